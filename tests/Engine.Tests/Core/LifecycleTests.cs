@@ -1,0 +1,86 @@
+using System.Collections;
+
+namespace Vorlix.Engine.Tests.Core;
+
+public class LifecycleTests
+{
+    sealed class Probe : Component
+    {
+        public readonly List<string> Calls = [];
+        public static readonly List<string> Woken = [];
+        protected internal override void OnCreate() { Calls.Add("create"); Woken.Add(Name); }
+        protected internal override void OnShow() => Calls.Add("show");
+        protected internal override void OnStart() => Calls.Add("start");
+        protected internal override void OnFrame() => Calls.Add("frame");
+        protected internal override void OnHide() => Calls.Add("hide");
+        protected internal override void OnDestroyed() => Calls.Add("destroyed");
+    }
+
+    [Fact]
+    public void Hooks_run_in_frame_order_and_creation_follows_the_scene_order()
+    {
+        Probe.Woken.Clear();
+        Probe? late = null, early = null;
+        TestEngine.Boot(s =>
+        {
+            late = new SceneObject("controller").AddComponent(new Probe { Order = 100 });
+            early = new SceneObject("plain").AddComponent(new Probe());
+        });
+        Assert.Equal(["plain", "controller"], Probe.Woken);
+        TestEngine.Frames(2);
+        Assert.Equal(["create", "show", "start", "frame", "frame"], early!.Calls);
+
+        early.Owner.SetActive(false);
+        early.Owner.SetActive(true);
+        early.Owner.Destroy();
+        TestEngine.Frames(1);
+        Assert.Equal(["create", "show", "start", "frame", "frame", "hide", "show", "frame", "hide", "destroyed"], early.Calls);
+        Assert.True(early.Owner.IsDestroyed);
+    }
+
+    sealed class Waiter : Component
+    {
+        public int Steps;
+        public IEnumerator Body(float seconds)
+        {
+            Steps++;
+            yield return Wait.Seconds(seconds);
+            Steps++;
+        }
+    }
+
+    [Fact]
+    public void A_routine_runs_to_its_first_wait_at_once_and_ends_when_its_object_hides()
+    {
+        Waiter? w = null;
+        TestEngine.Boot(s => w = new SceneObject("w").AddComponent<Waiter>());
+        TestEngine.Frames(1);
+        var r = w!.StartRoutine(w.Body(0.5f));
+        Assert.Equal(1, w.Steps);
+        TestEngine.Frames(29);
+        Assert.Equal(1, w.Steps);
+        TestEngine.Frames(1);
+        Assert.Equal(2, w.Steps);
+        Assert.False(r.IsRunning);
+
+        var r2 = w.StartRoutine(w.Body(0.1f));
+        w.Owner.SetActive(false);
+        Assert.False(r2.IsRunning);
+        r2.Stop(); // a handle kept after its end is harmless
+    }
+
+    [Fact]
+    public void A_scene_load_asked_for_at_creation_replaces_the_scene_before_its_first_frame()
+    {
+        var host = new HeadlessHost();
+        var rt = Runtime.Boot(host);
+        Probe? abandoned = null, kept = null;
+        Scenes.Register("A", s => { abandoned = new SceneObject("a").AddComponent<Probe>(); Scenes.Load("B"); });
+        Scenes.Register("B", s => kept = new SceneObject("b").AddComponent<Probe>());
+        rt.LoadScene("A");
+        TestEngine.Frames(1);
+        Assert.Equal("B", rt.Scene.Name);
+        Assert.DoesNotContain("start", abandoned!.Calls);
+        Assert.Contains("frame", kept!.Calls);
+    }
+}
