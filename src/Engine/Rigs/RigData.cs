@@ -51,8 +51,19 @@ public sealed partial class RigData
 
     public SkinData? DefaultSkin => Skins.GetValueOrDefault(SkinData.DefaultName);
 
-    public int FindBone(string name) => Array.FindIndex(Bones, b => b.Name == name);
-    public int FindSlot(string name) => Array.FindIndex(Slots, s => s.Name == name);
+    public int FindBone(string name)
+    {
+        for (int i = 0; i < Bones.Length; i++)
+            if (Bones[i].Name == name) return i;
+        return -1;
+    }
+
+    public int FindSlot(string name)
+    {
+        for (int i = 0; i < Slots.Length; i++)
+            if (Slots[i].Name == name) return i;
+        return -1;
+    }
 
     /// <summary>Every sprite the rig may draw, for the bake to check against the atlas.</summary>
     public IEnumerable<string> SpriteNames => Attachments.Select(a => a.Sprite).Distinct();
@@ -86,8 +97,6 @@ public sealed class SkinData(string name, Dictionary<(int Slot, int Name), Attac
     /// </summary>
     public bool TryGet(int slot, int name, out AttachmentData? attachment) =>
         entries.TryGetValue((slot, name), out attachment);
-
-    internal IEnumerable<(int Slot, int Name)> Keys => entries.Keys;
 }
 
 public sealed class AnimationData(string name, float duration, BoneTimeline[] bones, SlotTimeline[] slots)
