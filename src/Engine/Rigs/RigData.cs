@@ -28,7 +28,8 @@
 //
 // Units are world units and degrees, counter-clockwise. Rotate and translate keys add to the bone's setup
 // values and scale keys multiply them, so one animation fits every skin. A key's curve ("linear" when left out)
-// shapes the way to the next key; see RigCurve for the names. Colours are hex RRGGBB or RRGGBBAA.
+// shapes the way to the next key; see RigCurves for the names. Colours are hex RRGGBB or RRGGBBAA. An
+// attachment's sprite defaults to the attachment's name.
 //
 // Animations swap attachment names; the skin decides what each name looks like. The named skin is searched
 // first, then "default". A skin may map a name to null to show nothing there, and a name that neither skin

@@ -49,15 +49,17 @@ public class RigPlaybackTests
         Assert.Equal(90f + 60f, RigTestContent.Angle(rig, "arm"), Tolerance);
     }
 
-    [Fact]
-    public void A_queued_animation_follows_when_the_one_before_completes()
+    [Theory]
+    [InlineData(0f, 29, 31)]
+    [InlineData(0.25f, 44, 46)]
+    public void A_queued_animation_follows_its_delay_after_the_one_before_completes(float delay, int before, int after)
     {
         var (_, rig) = RigTestContent.Boot();
         rig.SetAnimation(0, "Wave", false);
-        var next = rig.AddAnimation(0, "Spin", true)!;
-        TestEngine.Frames(29);
+        var next = rig.AddAnimation(0, "Spin", true, delay)!;
+        TestEngine.Frames(before);
         Assert.Equal("Wave", rig.GetCurrent(0)!.Animation);
-        TestEngine.Frames(2);
+        TestEngine.Frames(after - before);
         Assert.Same(next, rig.GetCurrent(0));
     }
 
