@@ -10,6 +10,8 @@ namespace Vorlix.Engine;
 public sealed class Manifest
 {
     public List<string> Pages { get; set; } = [];
+    /// <summary>Width and height of every atlas page in pixels, for turning pixel rectangles into UVs.</summary>
+    public int PageSize { get; set; } = 2048;
     public Dictionary<string, SpriteDef> Sprites { get; set; } = [];
     public Dictionary<string, ClipDef> Clips { get; set; } = [];
     /// <summary>Rig name to its JSON file, relative to the content folder.</summary>
