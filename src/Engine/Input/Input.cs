@@ -35,6 +35,7 @@ public static class Input
     static readonly HashSet<Key> s_held = [], s_pressed = [], s_released = [];
     static readonly bool[] s_buttonHeld = new bool[3], s_buttonDown = new bool[3], s_buttonUp = new bool[3];
     static readonly object s_lock = new();
+    static readonly HashSet<int> s_edged = [];
 
     /// <summary>The touches of this frame, ended ones included in the frame they ended.</summary>
     public static IReadOnlyList<Touch> Touches => s_touches;
@@ -75,7 +76,8 @@ public static class Input
         s_fingers.RemoveAll(f => f.Ended);
         foreach (var f in s_fingers) { f.Began = false; f.Previous = f.Position; }
 
-        var edged = new HashSet<int>();
+        var edged = s_edged;
+        edged.Clear();
         lock (s_lock)
         {
             while (s_queue.Count > 0)
