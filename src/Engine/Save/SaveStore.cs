@@ -18,6 +18,7 @@ public sealed class SaveStore
     Dictionary<string, int[]>? _values;
     bool _dirty;
     bool _writeFailed;
+    bool _readFailed;
 
     public SaveStore(string folder, Func<DateTime>? clock = null)
     {
@@ -56,6 +57,12 @@ public sealed class SaveStore
     public bool Flush()
     {
         if (!_dirty) return true;
+        if (_readFailed)
+        {
+            // Writing now would bury a save we could neither read nor move aside.
+            Log.Once(LogLevel.Error, $"save in '{Folder}' kept as it is: it could not be read");
+            return false;
+        }
         try
         {
             Directory.CreateDirectory(Folder);
@@ -95,6 +102,7 @@ public sealed class SaveStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            _readFailed = true;
             Log.Error($"save not read from '{Folder}': {e.Message}");
             return [];
         }
@@ -104,10 +112,10 @@ public sealed class SaveStore
     {
         if (File.Exists(FilePath))
         {
-            if (Parse(File.ReadAllBytes(FilePath)) is { } main) return main;
+            if (Read(FilePath) is { } main) return main;
             SetAside(FilePath);
         }
-        if (File.Exists(TempPath) && Parse(File.ReadAllBytes(TempPath)) is { } finished)
+        if (File.Exists(TempPath) && Read(TempPath) is { } finished)
         {
             // Killed after the new save was complete but before it took the old one's place.
             File.Move(TempPath, FilePath);
@@ -116,7 +124,7 @@ public sealed class SaveStore
 
         if (File.Exists(BackupPath))
         {
-            if (Parse(File.ReadAllBytes(BackupPath)) is { } backup)
+            if (Read(BackupPath) is { } backup)
             {
                 Log.Warning("save restored from its backup");
                 _dirty = true;
@@ -125,6 +133,14 @@ public sealed class SaveStore
             SetAside(BackupPath);
         }
         return [];
+    }
+
+    /// <summary>A file's values, or null when it can't be read (a read error counts as unreadable, like garbage).</summary>
+    static Dictionary<string, int[]>? Read(string path)
+    {
+        try { return Parse(File.ReadAllBytes(path)); }
+        catch (IOException) { return null; }
+        catch (UnauthorizedAccessException) { return null; }
     }
 
     /// <summary>The save's values, or null when the bytes are not one object of integer arrays.</summary>
