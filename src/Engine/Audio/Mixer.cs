@@ -16,7 +16,7 @@ public sealed class Mixer
     readonly Dictionary<string, float> _lengths = [];
     int _nextId = 1;
 
-    /// <summary>The voices that have not ended yet, oldest first.</summary>
+    /// <summary>The voices of this frame, oldest first; one that ends leaves the list at the next mixer step.</summary>
     public IReadOnlyList<Voice> Voices => _voices;
 
     internal static IAudioOut? Out => Runtime.CurrentOrNull?.Host.Audio;

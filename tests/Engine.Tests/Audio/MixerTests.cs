@@ -176,6 +176,19 @@ public class MixerTests
         Assert.Equal(0.33f, mixer.GetBus("SFX").Volume);
     }
 
+    [Fact]
+    public void Stepping_the_mixer_allocates_nothing()
+    {
+        var mixer = Boot(null);
+        mixer.Play("SND_Music").FadeOut(2f);
+        mixer.Play("SND_Lava");
+        mixer.GetBus("SFX").FadeTo(0f, 1f);
+        mixer.Tick(Time.FrameSeconds);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 60; i++) mixer.Tick(Time.FrameSeconds);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     static void WriteWav(string path, int sampleRate, float seconds)
     {
         const short channels = 1, bits = 16;

@@ -186,4 +186,20 @@ public class TweenTests
         Assert.Equal(1f, obj.LocalScale.X);
         Assert.Equal(0, Runtime.Current.Tweens.Count);
     }
+
+    [Fact]
+    public void Running_and_restarting_tweens_allocates_nothing_once_warm()
+    {
+        var obj = Boot();
+        var runner = Runtime.Current.Tweens;
+        Action<Tween> again = _ => { };
+        again = _ => Tween.Move(obj, Vector3.One, 0.1f).SetEase(Ease.SineOut).OnComplete(again);
+        for (int i = 0; i < 50; i++) Tween.Scale(obj, new Vector3(i), 0.5f).OnComplete(again);
+        for (int i = 0; i < 120; i++) runner.Tick(Time.FrameSeconds);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 120; i++) runner.Tick(Time.FrameSeconds);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(50, runner.Count);
+    }
 }
