@@ -32,6 +32,7 @@ public sealed class Runtime
     {
         Host = host;
         Content = content;
+        Saves = new SaveStore(host.SaveFolder, () => host.Now);
         Scene = new Scene("(none)");
     }
 
@@ -46,6 +47,8 @@ public sealed class Runtime
     public RoutineRunner Routines { get; } = new();
     public Mixer Mixer { get; } = new();
     public DrawSystem Drawing { get; } = new();
+    /// <summary>The save in the host's save folder, read on first use.</summary>
+    public SaveStore Saves { get; }
 
     /// <summary>Starts a fresh engine, forgetting every process-wide engine state of an earlier one.</summary>
     public static Runtime Boot(IHost host, ContentStore? content = null)
@@ -71,6 +74,7 @@ public sealed class Runtime
         Tweens.Clear();
         Mixer.Clear();
         Physics.Clear();
+        Saves.FlushChanges();
         if (s_current == this) s_current = null;
     }
 
@@ -83,6 +87,7 @@ public sealed class Runtime
             Scene.Unload();
             Routines.Clear();
             Tweens.Clear();
+            Mixer.StopVoices();
             Physics.Clear();
             Physics = new PhysicsWorld();
             _physicsAccumulator = 0;
@@ -131,8 +136,10 @@ public sealed class Runtime
         scene.CollectLive(_rigs);
         foreach (var r in _rigs) r.UpdateRig(dt);
         Drawing.UpdateVisibility(scene);
-        Mixer.Tick(dt);
+        // Sound runs on the wall clock: a paused game can still fade its music.
+        Mixer.Tick(Time.UnscaledDeltaTime);
         scene.FlushDestroyed();
+        Saves.FlushChanges();
         LoadIfAsked();
     }
 
