@@ -33,9 +33,15 @@ public sealed class AtlasPages : IDisposable
             using var stream = File.OpenRead(path);
             return Texture2D.FromStream(device, stream, DefaultColorProcessors.PremultiplyAlpha);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
-            ContentStore.Missing("atlas page", $"{Path.GetFileName(path)} ({e.Message})");
+            ContentStore.Missing("atlas page", Path.GetFileName(path));
+            return null;
+        }
+        catch (Exception e)
+        {
+            // A page the decoder rejects draws flat white; the log says which and why.
+            Log.Error($"atlas page '{Path.GetFileName(path)}' could not be read: {e.Message}");
             return null;
         }
     }

@@ -21,9 +21,14 @@ public static class StandInPattern
     static readonly Color[] s_fingers = [Color.FromBytes(255, 232, 90), Color.FromBytes(90, 220, 255), Color.FromBytes(255, 110, 200)];
     static readonly Matrix4x4 s_screen = Matrix4x4.CreateOrthographicOffCenter(0, W, 0, H, -1, 1);
 
-    public static bool Applies(Runtime runtime, DrawList list) => runtime.Scene.Name == DemoScene.NAME && list.QuadCount == 0;
+    /// <summary>What the window shows of the running game: the engine's draw list, or this pattern over the stand-in.</summary>
+    public static void DrawScene(Runtime runtime, DrawList list, int pageCount)
+    {
+        runtime.Draw(list);
+        if (runtime.Scene.Name == DemoScene.NAME && list.QuadCount == 0) Draw(list, pageCount);
+    }
 
-    public static void Draw(DrawList list, int pageCount)
+    static void Draw(DrawList list, int pageCount)
     {
         list.Clear();
         list.ClearColor = Color.Black;

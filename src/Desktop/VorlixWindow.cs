@@ -128,8 +128,7 @@ public sealed class VorlixWindow : Microsoft.Xna.Framework.Game
     protected override void Draw(GameTime gameTime)
     {
         if (_runtime is null || _renderer is null) return;
-        _runtime.Draw(_list);
-        if (StandInPattern.Applies(_runtime, _list)) StandInPattern.Draw(_list, _pages!.Count);
+        StandInPattern.DrawScene(_runtime, _list, _pages!.Count);
         var pp = GraphicsDevice.PresentationParameters;
         _renderer.Draw(_list, Letterbox.Fit(pp.BackBufferWidth, pp.BackBufferHeight));
         base.Draw(gameTime);
