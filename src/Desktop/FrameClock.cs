@@ -31,6 +31,9 @@ public sealed class FrameClock
         return frames;
     }
 
+    /// <summary>Time left until the next frame is due.</summary>
+    public double SecondsToNextFrame => Math.Max(0, FrameSeconds - _accumulated);
+
     /// <summary>Forgets the time so far: after the window comes back from being minimised.</summary>
     public void Reset() => _accumulated = 0;
 }

@@ -23,6 +23,10 @@ internal static unsafe partial class Sdl
 
     public const int ScancodeA = 4, ScancodeD = 7, ScancodeReturn = 40, ScancodeEscape = 41, ScancodeSpace = 44;
     public const uint WindowMinimized = 0x40;
+    const int WindowPosCentered = 0x2FFF0000;
+
+    /// <summary>The window position that centres a window on a display.</summary>
+    public static int CenteredOn(int display) => WindowPosCentered | display;
 
     [StructLayout(LayoutKind.Explicit, Size = 56)]
     public struct Event

@@ -16,6 +16,7 @@ public sealed class VorlixWindow : Microsoft.Xna.Framework.Game
     /// <summary>Room left for a title bar when the window manager doesn't say how tall its decorations are.</summary>
     const int DecorationGuess = 48;
     const int MinimisedSleepMs = 50;
+    const double IdleSleepThreshold = 0.002;
 
     readonly GraphicsDeviceManager _graphics;
     readonly FrameClock _clock = new();
@@ -57,8 +58,9 @@ public sealed class VorlixWindow : Microsoft.Xna.Framework.Game
         nint window = Window.Handle;
         int display = Math.Max(0, Sdl.GetWindowDisplayIndex(window));
         if (Sdl.GetDisplayUsableBounds(display, out var usable) != 0) return;
-        int decoration = Sdl.GetWindowBordersSize(window, out int top, out _, out int bottom, out _) == 0
-            ? top + bottom : DecorationGuess;
+        // Before the window is first shown most window managers report no decorations yet: then guess.
+        bool known = Sdl.GetWindowBordersSize(window, out int top, out _, out int bottom, out _) == 0 && top > 0;
+        int decoration = known ? top + bottom : DecorationGuess;
         int height = Math.Max(1, usable.H - decoration);
         int width = (int)MathF.Round(height * Input.ScreenWidth / Input.ScreenHeight);
         if (width > usable.W)
@@ -69,7 +71,7 @@ public sealed class VorlixWindow : Microsoft.Xna.Framework.Game
         _graphics.PreferredBackBufferWidth = width;
         _graphics.PreferredBackBufferHeight = height;
         _graphics.ApplyChanges();
-        Sdl.SetWindowPosition(window, usable.X + (usable.W - width) / 2, usable.Y + top + (usable.H - decoration - height) / 2);
+        Sdl.SetWindowPosition(window, Sdl.CenteredOn(display), Sdl.CenteredOn(display));
     }
 
     protected override void LoadContent()
@@ -99,7 +101,10 @@ public sealed class VorlixWindow : Microsoft.Xna.Framework.Game
         }
         int frames = _clock.Advance(elapsed);
         for (int i = 0; i < frames; i++) _runtime.Frame();
-        if (frames == 0) SuppressDraw();
+        if (frames > 0) return;
+        SuppressDraw();
+        // Where vsync doesn't pace the loop (some drivers, a virtual display) don't spin a core waiting.
+        if (_clock.SecondsToNextFrame > IdleSleepThreshold) Thread.Sleep(1);
     }
 
     /// <summary>Minimising stops game and sound; a held button keeps the mouse so a drag goes on outside.</summary>
