@@ -80,8 +80,12 @@ public sealed class QuadRenderer : IDisposable
         _device.Indices = _indexBuffer;
 
         if (barred) DrawRun(Matrix.Identity, _pages.White, 0, 1);
-        foreach (var batch in list.Batches)
+        var batches = list.Batches;
+        for (int i = 0; i < batches.Count; i++) // indexed: a foreach over the interface would allocate each frame
+        {
+            var batch = batches[i];
             DrawRun(ToXna(list.ViewProjection(batch.Camera)), _pages[batch.Page], first + batch.FirstQuad, batch.QuadCount);
+        }
     }
 
     void DrawRun(Matrix viewProjection, Texture2D texture, int firstQuad, int quadCount)

@@ -51,8 +51,10 @@ public static class StandInPattern
         Rect(list, 2, W / 2 - 1, Margin, LineWidth, 24, s_frame);
         Rect(list, 3, W / 2 + tilt * (W / 2 - Margin) - 8, Margin, 16, 24, Color.White);
 
-        foreach (var touch in Input.Touches)
+        var touches = Input.Touches;
+        for (int i = 0; i < touches.Count; i++)
         {
+            var touch = touches[i];
             var color = s_fingers[Math.Min(touch.FingerId, s_fingers.Length - 1)];
             Frame(list, 4, touch.Position.X - MarkerSize / 2, touch.Position.Y - MarkerSize / 2, MarkerSize, MarkerSize, 6f, color);
         }
