@@ -1,0 +1,44 @@
+using Vorlix.Desktop;
+using Vorlix.Engine;
+using Vorlix.Game;
+
+namespace Vorlix.Playtest;
+
+/// <summary>
+/// shots DIR [--lang es]: every staged screen through the real renderer as a 720 x 1280 PNG, then contact sheets
+/// of all sprites and strips of all rig animations.
+/// </summary>
+public static class ShotsCommand
+{
+    const int ShotSeed = 1;
+
+    public static int Run(string folder, string language)
+    {
+        Directory.CreateDirectory(folder);
+        string? contentFolder = ContentLocator.Find();
+        using var host = new PlaytestHost(contentFolder, language) { Seed = ShotSeed };
+        var content = ContentLocator.Load(contentFolder, message => Console.Out.WriteLine("[playtest] " + message));
+
+        using var graphics = OffscreenGraphics.Open();
+        // Booted before the pages load, so a page that fails to load is logged through the host.
+        GameEntry.Boot(host, content);
+        using var capture = new Capture(graphics.GraphicsDevice, content);
+        var list = new DrawList();
+        int written = 0;
+
+        foreach (var stage in Stages.All)
+        {
+            var runtime = GameEntry.Boot(host, content);
+            stage.SetUp(new Stager(runtime));
+            StandInPattern.DrawScene(runtime, list, capture.Pages.Count);
+            capture.Write(list, Path.Combine(folder, $"{stage.Name}.png"));
+            written++;
+        }
+        written += ContactSheets.Write(content, capture, folder);
+        written += AnimationStrips.Write(content, capture, folder);
+
+        if (host.Errors.Count > 0)
+            throw new PlaytestFailure($"{host.Errors.Count} error(s) logged, first: {host.Errors[0]}");
+        return written;
+    }
+}

@@ -1,0 +1,53 @@
+using System.Numerics;
+using Vorlix.Engine;
+
+namespace Vorlix.Playtest;
+
+/// <summary>One staged screen: a name, and how to get the freshly booted game there before the picture is taken.</summary>
+public sealed record Stage(string Name, Action<Stager> SetUp);
+
+/// <summary>
+/// Every screen the shots command writes. Each stage starts from a fresh boot; add a row per screen or
+/// encounter as the game grows.
+/// </summary>
+public static class Stages
+{
+    public static readonly Stage[] All =
+    [
+        new("standin", s => s.Frames(2)),
+        new("standin-fingers", s =>
+        {
+            s.Down(0, 180, 420);
+            s.Down(1, 540, 900, button: 1);
+            s.Down(2, 360, 1100);
+            s.Tilt(0.5f);
+            s.Frames(3);
+        }),
+    ];
+}
+
+/// <summary>Drives a staged game by the same roads a player's input takes, in frames.</summary>
+public sealed class Stager(Runtime runtime)
+{
+    public Runtime Runtime { get; } = runtime;
+
+    public void Frames(int n)
+    {
+        for (int i = 0; i < n; i++) Runtime.Frame();
+    }
+
+    public void Down(int finger, float x, float y, int button = -1) => Input.PushDown(finger, new Vector2(x, y), button);
+    public void Move(int finger, float x, float y) => Input.PushMove(finger, new Vector2(x, y));
+    public void Up(int finger, float x, float y) => Input.PushUp(finger, new Vector2(x, y));
+    public void Key(Key key, bool down) => Input.PushKey(key, down);
+    public void Tilt(float x) => Input.PushTilt(x);
+
+    /// <summary>A press and release at one point, one frame each.</summary>
+    public void Tap(float x, float y, int finger = 0)
+    {
+        Down(finger, x, y, finger == 0 ? 0 : -1);
+        Frames(1);
+        Up(finger, x, y);
+        Frames(1);
+    }
+}
