@@ -57,7 +57,7 @@ public sealed partial class CameraRig
             Randomness = Math.Clamp(randomness, 0f, 180f),
             Swings = Math.Clamp(vibrato, 2, maxSwings),
             Swing = -1,
-            Angle = NextFloat() * 360f,
+            Angle = StartAngle(strength),
         };
     }
 
@@ -66,6 +66,14 @@ public sealed partial class CameraRig
         Array.Clear(_shakes);
         ShakeOffset = Vector2.Zero;
         ApplyShake();
+    }
+
+    /// <summary>Along the stronger axis, either way; any way when both are alike.</summary>
+    float StartAngle(Vector2 strength)
+    {
+        if (MathF.Abs(strength.X - strength.Y) < 1e-4f) return NextFloat() * 360f;
+        float axis = MathF.Abs(strength.X) > MathF.Abs(strength.Y) ? 0f : 90f;
+        return NextFloat() < 0.5f ? axis : axis + 180f;
     }
 
     float Remaining(int i) => _shakes[i].Duration - _shakes[i].Elapsed;
@@ -96,8 +104,8 @@ public sealed partial class CameraRig
         s.From = s.To;
         // The first swing goes out at full strength, the last comes home, the ones between die away evenly.
         float left = 1f - s.Swing / (s.Swings - 1f);
-        if (s.Swing > 0) s.Angle += 180f + (NextFloat() * 2f - 1f) * s.Randomness;
-        float a = s.Angle * MathUtil.Deg2Rad;
+        // Each swing turns back across the start, jittered but never drifting off the axis the shake is strongest on.
+        float a = (s.Angle + 180f * s.Swing + (NextFloat() * 2f - 1f) * s.Randomness) * MathUtil.Deg2Rad;
         s.To = new Vector2(MathF.Cos(a) * s.Strength.X, MathF.Sin(a) * s.Strength.Y) * left;
     }
 

@@ -70,7 +70,12 @@ public sealed class TrailRenderer : Renderer, IAnimated
     {
         int n = 0;
         for (int i = 0; i < _count; i++) { positions[n] = At(i).Position; ages[n++] = At(i).Age; }
-        if (Emitting && _count > 0) { positions[n] = Owner.Position; ages[n++] = 0f; }
+        var here = Owner.Position;
+        if (Emitting && _count > 0 && Vector3.DistanceSquared(positions[n - 1], here) > 1e-8f)
+        {
+            positions[n] = here;
+            ages[n++] = 0f;
+        }
         return n;
     }
 
