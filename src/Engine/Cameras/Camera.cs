@@ -90,8 +90,8 @@ public sealed class Camera : Component
     public Vector3 ViewToWorld(Vector3 view) => EyePosition + Vector3.Transform(view, ViewRotation);
 
     /// <summary>
-    /// World to clip space for the window's renderer: right-handed, z in 0..1 (the usual GPU layout). The z axis is
-    /// turned round after the view, so triangles seen from the front wind the other way: draw without culling.
+    /// World to clip space for the window's renderer: right-handed, z in 0..1 (the usual GPU layout). Quads wind
+    /// counter-clockwise on screen and mirrored ones clockwise, so draw with culling off.
     /// </summary>
     public Matrix4x4 ViewProjection
     {

@@ -55,7 +55,7 @@ internal sealed class FontFace
     {
         if (!Def.Glyphs.TryGetValue(c.ToString(), out var g))
         {
-            ContentStore.Missing("glyph", $"{_name} '{c}'");
+            ContentStore.Missing("glyph", $"{_name}/{c}");
             return null;
         }
         if (string.IsNullOrEmpty(g.Sprite)) return new Glyph(null, default, g.Advance);

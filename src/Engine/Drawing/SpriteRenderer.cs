@@ -56,6 +56,9 @@ public class SpriteRenderer : Renderer
     public bool FlipX { get; set; }
     public bool FlipY { get; set; }
 
+    /// <summary>Scales the sprite alone about its pivot, leaving the object and its children as they are.</summary>
+    public Vector2 Scale { get; set; } = Vector2.One;
+
     public SpriteDrawMode DrawMode { get; set; }
 
     /// <summary>The drawn size in local units; null uses the sprite's own size.</summary>
@@ -64,7 +67,7 @@ public class SpriteRenderer : Renderer
     /// <summary>The size drawn: <see cref="Size"/> or the sprite's.</summary>
     public Vector2 DrawSize => Size ?? (Sprite is { } s ? new Vector2(s.Width, s.Height) : Vector2.Zero);
 
-    /// <summary>The drawn rectangle in the object's plane, before flipping (which mirrors it about the pivot).</summary>
+    /// <summary>The drawn rectangle in the object's plane, before the sprite's scale and flips (both about the pivot).</summary>
     public bool TryGetLocalRect(out Rect2 rect)
     {
         var s = Sprite;
@@ -82,12 +85,12 @@ public class SpriteRenderer : Renderer
         return true;
     }
 
-    /// <summary>The object's world matrix with the flips folded in, as mirrors about the pivot.</summary>
+    /// <summary>The object's world matrix with the sprite's scale and flips folded in, about the pivot.</summary>
     Matrix4x4 LocalToWorld()
     {
         var world = Owner.WorldMatrix;
-        if (!FlipX && !FlipY) return world;
-        return Matrix4x4.CreateScale(FlipX ? -1f : 1f, FlipY ? -1f : 1f, 1f) * world;
+        var scale = new Vector2(FlipX ? -Scale.X : Scale.X, FlipY ? -Scale.Y : Scale.Y);
+        return scale == Vector2.One ? world : Matrix4x4.CreateScale(scale.X, scale.Y, 1f) * world;
     }
 
     public override void Draw(DrawList list, int camera)

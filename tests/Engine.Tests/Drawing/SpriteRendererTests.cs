@@ -15,9 +15,10 @@ public class SpriteRendererTests
     [InlineData(0, 0, false, false, -2, 0, -4, 2, 0, 3, 0, 2)]
     [InlineData(0, 0, true, false, -2, 0, -4, 2, 0, 3, -4, 2)]
     [InlineData(0, 0, false, false, 1, 90, -3, 0, -2, 2, -2, 0)]
+    [InlineData(0, 0, true, false, 1, 0, 0.5f, 2, 1.5f, 2.5f, 1.5f, 2, 0.5f)]
     public void A_sprite_quad_sits_on_its_pivot_and_follows_size_flips_and_parents(
         float sizeX, float sizeY, bool flipX, bool flipY, float parentScaleX, float parentTurn,
-        float minX, float minY, float maxX, float maxY, float texelX, float texelY)
+        float minX, float minY, float maxX, float maxY, float texelX, float texelY, float spriteScale = 1)
     {
         Boot(s =>
         {
@@ -33,6 +34,7 @@ public class SpriteRendererTests
             sprite.FlipX = flipX;
             sprite.FlipY = flipY;
             if (sizeX > 0) sprite.Size = new Vector2(sizeX, sizeY);
+            sprite.Scale = new Vector2(spriteScale);
         });
 
         var list = Draw();
