@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Vorlix.Engine;
 
 /// <summary>
@@ -11,7 +13,7 @@ public sealed class DrawSystem
     readonly List<Renderer> _renderers = [];
     RenderBounds[] _bounds = new RenderBounds[256];
     bool[] _hasBounds = new bool[256];
-    System.Numerics.Matrix4x4[] _viewProjections = new System.Numerics.Matrix4x4[DrawList.MaxCameras];
+    readonly Matrix4x4[] _viewProjections = new Matrix4x4[DrawList.MaxCameras];
     int _pass;
 
     /// <summary>The live cameras in draw order (at most <see cref="DrawList.MaxCameras"/>).</summary>

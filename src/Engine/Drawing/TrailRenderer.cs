@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Vorlix.Engine;
 
 /// <summary>
-/// A ribbon through the object's recent world positions, in the x-y plane. A point lives for <see cref="Time"/>
+/// A ribbon through the object's recent world positions, in the x-y plane. A point lives for <see cref="Lifetime"/>
 /// seconds of game time; width and colour run from the head (newest) to the tail (oldest).
 /// </summary>
 public sealed class TrailRenderer : Renderer, IAnimated
@@ -25,7 +25,7 @@ public sealed class TrailRenderer : Renderer, IAnimated
     UvRect _uv;
     bool _resolved;
 
-    public float Time { get; set; } = 0.3f;
+    public float Lifetime { get; set; } = 0.3f;
     public float StartWidth { get; set; } = 0.3f;
     public float EndWidth { get; set; }
     public Color StartColor { get; set; } = Color.White;
@@ -53,7 +53,7 @@ public sealed class TrailRenderer : Renderer, IAnimated
     void IAnimated.Animate(float dt)
     {
         for (int i = 0; i < _count; i++) At(i).Age += dt;
-        while (_count > 0 && At(0).Age >= Time) { _first = (_first + 1) % MaxPoints; _count--; }
+        while (_count > 0 && At(0).Age >= Lifetime) { _first = (_first + 1) % MaxPoints; _count--; }
 
         if (!Emitting) return;
         var here = Owner.Position;
@@ -98,7 +98,7 @@ public sealed class TrailRenderer : Renderer, IAnimated
             _sprite = _spriteName.Length == 0 ? null : Runtime.Current.Content.Sprite(_spriteName);
             if (_sprite is not null) _uv = UvRect.Of(_sprite);
         }
-        if (_sprite is null || Time <= 0f) return;
+        if (_sprite is null || Lifetime <= 0f) return;
 
         Span<Vector3> pos = stackalloc Vector3[MaxPoints + 1];
         Span<float> ages = stackalloc float[MaxPoints + 1];
@@ -111,7 +111,7 @@ public sealed class TrailRenderer : Renderer, IAnimated
         uint prevColor = 0;
         for (int i = 0; i < n; i++)
         {
-            float t = MathUtil.Clamp01(ages[i] / Time); // 0 at the head, 1 at the tail
+            float t = MathUtil.Clamp01(ages[i] / Lifetime); // 0 at the head, 1 at the tail
             float halfWidth = MathUtil.Lerp(StartWidth, EndWidth, t) * 0.5f;
             var side = SideAt(pos, n, i) * halfWidth;
             var left = pos[i] + side;

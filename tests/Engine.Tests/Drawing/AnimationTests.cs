@@ -47,7 +47,7 @@ public class AnimationTests
         {
             AddCamera("game", CameraSetups.Game);
             trail = new SceneObject("bullet").AddComponent<TrailRenderer>();
-            trail.Time = 0.5f;
+            trail.Lifetime = 0.5f;
             trail.StartWidth = 0.4f;
             trail.EndWidth = 0f;
         });
