@@ -65,4 +65,25 @@ public class CameraTests
         Near(cam.EyePosition, ray.Origin);
         Assert.False(cam.TryScreenToPlane(new Vector2(x, y), -30f, out _)); // behind the eye
     }
+
+    [Fact]
+    public void An_anchor_keeps_its_object_on_a_corner_of_the_view()
+    {
+        Camera? hud = null;
+        CameraAnchor? anchor = null;
+        Boot(s =>
+        {
+            hud = AddCamera("hud", CameraSetups.Hud);
+            anchor = new SceneObject("topRight").AddComponent<CameraAnchor>();
+            anchor.Camera = hud;
+            anchor.Viewport = new Vector2(1, 1);
+            anchor.Depth = 10;
+        });
+        TestEngine.Frames(1);
+        Near(new Vector3(3.6f, 6.4f, 0f), anchor!.Owner.Position);
+
+        hud!.Owner.Position = new Vector3(0, 5, -10);
+        TestEngine.Frames(1);
+        Near(new Vector3(3.6f, 11.4f, 0f), anchor.Owner.Position);
+    }
 }
