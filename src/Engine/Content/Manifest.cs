@@ -10,8 +10,8 @@ namespace Vorlix.Engine;
 public sealed class Manifest
 {
     public List<string> Pages { get; set; } = [];
-    /// <summary>Width and height of every atlas page in pixels, for turning pixel rectangles into UVs.</summary>
-    public int PageSize { get; set; } = 2048;
+    /// <summary>Pixel size of each page, in the order of <see cref="Pages"/>; UVs are the pixel rects over these.</summary>
+    public List<PageSize> PageSizes { get; set; } = [];
     public Dictionary<string, SpriteDef> Sprites { get; set; } = [];
     public Dictionary<string, ClipDef> Clips { get; set; } = [];
     /// <summary>Rig name to its JSON file, relative to the content folder.</summary>
@@ -32,6 +32,8 @@ public sealed class Manifest
 
     public void Write(string path) => File.WriteAllText(path, JsonSerializer.Serialize(this, Json));
 }
+
+public readonly record struct PageSize(int Width, int Height);
 
 public sealed class SpriteDef
 {

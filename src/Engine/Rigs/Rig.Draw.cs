@@ -10,7 +10,6 @@ public sealed partial class Rig
         if (_data is null) return;
         var slots = _data.Slots;
         var objectWorld = Owner.WorldMatrix;
-        float pageSize = Runtime.Current.Content.Manifest.PageSize;
         var tint = Color;
         for (int i = 0; i < slots.Length; i++)
         {
@@ -25,8 +24,8 @@ public sealed partial class Rig
             var m = new Matrix4x4(attachment.Local * _world[slots[i].Bone]) * objectWorld;
             float x0 = -sprite.PivotX * sprite.Width, x1 = x0 + sprite.Width;
             float y0 = -sprite.PivotY * sprite.Height, y1 = y0 + sprite.Height;
-            float u0 = sprite.X / pageSize, u1 = (sprite.X + sprite.W) / pageSize;
-            float vTop = sprite.Y / pageSize, vBottom = (sprite.Y + sprite.H) / pageSize;
+            var uv = UvRect.Of(sprite);
+            float u0 = uv.Left, u1 = uv.Right, vTop = uv.Top, vBottom = uv.Bottom;
             list.AddQuad(camera, SortingLayer, OrderInLayer, sprite.Page,
                 Corner(x0, y0, m, u0, vBottom, rgba),
                 Corner(x1, y0, m, u1, vBottom, rgba),

@@ -61,7 +61,8 @@ public static class RigTestContent
         string folder = Path.Combine(Path.GetTempPath(), "vorlix-rig-tests", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Path.Combine(folder, "rigs"));
         File.WriteAllText(Path.Combine(folder, "rigs", "Figure.json"), rigJson);
-        var manifest = new Manifest { PageSize = PageSize, Rigs = { ["Figure"] = "rigs/Figure.json" } };
+        var manifest = new Manifest { Rigs = { ["Figure"] = "rigs/Figure.json" } };
+        for (int i = 0; i < Pages.Count; i++) manifest.PageSizes.Add(new PageSize(PageSize, PageSize));
         foreach (var (name, page) in Pages)
             manifest.Sprites[name] = new SpriteDef
             {
