@@ -53,6 +53,8 @@ public sealed partial class PhysicsWorld
 
     void PreSolve(Contact contact, ref Manifold oldManifold)
     {
+        // Aether asks about contacts that do not touch yet too: they have no normal to judge by.
+        if (!contact.IsTouching || contact.Manifold.PointCount == 0) return;
         var a = ColliderOf(contact.FixtureA);
         var b = ColliderOf(contact.FixtureB);
         if (a is null || b is null) return;
@@ -65,6 +67,7 @@ public sealed partial class PhysicsWorld
         if (_solidPairs.ContainsKey(key)) return;
 
         contact.GetWorldManifold(out var normal, out _);
+
         var n = new Vector2(normal.X, normal.Y); // from A toward B
         bool holds = (!oneWayA || WithinArc(a.Owner, surfaceA!.SurfaceArc, n))
             && (!oneWayB || WithinArc(b.Owner, surfaceB!.SurfaceArc, -n));

@@ -39,11 +39,12 @@ public sealed partial class PhysicsWorld
         _queryBody = body;
         foreach (var f in body.FixtureList)
         {
-            if (f.IsSensor) continue;
-            f.GetAABB(out var box, 0);
-            var lo = new AVector2(MathF.Min(box.LowerBound.X, box.LowerBound.X - move.X), MathF.Min(box.LowerBound.Y, box.LowerBound.Y - move.Y));
-            var hi = new AVector2(MathF.Max(box.UpperBound.X, box.UpperBound.X - move.X), MathF.Max(box.UpperBound.Y, box.UpperBound.Y - move.Y));
-            var swept = new AABB(lo, hi);
+            if (f.Tag is not Collider mover) continue;
+            // The object still stands where the step began: sweep its shape's bounds along the move.
+            ref readonly var s = ref mover.Shape;
+            var lo = Vector2.Min(s.Min, s.Min + move);
+            var hi = Vector2.Max(s.Max, s.Max + move);
+            var swept = new AABB(new AVector2(lo.X, lo.Y), new AVector2(hi.X, hi.Y));
             _world.QueryAABB(_queryFixture, ref swept);
         }
         _queryBody = null;

@@ -43,7 +43,7 @@ public sealed partial class PhysicsWorld
             if (c.Shape.Raycast(origin, dir, maxDistance, out float d, out var normal))
                 into.Add(new RaycastHit(c, origin + dir * d, normal, d));
         }
-        into.Sort(static (a, b) => Compare(a, b));
+        into.Sort(HitOrder.Instance);
         return into.Count;
     }
 
@@ -67,6 +67,12 @@ public sealed partial class PhysicsWorld
         float len = v.Length();
         unit = len > 1e-9f ? v / len : default;
         return len > 1e-9f;
+    }
+
+    sealed class HitOrder : IComparer<RaycastHit>
+    {
+        public static readonly HitOrder Instance = new();
+        public int Compare(RaycastHit a, RaycastHit b) => PhysicsWorld.Compare(a, b);
     }
 
     static int Compare(in RaycastHit a, in RaycastHit b)

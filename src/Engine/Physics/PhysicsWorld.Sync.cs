@@ -200,6 +200,7 @@ public sealed partial class PhysicsWorld
         c.BodyHalf = half;
         // Refresh the broad phase for the new bounds.
         host.SetTransform(host.Position, host.Rotation);
+        if (host.BodyType == BodyType.Dynamic) host.Awake = true;
         if (c.Host is not null) ApplyMass(c.Host);
     }
 
@@ -290,9 +291,10 @@ public sealed partial class PhysicsWorld
                 b.VelocityBefore = PhysicsBody.ToNumerics(body.LinearVelocity);
                 continue;
             }
+            b.VelocityBefore = PhysicsBody.ToNumerics(body.LinearVelocity);
             if (body.Awake)
             {
-                var v = PhysicsBody.ToNumerics(body.LinearVelocity);
+                var v = b.VelocityBefore;
                 v += Gravity * (b.GravityScale * dt) + b.PendingImpulse / b.Mass;
                 body.LinearVelocity = PhysicsBody.ToAether(b.Masked(v));
                 if (b.PendingAngularImpulse != 0 && body.Inertia > 0)
@@ -300,7 +302,6 @@ public sealed partial class PhysicsWorld
             }
             b.PendingImpulse = default;
             b.PendingAngularImpulse = 0;
-            b.VelocityBefore = PhysicsBody.ToNumerics(body.LinearVelocity);
         }
     }
 

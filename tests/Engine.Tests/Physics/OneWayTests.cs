@@ -1,0 +1,70 @@
+using System.Numerics;
+
+namespace Vorlix.Engine.Tests.Physics;
+
+public class OneWayTests
+{
+    const float Top = 0f;
+    const float Sinking = 0.02f;
+
+    static (PhysicsBody Hero, ContactLog HeroLog, ContactLog PlatformLog) Build(float arc, Vector2 heroFeet, Vector2 velocity)
+    {
+        PhysicsBody? hero = null;
+        SceneObject? platform = null;
+        TestEngine.Boot(s =>
+        {
+            platform = PhysicsScene.Floor(Top, name: "platform");
+            platform.AddComponent(new OneWaySurface { SurfaceArc = arc });
+            hero = PhysicsScene.Hero(heroFeet);
+        });
+        hero!.Velocity = velocity;
+        return (hero, hero.Owner.AddComponent<ContactLog>(), platform!.AddComponent<ContactLog>());
+    }
+
+    [Theory]
+    [InlineData(160f, true)]
+    [InlineData(OneWaySurface.Solid, false)]
+    public void A_body_rising_from_below_passes_a_one_way_surface_unheard_but_not_a_solid_one(float arc, bool passes)
+    {
+        var (hero, heroLog, platformLog) = Build(arc, new Vector2(0, -1.5f), new Vector2(0, 9f));
+        for (int i = 0; i < 120 && hero.Velocity.Y > 0; i++) TestEngine.Frames(1);
+
+        if (passes)
+        {
+            Assert.True(hero.Owner.Position.Y > Top + 1f);
+            Assert.Empty(heroLog.Calls);
+            Assert.Empty(platformLog.Calls);
+            TestEngine.Frames(120);
+            // Coming back down it holds.
+            Assert.Equal(["enter:platform"], heroLog.Calls);
+            Assert.Equal(Top, hero.Owner.Position.Y, Sinking);
+        }
+        else
+        {
+            Assert.True(hero.Owner.Position.Y < Top - 0.9f);
+            Assert.Equal(["enter:platform"], heroLog.Calls);
+        }
+    }
+
+    [Theory]
+    [InlineData(160f, 6f)]
+    [InlineData(160f, 18f)]
+    [InlineData(160f, 40f)]
+    [InlineData(OneWaySurface.Solid, 18f)]
+    public void A_body_falling_fast_onto_a_surface_stops_on_its_top_without_sinking(float arc, float speed)
+    {
+        // Started between whole steps above the top, so the last step before the landing ends deep inside.
+        var (hero, heroLog, _) = Build(arc, new Vector2(0.3f, 2.13f), new Vector2(0, -speed));
+        float lowest = float.PositiveInfinity;
+        for (int i = 0; i < 90; i++)
+        {
+            TestEngine.Frames(1);
+            lowest = MathF.Min(lowest, hero.Owner.Position.Y);
+        }
+
+        Assert.Equal(["enter:platform"], heroLog.Calls);
+        Assert.InRange(lowest, Top - Sinking, Top + Sinking);
+        Assert.Equal(Top, hero.Owner.Position.Y, Sinking);
+        Assert.Equal(0f, hero.Velocity.Y, 2);
+    }
+}
