@@ -40,7 +40,8 @@ public sealed partial class PhysicsWorld
 
     static Collider? ColliderOf(Fixture f) => f.Tag as Collider;
 
-    static bool SameBody(Collider a, Collider b) => a.Host is not null && a.Host == b.Host;
+    // Colliders of one body, or of one object, never meet each other.
+    static bool SameBody(Collider a, Collider b) => a.Owner == b.Owner || (a.Host is not null && a.Host == b.Host);
 
     bool ShouldCollide(Fixture fa, Fixture fb)
     {

@@ -66,7 +66,9 @@ public sealed partial class PhysicsWorld
         foreach (var c in _colliders)
             if (c.Host == b) DropFixture(c);
         if (b.Body is not null) _world.Remove(b.Body);
-        foreach (var j in _joints) j.Dirty = true;
+        // Aether drops the joints of a removed body; they are made again once both ends are back.
+        foreach (var j in _joints)
+            if (j.ConnectedBody == b || j.Owner == b.Owner) j.Dirty = true;
         b.Detach();
         _structureVersion++;
     }

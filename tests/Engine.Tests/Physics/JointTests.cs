@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Vorlix.Engine.Tests.Physics;
 
-public class SliderTests
+public class JointTests
 {
     const float LiftSpeed = 2f;
 
@@ -63,5 +63,29 @@ public class SliderTests
         float stopped = mover.Owner.Position.X;
         TestEngine.Frames(30);
         Assert.Equal(stopped, mover.Owner.Position.X, 4);
+    }
+
+    [Fact]
+    public void A_wheel_motor_turns_its_wheel_at_the_motor_speed()
+    {
+        const float DegreesPerSecond = 90f;
+        PhysicsBody? wheel = null;
+        WheelJoint? axle = null;
+        TestEngine.Boot(s =>
+        {
+            var o = new SceneObject("wheel") { Position = new Vector3(0, 2, 0) };
+            o.AddComponent(new CircleCollider { Radius = 0.4f });
+            wheel = o.AddComponent(new PhysicsBody { Mass = 2f, GravityScale = 0f });
+            axle = o.AddComponent(new WheelJoint { MotorSpeed = DegreesPerSecond, MaxMotorTorque = 1000f, UseMotor = true });
+        });
+        TestEngine.Frames(60);
+        Assert.Equal(DegreesPerSecond, wheel!.AngularVelocity, 1);
+        Assert.Equal(new Vector2(0, 2), wheel.Owner.Plane());
+
+        axle!.UseMotor = false;
+        wheel.AngularVelocity = 0;
+        float angle = wheel.Owner.EulerAngles.Z;
+        TestEngine.Frames(30);
+        Assert.Equal(angle, wheel.Owner.EulerAngles.Z, 2);
     }
 }
