@@ -49,7 +49,7 @@ public sealed class PhysicsBody : Component
 
     public float GravityScale { get; set; } = 1f;
 
-    /// <summary>Applied when the body first joins the world.</summary>
+    /// <summary>Each time the body joins the world (its object shown), it joins asleep.</summary>
     public bool StartAsleep { get; set; }
 
     public Vector2 Velocity
@@ -75,10 +75,11 @@ public sealed class PhysicsBody : Component
 
     public bool IsAwake => Body is null ? !_asleep : Body.Awake;
 
+    /// <summary>Stops simulating the body until something touches or pushes it (or, if hidden, once it is shown).</summary>
     public void Sleep()
     {
-        _asleep = true;
         if (Body is not null) Body.Awake = false;
+        else _asleep = true;
     }
 
     public void WakeUp()
@@ -110,7 +111,13 @@ public sealed class PhysicsBody : Component
         (_freeze & BodyFreeze.PositionX) != 0 ? 0 : v.X,
         (_freeze & BodyFreeze.PositionY) != 0 ? 0 : v.Y);
 
-    internal bool WantsAsleep => _asleep;
+    /// <summary>Whether the body should join the world asleep; asked once, as it joins.</summary>
+    internal bool TakeAsleep()
+    {
+        bool asleep = _asleep || StartAsleep;
+        _asleep = false;
+        return asleep;
+    }
     internal Vector2 StoredVelocity => _velocity;
     internal float StoredAngularVelocity => _angularVelocity;
 
@@ -120,7 +127,6 @@ public sealed class PhysicsBody : Component
         {
             _velocity = ToNumerics(Body.LinearVelocity);
             _angularVelocity = Body.AngularVelocity * MathUtil.Rad2Deg;
-            _asleep = !Body.Awake;
         }
         Body = null;
         World = null;

@@ -26,7 +26,7 @@ public sealed partial class PhysicsWorld
         return true;
     }
 
-    void SetOnFloor(PhysicsBody b)
+    void StopAtFirstSolid(PhysicsBody b)
     {
         var body = b.Body!;
         var end = PhysicsBody.ToNumerics(body.Position);

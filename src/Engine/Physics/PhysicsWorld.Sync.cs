@@ -52,8 +52,7 @@ public sealed partial class PhysicsWorld
             body.AngularVelocity = body.FixedRotation ? 0 : b.StoredAngularVelocity * MathUtil.Deg2Rad;
         }
         ApplyMass(b);
-        body.Awake = !(b.StartAsleep || b.WantsAsleep);
-        b.StartAsleep = false;
+        body.Awake = !b.TakeAsleep();
     }
 
     internal void Retype(PhysicsBody b)
@@ -320,7 +319,7 @@ public sealed partial class PhysicsWorld
                 body.SetTransform(p, body.Rotation);
                 body.LinearVelocity = v;
             }
-            if (body.BodyType == BodyType.Dynamic) SetOnFloor(b);
+            if (body.BodyType == BodyType.Dynamic) StopAtFirstSolid(b);
             WriteBack(b);
         }
     }

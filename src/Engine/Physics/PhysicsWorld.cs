@@ -10,6 +10,8 @@
 // - Touching solids are read from Aether's contact list after the step and compared with the step before.
 //   Every begin and end, solid or trigger, goes into one queue that Runtime delivers after the step, so game
 //   code never runs inside Aether and may move, hide, retype or destroy anything from its callbacks.
+// - One-way surfaces are judged inside Aether's step (engine code only): a touch from outside the surface arc is
+//   switched off, and stays off until the pair parts, so the body passes through and nobody hears of it.
 // - Rays and point tests use the same world shapes as the trigger pass; a ray that starts inside a shape hits it.
 using nkast.Aether.Physics2D;
 using nkast.Aether.Physics2D.Dynamics;
@@ -43,6 +45,9 @@ public sealed partial class PhysicsWorld
         _world.ContactManager.PreSolve = PreSolve;
         _queryFixture = CollectFixture;
     }
+
+    /// <summary>The loaded scene's physics.</summary>
+    public static PhysicsWorld Current => Runtime.Current.Physics;
 
     public System.Numerics.Vector2 Gravity { get; set; } = DefaultGravity;
 

@@ -4,7 +4,7 @@ namespace Vorlix.Engine.Tests.Physics;
 
 public class RaycastTests
 {
-    static PhysicsWorld Physics => Runtime.Current.Physics;
+    static PhysicsWorld Physics => PhysicsWorld.Current;
 
     static SceneObject Box(string name, Vector3 at, Vector2 size, bool trigger = false, int priority = 0)
     {
