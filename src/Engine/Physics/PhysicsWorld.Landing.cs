@@ -21,26 +21,27 @@ public sealed partial class PhysicsWorld
 
     bool CollectFixture(Fixture f)
     {
-        if (f.Body != _queryBody && f.Tag is Collider c && !c.IsTrigger && f.Body.BodyType != BodyType.Dynamic)
-            _nearby.Add(c);
+        if (f.Body != _queryBody && f.Tag is Collider c && !c.IsTrigger) _nearby.Add(c);
         return true;
     }
 
+    // How far the collider's body went in this step.
+    static Vector2 MoveOf(Collider c) =>
+        c.Host?.Body is { } body ? PhysicsBody.ToNumerics(body.Position) - c.Host.PositionBefore : Vector2.Zero;
+
+    // Runs while every object still stands where the step began, so shapes read from transforms are the step's
+    // start; each pair is judged in the frame of the other collider, which may be moving too.
     void StopAtFirstSolid(PhysicsBody b)
     {
         var body = b.Body!;
-        var end = PhysicsBody.ToNumerics(body.Position);
-        var move = end - b.PositionBefore;
-        float length = move.Length();
-        if (length < FastMove) return;
-        var dir = move / length;
+        var move = PhysicsBody.ToNumerics(body.Position) - b.PositionBefore;
+        if (move.LengthSquared() < FastMove * FastMove) return;
 
         _nearby.Clear();
         _queryBody = body;
         foreach (var f in body.FixtureList)
         {
             if (f.Tag is not Collider mover) continue;
-            // The object still stands where the step began: sweep its shape's bounds along the move.
             ref readonly var s = ref mover.Shape;
             var lo = Vector2.Min(s.Min, s.Min + move);
             var hi = Vector2.Max(s.Max, s.Max + move);
@@ -48,47 +49,64 @@ public sealed partial class PhysicsWorld
             _world.QueryAABB(_queryFixture, ref swept);
         }
         _queryBody = null;
-        if (_nearby.Count == 0) return;
 
-        float first = length;
-        foreach (var f in body.FixtureList)
+        float bestFraction = 1f, bestDistance = 0f;
+        Vector2 bestDir = default, bestCarry = default;
+        foreach (var other in _nearby)
         {
-            if (f.Tag is not Collider mover || mover.IsTrigger) continue;
-            ref readonly var s = ref mover.Shape;
-            if (s.IsCircle)
+            var carry = MoveOf(other);
+            // Of two moving bodies, only the faster is set back; the other is its floor.
+            if (other.Host?.Body?.BodyType == BodyType.Dynamic && carry.LengthSquared() >= move.LengthSquared()) continue;
+            var relative = move - carry;
+            float length = relative.Length();
+            if (length < FastMove) continue;
+            var dir = relative / length;
+            foreach (var f in body.FixtureList)
             {
-                var side = new Vector2(-dir.Y, dir.X) * (s.Radius * 0.7071f);
-                var lead = s.Center + dir * (s.Radius * 0.7071f);
-                first = MathF.Min(first, FirstHit(mover, s.Center + dir * s.Radius, dir, length));
-                first = MathF.Min(first, FirstHit(mover, lead + side, dir, length));
-                first = MathF.Min(first, FirstHit(mover, lead - side, dir, length));
-                continue;
-            }
-            for (int corner = 0; corner < 4; corner++)
-            {
-                float sx = corner is 0 or 3 ? -1 : 1, sy = corner < 2 ? -1 : 1;
-                var offset = s.AxisX * (s.Half.X * sx) + s.AxisY * (s.Half.Y * sy);
-                if (Vector2.Dot(offset, dir) < 0) continue;
-                first = MathF.Min(first, FirstHit(mover, s.Center + offset, dir, length));
+                if (f.Tag is not Collider mover || mover.IsTrigger || !Layers.Meet(mover.Owner.Layer, other.Owner.Layer)) continue;
+                float d = FirstHit(mover, other, dir, length);
+                if (d / length < bestFraction)
+                {
+                    bestFraction = d / length;
+                    bestDistance = d;
+                    bestDir = dir;
+                    bestCarry = carry;
+                }
             }
         }
-        if (first >= length - RestDepth) return;
-        var rest = b.PositionBefore + dir * MathF.Min(first + RestDepth, length);
+        if (bestFraction >= 1f) return;
+        var rest = b.PositionBefore + bestCarry + bestDir * (bestDistance + RestDepth);
         body.SetTransform(PhysicsBody.ToAether(rest), body.Rotation);
     }
 
-    // Distance along the move at which a corner starting at <paramref name="from"/> first enters a solid it was
-    // outside of; the move's length when it meets none.
-    float FirstHit(Collider mover, Vector2 from, Vector2 dir, float length)
+    // Distance along the move at which the mover's leading edge first enters the other collider from outside;
+    // the move's length when it does not, or passes a one-way surface.
+    float FirstHit(Collider mover, Collider other, Vector2 dir, float length)
     {
         float first = length;
-        foreach (var other in _nearby)
+        ref readonly var s = ref mover.Shape;
+        if (s.IsCircle)
         {
-            if (!Layers.Meet(mover.Owner.Layer, other.Owner.Layer)) continue;
-            if (!other.Shape.Raycast(from, dir, length, out float d, out var normal) || d <= 0) continue;
-            if (Vector2.Dot(normal, dir) > -0.1f || PassesThrough(mover, other, normal)) continue;
-            first = MathF.Min(first, d);
+            var side = new Vector2(-dir.Y, dir.X) * (s.Radius * 0.7071f);
+            var lead = s.Center + dir * (s.Radius * 0.7071f);
+            first = Cast(mover, other, s.Center + dir * s.Radius, dir, first);
+            first = Cast(mover, other, lead + side, dir, first);
+            return Cast(mover, other, lead - side, dir, first);
+        }
+        for (int corner = 0; corner < 4; corner++)
+        {
+            float sx = corner is 0 or 3 ? -1 : 1, sy = corner < 2 ? -1 : 1;
+            var offset = s.AxisX * (s.Half.X * sx) + s.AxisY * (s.Half.Y * sy);
+            if (Vector2.Dot(offset, dir) >= 0) first = Cast(mover, other, s.Center + offset, dir, first);
         }
         return first;
+    }
+
+    float Cast(Collider mover, Collider other, Vector2 from, Vector2 dir, float first)
+    {
+        // A corner that starts inside is already touching: the solver has it.
+        if (!other.Shape.Raycast(from, dir, first, out float d, out var normal) || d <= 0) return first;
+        if (Vector2.Dot(normal, dir) > -0.1f || PassesThrough(mover, other, normal)) return first;
+        return d;
     }
 }

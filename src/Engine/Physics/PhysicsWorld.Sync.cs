@@ -308,20 +308,21 @@ public sealed partial class PhysicsWorld
     {
         foreach (var b in _bodies)
         {
-            if (b.Body is not { } body || body.BodyType == BodyType.Static) continue;
+            if (b.Body is not { } body || body.BodyType != BodyType.Dynamic) continue;
             var freeze = b.Constraints;
-            if (body.BodyType == BodyType.Dynamic && (freeze & BodyFreeze.Position) != 0)
-            {
-                var p = body.Position;
-                var v = body.LinearVelocity;
-                if ((freeze & BodyFreeze.PositionX) != 0) { p.X = b.PositionBefore.X; v.X = 0; }
-                if ((freeze & BodyFreeze.PositionY) != 0) { p.Y = b.PositionBefore.Y; v.Y = 0; }
-                body.SetTransform(p, body.Rotation);
-                body.LinearVelocity = v;
-            }
-            if (body.BodyType == BodyType.Dynamic) StopAtFirstSolid(b);
-            WriteBack(b);
+            if ((freeze & BodyFreeze.Position) == 0) continue;
+            var p = body.Position;
+            var v = body.LinearVelocity;
+            if ((freeze & BodyFreeze.PositionX) != 0) { p.X = b.PositionBefore.X; v.X = 0; }
+            if ((freeze & BodyFreeze.PositionY) != 0) { p.Y = b.PositionBefore.Y; v.Y = 0; }
+            body.SetTransform(p, body.Rotation);
+            body.LinearVelocity = v;
         }
+        // Every transform still shows the step's start here, which the set-down test relies on.
+        foreach (var b in _bodies)
+            if (b.Body is { BodyType: BodyType.Dynamic }) StopAtFirstSolid(b);
+        foreach (var b in _bodies)
+            if (b.Body is { } body && body.BodyType != BodyType.Static) WriteBack(b);
     }
 
     static void WriteBack(PhysicsBody b)

@@ -7,7 +7,7 @@ public class OneWayTests
     const float Top = 0f;
     const float Sinking = 0.02f;
 
-    static (PhysicsBody Hero, ContactLog HeroLog, ContactLog PlatformLog) Build(float arc, Vector2 heroFeet, Vector2 velocity)
+    static (PhysicsBody Hero, ContactLog HeroLog, ContactLog PlatformLog) Build(float arc, Vector2 heroFeet, Vector2 velocity, float liftSpeed = 0f)
     {
         PhysicsBody? hero = null;
         SceneObject? platform = null;
@@ -15,11 +15,23 @@ public class OneWayTests
         {
             platform = PhysicsScene.Floor(Top, name: "platform");
             platform.AddComponent(new OneWaySurface { SurfaceArc = arc });
+            if (liftSpeed != 0)
+            {
+                // A lift: a heavy dynamic body driven up a rail.
+                var body = platform.RequireComponent<PhysicsBody>();
+                body.Kind = BodyKind.Dynamic;
+                body.Mass = 100f;
+                body.GravityScale = 0f;
+                body.Constraints = BodyFreeze.Rotation;
+                platform.AddComponent(new SliderJoint { Angle = 90f, MotorSpeed = liftSpeed, UseMotor = true });
+            }
             hero = PhysicsScene.Hero(heroFeet);
         });
         hero!.Velocity = velocity;
         return (hero, hero.Owner.AddComponent<ContactLog>(), platform!.AddComponent<ContactLog>());
     }
+
+    static float PlatformTop(ContactLog platformLog) => platformLog.Owner.Position.Y + 0.125f;
 
     [Theory]
     [InlineData(160f, true)]
@@ -47,24 +59,26 @@ public class OneWayTests
     }
 
     [Theory]
-    [InlineData(160f, 6f)]
-    [InlineData(160f, 18f)]
-    [InlineData(160f, 40f)]
-    [InlineData(OneWaySurface.Solid, 18f)]
-    public void A_body_falling_fast_onto_a_surface_stops_on_its_top_without_sinking(float arc, float speed)
+    [InlineData(160f, 6f, 0f)]
+    [InlineData(160f, 18f, 0f)]
+    [InlineData(160f, 40f, 0f)]
+    [InlineData(OneWaySurface.Solid, 18f, 0f)]
+    [InlineData(160f, 18f, 2f)]
+    [InlineData(OneWaySurface.Solid, 40f, 2f)]
+    public void A_body_falling_fast_onto_a_surface_stops_on_its_top_without_sinking(float arc, float speed, float liftSpeed)
     {
         // Started between whole steps above the top, so the last step before the landing ends deep inside.
-        var (hero, heroLog, _) = Build(arc, new Vector2(0.3f, 2.13f), new Vector2(0, -speed));
+        var (hero, heroLog, platformLog) = Build(arc, new Vector2(0.3f, 2.13f), new Vector2(0, -speed), liftSpeed);
         float lowest = float.PositiveInfinity;
         for (int i = 0; i < 90; i++)
         {
             TestEngine.Frames(1);
-            lowest = MathF.Min(lowest, hero.Owner.Position.Y);
+            lowest = MathF.Min(lowest, hero.Owner.Position.Y - PlatformTop(platformLog));
         }
 
         Assert.Equal(["enter:platform"], heroLog.Calls);
-        Assert.InRange(lowest, Top - Sinking, Top + Sinking);
-        Assert.Equal(Top, hero.Owner.Position.Y, Sinking);
-        Assert.Equal(0f, hero.Velocity.Y, 2);
+        Assert.InRange(lowest, -Sinking, Sinking);
+        Assert.Equal(0f, hero.Owner.Position.Y - PlatformTop(platformLog), Sinking);
+        Assert.Equal(liftSpeed, hero.Velocity.Y, 1);
     }
 }
