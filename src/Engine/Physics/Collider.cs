@@ -77,6 +77,16 @@ public abstract class Collider : Component
         }
     }
 
+    /// <summary>
+    /// The centre's offset from the object's origin in world axes, without adding the (possibly large) position,
+    /// so it stays exact high up the level.
+    /// </summary>
+    internal Vector2 CenterFromOrigin()
+    {
+        var m = Owner.WorldMatrix;
+        return new Vector2(m.M11 * _offset.X + m.M21 * _offset.Y, m.M12 * _offset.X + m.M22 * _offset.Y);
+    }
+
     /// <summary>Whether the point lies inside this collider.</summary>
     public bool OverlapPoint(Vector2 point) => IsLive && Shape.Contains(point);
 

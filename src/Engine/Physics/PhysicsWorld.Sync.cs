@@ -13,7 +13,9 @@ public sealed partial class PhysicsWorld
 {
     // A box's solver shape is shrunk by Aether's skin so that resting boxes meet at their drawn edges.
     const float Skin = 0.01f;
-    const float GeometryEpsilon = 1e-5f;
+    // Shape edits smaller than this (a millimetre) are float noise of the transforms, not edits.
+    const float GeometryEpsilon = 1e-3f;
+    const float AngleEpsilonDegrees = 0.01f;
 
     static float AngleOf(SceneObject o)
     {
@@ -147,7 +149,8 @@ public sealed partial class PhysicsWorld
     {
         ref readonly var s = ref c.Shape;
         var t = host.GetTransform();
-        var d = s.Center - new Vector2(t.p.X, t.p.Y);
+        bool onHostObject = host.Tag == c || (host.Tag is PhysicsBody pb && pb.Owner == c.Owner);
+        var d = onHostObject ? c.CenterFromOrigin() : s.Center - new Vector2(t.p.X, t.p.Y);
         float cos = t.q.R, sin = t.q.i;
         center = new Vector2(cos * d.X + sin * d.Y, -sin * d.X + cos * d.Y);
         angle = MathF.Atan2(s.AxisX.Y, s.AxisX.X) - host.Rotation;
@@ -184,7 +187,7 @@ public sealed partial class PhysicsWorld
         }
         LocalGeometry(c, host, out var center, out var angle, out var half);
         if (Vector2.DistanceSquared(center, c.BodyCenter) < GeometryEpsilon * GeometryEpsilon
-            && MathF.Abs(MathUtil.DeltaAngle(angle * MathUtil.Rad2Deg, c.BodyAngle * MathUtil.Rad2Deg)) < 1e-3f
+            && MathF.Abs(MathUtil.DeltaAngle(angle * MathUtil.Rad2Deg, c.BodyAngle * MathUtil.Rad2Deg)) < AngleEpsilonDegrees
             && Vector2.DistanceSquared(half, c.BodyHalf) < GeometryEpsilon * GeometryEpsilon) return;
 
         // Edit the shape where it is, so the fixture keeps its contacts and the body its mass.

@@ -85,15 +85,37 @@ public class BodyTests
     }
 
     [Fact]
-    public void A_busy_step_allocates_next_to_nothing()
+    public void A_collider_on_a_child_object_moves_with_the_body_above_it()
+    {
+        PhysicsBody? body = null;
+        TestEngine.Boot(s =>
+        {
+            PhysicsScene.Floor(0f);
+            var o = new SceneObject("body") { Position = new Vector3(0, 2, 0) };
+            body = o.AddComponent(new PhysicsBody { Constraints = BodyFreeze.Rotation });
+            var foot = new SceneObject("foot", o) { LocalPosition = new Vector3(0, -0.5f, 0) };
+            foot.AddComponent(new BoxCollider { Size = new Vector2(0.4f, 0.2f) });
+        });
+        TestEngine.Frames(90);
+
+        // The foot's bottom rests on the floor: the body stands 0.6 above it.
+        Assert.Equal(0.6f, body!.Owner.Position.Y, 0.01f);
+        Assert.Equal("foot", PhysicsWorld.Current.Raycast(new Vector2(0, 0.45f), -Vector2.UnitY).Object?.Name);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(2500f)]
+    public void A_busy_step_allocates_next_to_nothing_however_high_up(float height)
     {
         Counter.Heard = 0;
         TestEngine.Boot(s =>
         {
-            PhysicsScene.Floor(0f, width: 8f);
+            PhysicsScene.Floor(height, width: 8f);
             for (int i = 0; i < 20; i++)
             {
-                var hero = PhysicsScene.Hero(new Vector2(-3.5f + i * 0.37f, 1f + i * 0.4f), "box" + i);
+                var hero = PhysicsScene.Hero(new Vector2(-3.5f + i * 0.37f, height + 1f + i * 0.4f), "box" + i);
+                hero.Constraints = BodyFreeze.None;
                 hero.Owner.AddComponent(new CircleCollider { Radius = 0.3f, IsTrigger = true });
                 hero.Owner.AddComponent<Counter>();
             }
