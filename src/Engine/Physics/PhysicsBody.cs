@@ -57,8 +57,9 @@ public sealed class PhysicsBody : Component
         get => Body is null ? _velocity : ToNumerics(Body.LinearVelocity);
         set
         {
-            _velocity = value;
-            if (Body is not null) Body.LinearVelocity = ToAether(value);
+            // Frozen axes keep their speed at zero, as the solver would.
+            _velocity = _kind == BodyKind.Dynamic ? Masked(value) : value;
+            if (Body is not null) Body.LinearVelocity = ToAether(_velocity);
         }
     }
 

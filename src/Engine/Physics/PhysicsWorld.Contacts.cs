@@ -50,7 +50,7 @@ public sealed partial class PhysicsWorld
         return a is not null && b is not null && Layers.Meet(a.Owner.Layer, b.Owner.Layer);
     }
 
-    // --- one-way surfaces (inside Aether's step: engine code only) ---------------------------------
+    // --- inside Aether's step: engine code only -----------------------------------------------------
 
     void PreSolve(Contact contact, ref Manifold oldManifold)
     {
@@ -59,6 +59,8 @@ public sealed partial class PhysicsWorld
         var a = ColliderOf(contact.FixtureA);
         var b = ColliderOf(contact.FixtureB);
         if (a is null || b is null) return;
+        // A layer may have changed since the pair met.
+        if (!Layers.Meet(a.Owner.Layer, b.Owner.Layer)) { contact.Enabled = false; return; }
         var surfaceA = a.Owner.GetComponent<OneWaySurface>();
         var surfaceB = b.Owner.GetComponent<OneWaySurface>();
         bool oneWayA = surfaceA is { IsOneWay: true, IsLive: true }, oneWayB = surfaceB is { IsOneWay: true, IsLive: true };
@@ -68,7 +70,6 @@ public sealed partial class PhysicsWorld
         if (_solidPairs.ContainsKey(key)) return;
 
         contact.GetWorldManifold(out var normal, out _);
-
         var n = new Vector2(normal.X, normal.Y); // from A toward B
         bool holds = (!oneWayA || WithinArc(a.Owner, surfaceA!.SurfaceArc, n))
             && (!oneWayB || WithinArc(b.Owner, surfaceB!.SurfaceArc, -n));
