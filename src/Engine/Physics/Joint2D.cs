@@ -12,6 +12,7 @@ public abstract class Joint2D : Component
     PhysicsBody? _connected;
     Vector2 _anchor;
     float _angle;
+    Vector2 _connectedAnchor;
 
     internal PhysicsWorld? World;
     internal AJoint? Joint;
@@ -32,7 +33,14 @@ public abstract class Joint2D : Component
     }
 
     /// <summary>The other anchor: in the connected body's space, or a world point.</summary>
-    public Vector2 ConnectedAnchor { get; set; }
+    public Vector2 ConnectedAnchor
+    {
+        get => _connectedAnchor;
+        set { _connectedAnchor = value; Dirty = true; }
+    }
+
+    /// <summary>Whether switching the joint on puts <see cref="ConnectedAnchor"/> where the anchor stands.</summary>
+    public bool AutoConnectedAnchor { get; set; } = true;
 
     /// <summary>Direction of the joint's axis in degrees, counter-clockwise from +x in the world.</summary>
     public float Angle

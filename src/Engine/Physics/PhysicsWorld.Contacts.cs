@@ -66,7 +66,13 @@ public sealed partial class PhysicsWorld
         bool oneWayA = surfaceA is { IsOneWay: true, IsLive: true }, oneWayB = surfaceB is { IsOneWay: true, IsLive: true };
         if (!oneWayA && !oneWayB) return;
         long key = Key(a, b);
-        if (_passThrough.ContainsKey(key)) { contact.Enabled = false; return; }
+        if (_passThrough.ContainsKey(key))
+        {
+            var (surface, other) = oneWayA ? (a, b) : (b, a);
+            if (!Rejoins(surface, other)) { contact.Enabled = false; return; }
+            _passThrough.Remove(key);
+            return;
+        }
         if (_solidPairs.ContainsKey(key)) return;
 
         contact.GetWorldManifold(out var normal, out _);
@@ -77,6 +83,25 @@ public sealed partial class PhysicsWorld
         contact.Enabled = false;
         _passThrough[key] = new Pair { A = a, B = b, Stamp = _stamp };
     }
+
+    // A body passing up through a one-way surface is held again once it stops rising with its lowest point past
+    // the surface's middle, so a jump that peaks just short of the top still lands on it.
+    static bool Rejoins(Collider surface, Collider other)
+    {
+        var up3 = surface.Owner.Up;
+        var up = new Vector2(up3.X, up3.Y);
+        if (up.LengthSquared() < 1e-8f) return false;
+        up = Vector2.Normalize(up);
+        var rising = Vector2.Dot(BodyVelocity(other) - BodyVelocity(surface), up);
+        if (rising > 0) return false;
+        ref readonly var s = ref other.Shape;
+        float lowest = Vector2.Dot(s.Center, up) - (s.IsCircle
+            ? s.Radius
+            : MathF.Abs(Vector2.Dot(s.AxisX, up)) * s.Half.X + MathF.Abs(Vector2.Dot(s.AxisY, up)) * s.Half.Y);
+        return lowest >= Vector2.Dot(surface.Shape.Center, up);
+    }
+
+    static Vector2 BodyVelocity(Collider c) => c.HostBody is { } body ? PhysicsBody.ToNumerics(body.LinearVelocity) : Vector2.Zero;
 
     // Whether a contact whose normal points from the surface toward the other body lies inside the arc.
     static bool WithinArc(SceneObject surface, float arc, Vector2 normal)

@@ -248,7 +248,7 @@ public sealed partial class PhysicsWorld
 
             var worldAnchorB = j.Owner.TransformPoint(new System.Numerics.Vector3(j.Anchor, 0));
             var anchorB = new Vector2(worldAnchorB.X, worldAnchorB.Y);
-            if (!j.ConnectedAnchorTaken)
+            if (j.AutoConnectedAnchor && !j.ConnectedAnchorTaken)
             {
                 j.ConnectedAnchor = connected is null ? anchorB : Local(connected.Owner, anchorB);
                 j.ConnectedAnchorTaken = true;

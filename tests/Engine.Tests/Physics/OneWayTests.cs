@@ -59,6 +59,33 @@ public class OneWayTests
     }
 
     [Theory]
+    // feet at the peak of the jump below the top, lands on the surface
+    [InlineData(0.04f, true)]
+    [InlineData(0.1f, true)]
+    [InlineData(0.2f, false)]
+    public void A_jump_from_below_that_peaks_past_the_middle_of_a_one_way_surface_lands_on_it(float peakBelowTop, bool lands)
+    {
+        const float StartFeet = -1.5f;
+        float rise = Top - peakBelowTop - StartFeet;
+        // Speed whose stepped rise (v^2 / 2g less half a step of v) reaches the peak.
+        float g = -PhysicsWorld.DefaultGravity.Y, dt = Time.FixedDeltaTime;
+        float b = g * dt / 2, speed = b + MathF.Sqrt(b * b + 2 * g * rise);
+        var (hero, heroLog, _) = Build(160f, new Vector2(0, StartFeet), new Vector2(0, speed));
+        TestEngine.Frames(120);
+
+        if (lands)
+        {
+            Assert.Equal(Top, hero.Owner.Position.Y, Sinking);
+            Assert.Equal(["enter:platform"], heroLog.Calls);
+        }
+        else
+        {
+            Assert.True(hero.Owner.Position.Y < StartFeet);
+            Assert.Empty(heroLog.Calls);
+        }
+    }
+
+    [Theory]
     [InlineData(160f, 6f, 0f)]
     [InlineData(160f, 18f, 0f)]
     [InlineData(160f, 40f, 0f)]
