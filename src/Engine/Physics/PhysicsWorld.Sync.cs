@@ -1,5 +1,3 @@
-using System.Numerics;
-using nkast.Aether.Physics2D;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
@@ -8,7 +6,7 @@ using Vector2 = System.Numerics.Vector2;
 
 namespace Vorlix.Engine;
 
-// Keeping Aether's bodies, fixtures and joints in step with the scene.
+// Keeping Aether's bodies and fixtures in step with the scene's bodies and colliders.
 public sealed partial class PhysicsWorld
 {
     // A box's solver shape is shrunk by Aether's skin so that resting boxes meet at their drawn edges.
@@ -230,113 +228,5 @@ public sealed partial class PhysicsWorld
         }
         c.Fixture = null;
         c.HostBody = null;
-    }
-
-    void SyncJoints()
-    {
-        foreach (var j in _joints)
-        {
-            if (j.Joint is not null && (j.Joint.World is null || j.Dirty)) RemoveJoint(j);
-            if (j.Joint is not null) continue;
-            var own = j.Owner.GetComponent<PhysicsBody>();
-            if (own?.Body is not { } b) continue;
-            var connected = j.ConnectedBody;
-            Body a;
-            if (connected is null) a = _ground;
-            else if (connected.Body is { } cb) a = cb;
-            else continue;
-
-            var worldAnchorB = j.Owner.TransformPoint(new System.Numerics.Vector3(j.Anchor, 0));
-            var anchorB = new Vector2(worldAnchorB.X, worldAnchorB.Y);
-            if (j.AutoConnectedAnchor && !j.ConnectedAnchorTaken)
-            {
-                j.ConnectedAnchor = connected is null ? anchorB : Local(connected.Owner, anchorB);
-                j.ConnectedAnchorTaken = true;
-            }
-            var anchorA = connected is null ? j.ConnectedAnchor : World2D(connected.Owner, j.ConnectedAnchor);
-            j.Joint = j.Create(a, b, anchorA, anchorB);
-            _world.Add(j.Joint);
-            j.Dirty = false;
-            j.Apply();
-        }
-    }
-
-    static Vector2 Local(SceneObject o, Vector2 world)
-    {
-        var p = o.InverseTransformPoint(new System.Numerics.Vector3(world, 0));
-        return new Vector2(p.X, p.Y);
-    }
-
-    static Vector2 World2D(SceneObject o, Vector2 local)
-    {
-        var p = o.TransformPoint(new System.Numerics.Vector3(local, 0));
-        return new Vector2(p.X, p.Y);
-    }
-
-    void RemoveJoint(Joint2D j)
-    {
-        if (j.Joint is { } joint && joint.World == _world) _world.Remove(joint);
-        j.Joint = null;
-    }
-
-    // Gravity and the pushes of the step, added where Aether would add its own: before the solver.
-    void PrepareVelocities(float dt)
-    {
-        foreach (var b in _bodies)
-        {
-            if (b.Body is not { } body) continue;
-            b.PositionBefore = PhysicsBody.ToNumerics(body.Position);
-            if (body.BodyType != BodyType.Dynamic)
-            {
-                b.PendingImpulse = default;
-                b.PendingAngularImpulse = 0;
-                b.VelocityBefore = PhysicsBody.ToNumerics(body.LinearVelocity);
-                continue;
-            }
-            b.VelocityBefore = PhysicsBody.ToNumerics(body.LinearVelocity);
-            if (body.Awake)
-            {
-                var v = b.VelocityBefore;
-                v += Gravity * (b.GravityScale * dt) + b.PendingImpulse / b.Mass;
-                body.LinearVelocity = PhysicsBody.ToAether(b.Masked(v));
-                if (b.PendingAngularImpulse != 0 && body.Inertia > 0)
-                    body.AngularVelocity += b.PendingAngularImpulse / body.Inertia;
-            }
-            b.PendingImpulse = default;
-            b.PendingAngularImpulse = 0;
-        }
-    }
-
-    void FinishBodies()
-    {
-        foreach (var b in _bodies)
-        {
-            if (b.Body is not { } body || body.BodyType != BodyType.Dynamic) continue;
-            var freeze = b.Constraints;
-            if ((freeze & BodyFreeze.Position) == 0) continue;
-            var p = body.Position;
-            var v = body.LinearVelocity;
-            if ((freeze & BodyFreeze.PositionX) != 0) { p.X = b.PositionBefore.X; v.X = 0; }
-            if ((freeze & BodyFreeze.PositionY) != 0) { p.Y = b.PositionBefore.Y; v.Y = 0; }
-            body.SetTransform(p, body.Rotation);
-            body.LinearVelocity = v;
-        }
-        // Every transform still shows the step's start here, which the set-down test relies on.
-        foreach (var b in _bodies)
-            if (b.Body is { BodyType: BodyType.Dynamic }) StopAtFirstSolid(b);
-        foreach (var b in _bodies)
-            if (b.Body is { } body && body.BodyType != BodyType.Static) WriteBack(b);
-    }
-
-    static void WriteBack(PhysicsBody b)
-    {
-        var body = b.Body!;
-        var o = b.Owner;
-        var pos = o.Position;
-        var p = body.Position;
-        if (pos.X != p.X || pos.Y != p.Y) o.Position = new System.Numerics.Vector3(p.X, p.Y, pos.Z);
-        if (!body.FixedRotation && MathF.Abs(MathUtil.DeltaAngle(AngleOf(o) * MathUtil.Rad2Deg, body.Rotation * MathUtil.Rad2Deg)) > 1e-4f)
-            o.Rotation = System.Numerics.Quaternion.CreateFromAxisAngle(System.Numerics.Vector3.UnitZ, body.Rotation);
-        b.SyncedTransformVersion = o.TransformVersion;
     }
 }

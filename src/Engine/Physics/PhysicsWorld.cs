@@ -11,7 +11,8 @@
 //   Every begin and end, solid or trigger, goes into one queue that Runtime delivers after the step, so game
 //   code never runs inside Aether and may move, hide, retype or destroy anything from its callbacks.
 // - One-way surfaces are judged inside Aether's step (engine code only): a touch from outside the surface arc is
-//   switched off, and stays off until the pair parts, so the body passes through and nobody hears of it.
+//   switched off, and stays off until the pair parts (or the body stops rising past the surface's middle), so
+//   the body passes through and nobody hears of it.
 // - Rays and point tests use the same world shapes as the trigger pass; a ray that starts inside a shape hits it.
 using nkast.Aether.Physics2D;
 using nkast.Aether.Physics2D.Dynamics;
