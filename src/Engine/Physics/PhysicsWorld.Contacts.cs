@@ -112,7 +112,7 @@ public sealed partial class PhysicsWorld
         return cos >= MathF.Cos(arc * 0.5f * MathUtil.Deg2Rad) - 1e-4f;
     }
 
-    internal bool PassesThrough(Collider mover, Collider surface, Vector2 hitNormal)
+    bool PassesThrough(Collider mover, Collider surface, Vector2 hitNormal)
     {
         if (_passThrough.ContainsKey(Key(mover, surface))) return true;
         var effector = surface.Owner.GetComponent<OneWaySurface>();

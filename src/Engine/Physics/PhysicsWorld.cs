@@ -52,8 +52,6 @@ public sealed partial class PhysicsWorld
 
     public System.Numerics.Vector2 Gravity { get; set; } = DefaultGravity;
 
-    internal int ColliderCount => _colliders.Count;
-
     // --- registration -------------------------------------------------------------------------------
 
     internal void Add(PhysicsBody b)

@@ -30,7 +30,7 @@ public class TriggerTests
         TestEngine.Frames(15);
         Assert.Equal(["trigger-enter:still", .. Enumerable.Repeat("trigger-stay:still", moverLog.Calls.Count - 1)], moverLog.Calls);
         Assert.Equal(["trigger-enter:mover", .. Enumerable.Repeat("trigger-stay:mover", stillLog.Calls.Count - 1)], stillLog.Calls);
-        Assert.InRange(moverLog.Calls.Count, 3, 8);
+        Assert.InRange(moverLog.Calls.Count, 4, 6);
 
         TestEngine.Frames(30);
         Assert.Equal("trigger-exit:still", moverLog.Calls[^1]);
