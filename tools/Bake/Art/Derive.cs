@@ -50,7 +50,10 @@ static class Derive
 
     static IEnumerable<SpriteImage> Recolours(SvgArt art, string text)
     {
-        var source = art.Document.ToString(SaveOptions.DisableFormatting);
+        // Match colours in the drawing only, not in the metadata that names them.
+        var drawing = new XDocument(art.Document);
+        foreach (var data in drawing.Root!.Attributes().Where(a => a.Name.LocalName.StartsWith("data-")).ToList()) data.Remove();
+        var source = drawing.ToString(SaveOptions.DisableFormatting);
         foreach (var (name, body) in Entries(art, text, "data-recolor"))
         {
             var swapped = source;

@@ -71,8 +71,7 @@ sealed class SvgArt
         if (root.Attribute("data-slice")?.Value is { } sliceText)
         {
             var s = Floats(sliceText, 4, "data-slice", file);
-            float kx = width / vb[2], ky = height / vb[3];
-            slice = [s[0] * kx, s[1] * ky, s[2] * kx, s[3] * ky];
+            slice = [s[0] * width / vb[2], s[1] * height / vb[3], s[2] * width / vb[2], s[3] * height / vb[3]];
             if (slice[0] + slice[2] >= width || slice[1] + slice[3] >= height)
                 throw new BakeError(file, "data-slice borders leave no middle");
         }
