@@ -119,6 +119,9 @@ public sealed class ValidBakeTests : IDisposable
         var seam = Math.Max(Bend(s[^2], s[^1], s[0]), Bend(s[^1], s[0], s[1]));
         Assert.True(seam <= inside * 1.5, $"seam bends {seam}, the inside at most {inside}");
         Assert.True(Math.Abs((int)s[0]) < s.Max(x => Math.Abs((int)x)) / 10, "the loop starts near a zero crossing");
+        // The head is not a fade-in from silence: it is as loud as the tail that leads into it.
+        static double Db(IEnumerable<short> part) => 10 * Math.Log10(part.Average(x => (double)x * x));
+        Assert.Equal(Db(s[^2205..]), Db(s[..2205]), 1.5);
     }
 
     [Fact]

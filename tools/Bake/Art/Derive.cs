@@ -9,7 +9,8 @@ namespace Vorlix.Bake.Art;
 /// Sprites made from another sprite instead of drawn again, asked for on the SVG root:
 ///   data-recolor="Name: #from>#to #from>#to; Name2: ..."   palette swap of the source colours
 ///   data-tint="Name: #rrggbb; ..."                          multiplies the rendered colours
-///   data-spin="N" [data-spin-axis="z|y"]                     N frames Base_0..Base_N-1 of one turn about the pivot
+///   data-spin="N" [data-spin-axis="z|y"] [data-spin-depth="D"]  N frames Base_0..Base_N-1 of one turn about the
+///                                                          pivot; a y turn shows a rim D of the width thick
 ///   data-shards="K"                                          K irregular debris pieces Base_Shard0..
 ///   data-pixels="N"                                          an N x N grid of pieces Base_Px0.. (empty cells skipped)
 ///   data-marker="S"                                          Base_Marker: an icon S units across with a thick ink outline
@@ -19,7 +20,7 @@ static class Derive
 {
     public static readonly SKColor Ink = new(0x1d, 0x10, 0x22);
     const int ShardSeed = 7919;
-    const float MarkerOutlinePx = 5f;
+    const float MarkerOutlinePx = 3f;
 
     public static IEnumerable<SpriteImage> All(SvgArt art, SpriteImage main)
     {
@@ -99,30 +100,50 @@ static class Derive
             width = height = w / art.DensityPx;
             pivotX = pivotY = 0.5f;
         }
+        var depth = art.Attr("data-spin-depth") is { } d ? SvgArt.Floats(d, 1, "data-spin-depth", art.File)[0] * art.PixelWidth : 0;
         for (var i = 0; i < frames; i++)
         {
             var angle = 360f * i / frames;
-            int fw = w, fh = h;
-            var bitmap = art.Render(null, fw, fh, canvas =>
-            {
-                if (axis == "z")
-                {
-                    canvas.Translate(fw / 2f, fh / 2f);
-                    canvas.RotateDegrees(-angle);
-                    canvas.Translate(-px, -py);
-                }
-                else
-                {
-                    // Never quite edge-on, so a frame always shows something; the back half shows the face mirrored.
-                    var sx = MathF.Cos(angle * MathF.PI / 180f);
-                    sx = MathF.CopySign(MathF.Max(MathF.Abs(sx), 0.08f), sx);
-                    canvas.Translate(px, 0);
-                    canvas.Scale(sx, 1);
-                    canvas.Translate(-px, 0);
-                }
-            });
+            var bitmap = axis == "z" ? Turn(art, w, h, px, py, angle) : Flip(art, px, angle, depth);
             yield return new SpriteImage($"{art.Name}_{i}", art.File, bitmap) { Width = width, Height = height, PivotX = pivotX, PivotY = pivotY };
         }
+    }
+
+    static SKBitmap Turn(SvgArt art, int w, int h, float px, float py, float angle) => art.Render(null, w, h, canvas =>
+    {
+        canvas.Translate(w / 2f, h / 2f);
+        canvas.RotateDegrees(-angle);
+        canvas.Translate(-px, -py);
+    });
+
+    /// <summary>
+    /// A turn about the vertical axis: the face narrows by the cosine, and a shaded stack of copies behind it
+    /// gives the rim its thickness as the face turns away. Past a quarter turn the face shows mirrored.
+    /// </summary>
+    static SKBitmap Flip(SvgArt art, float px, float angle, float depth)
+    {
+        var rad = angle * MathF.PI / 180f;
+        var sx = MathF.Cos(rad);
+        sx = MathF.CopySign(MathF.Max(MathF.Abs(sx), 0.02f), sx);
+        var face = art.Render(null, null, null, canvas =>
+        {
+            canvas.Translate(px, 0);
+            canvas.Scale(sx, 1);
+            canvas.Translate(-px, 0);
+        });
+        var shift = depth * MathF.Sin(rad);
+        if (MathF.Abs(shift) < 0.5f) return face;
+        var result = new SKBitmap(face.Info);
+        using (var canvas = new SKCanvas(result))
+        using (var rim = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(new SKColor(0x90, 0x90, 0x90), SKBlendMode.Modulate) })
+        {
+            canvas.Clear(SKColors.Transparent);
+            var steps = (int)MathF.Ceiling(MathF.Abs(shift));
+            for (var k = steps; k > -steps; k--) Draw(canvas, face, shift * k / steps / 2, 0, rim);
+            Draw(canvas, face, -shift / 2, 0, null);
+        }
+        face.Dispose();
+        return result;
     }
 
     /// <summary>Voronoi cells around seeded points, so debris looks broken rather than diced.</summary>
@@ -204,12 +225,14 @@ static class Derive
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear(SKColors.Transparent);
-            using var outline = new SKPaint
+            // A ring of ink copies makes a round outline (a dilation would square the corners off).
+            using var outline = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(Ink, SKBlendMode.SrcIn) };
+            const int directions = 16;
+            for (var k = 0; k < directions; k++)
             {
-                ImageFilter = SKImageFilter.CreateDilate(MarkerOutlinePx, MarkerOutlinePx),
-                ColorFilter = SKColorFilter.CreateBlendMode(Ink, SKBlendMode.SrcIn),
-            };
-            Draw(canvas, inner, pad, pad, outline);
+                var a = 2 * MathF.PI * k / directions;
+                Draw(canvas, inner, pad + MarkerOutlinePx * MathF.Cos(a), pad + MarkerOutlinePx * MathF.Sin(a), outline);
+            }
             Draw(canvas, inner, pad, pad, null);
         }
         inner.Dispose();

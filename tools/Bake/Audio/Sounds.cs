@@ -77,7 +77,7 @@ static class Sounds
         for (var i = 0; i < fade; i++)
         {
             // Equal-power crossfade: the two halves are unrelated noise, so power, not amplitude, should add up.
-            var t = (i + 0.5f) / fade;
+            var t = (float)i / fade;
             loop[i] = s[i] * MathF.Sin(t * MathF.PI / 2) + s[cut + i] * MathF.Cos(t * MathF.PI / 2);
         }
         return loop;

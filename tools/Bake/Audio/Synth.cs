@@ -19,17 +19,19 @@ sealed class Synth(string file)
         var pitch = 1f + recipe.Vary * (float)(rng.NextDouble() * 2 - 1);
         var voices = new List<(Voice Voice, float Start, float Length, float Pitch, float Gain, float? Freq)>();
         var end = 0f;
+        // A loop renders past its length (the overhang that is faded into its head), so voices run on through it.
+        var span = (recipe.Length ?? 0) + extra;
         foreach (var v in recipe.Voices)
         {
             Check(v);
-            var length = v.Length ?? Math.Max(0.001f, (recipe.Length ?? 0) - v.Start);
+            var length = v.Length ?? Math.Max(0.001f, span - v.Start);
             var copies = v.Scatter?.Count ?? 1;
             for (var i = 0; i < copies; i++)
             {
                 float start = v.Start, p = pitch, g = 1;
                 if (v.Scatter is { } s)
                 {
-                    start += (float)rng.NextDouble() * Math.Max(0, (recipe.Length ?? length) - v.Start);
+                    start += (float)rng.NextDouble() * Math.Max(0, (recipe.Length is { } l ? l + extra : length) - v.Start);
                     p *= 1 + s.Pitch * (float)(rng.NextDouble() * 2 - 1);
                     g = 1 - s.Gain * (float)rng.NextDouble();
                 }
