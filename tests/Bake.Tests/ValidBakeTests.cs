@@ -23,6 +23,11 @@ public sealed class ValidBakeTests : IDisposable
               "voices": [ { "osc": "sine", "freq": 230.5, "tremolo": { "rate": 3, "depth": 0.3 } },
                           { "osc": "sine", "freq": 347.3, "gain": 0.5 } ] }
             """)
+        .Write("audio/Tune.json", """
+            { "level": { "rms": -20, "peak": -1 },
+              "music": { "tempo": 120, "steps": 4, "tracks": [
+                { "notes": "A4 - . . A5 - . .", "voice": { "osc": "sine", "env": { "a": 0.005, "d": 0, "s": 1, "r": 0.02 } } } ] } }
+            """)
         .Write("rigs/Hero.json", """{ "bones": [] }""");
 
     readonly Manifest _m;
@@ -122,6 +127,22 @@ public sealed class ValidBakeTests : IDisposable
         // The head is not a fade-in from silence: it is as loud as the tail that leads into it.
         static double Db(IEnumerable<short> part) => 10 * Math.Log10(part.Average(x => (double)x * x));
         Assert.Equal(Db(s[^2205..]), Db(s[..2205]), 1.5);
+    }
+
+    [Fact]
+    public void The_sequencer_plays_each_note_at_its_step_and_pitch()
+    {
+        var s = Wav.Read(Path.Combine(_assets.Content, _m.Sounds["Tune"].Files.Single()));
+        // At 120 bpm and 4 steps a beat a step is 0.125 s: A4 from 0, A5 from step 4.
+        double Pitch(double from, double to)
+        {
+            int a = (int)(from * Rate), b = (int)(to * Rate), rising = 0;
+            for (var i = a + 1; i < b; i++) if (s[i - 1] < 0 && s[i] >= 0) rising++;
+            return rising / (to - from);
+        }
+        Assert.Equal(440, Pitch(0.02, 0.2), 10.0);
+        Assert.Equal(880, Pitch(0.52, 0.7), 15.0);
+        Assert.Equal(0, s[(int)(0.4 * Rate)..(int)(0.45 * Rate)].Max(x => Math.Abs((int)x)));
     }
 
     [Fact]
