@@ -23,6 +23,7 @@ sealed class AssetFolder : IDisposable
 
     public Manifest Bake()
     {
+        _pages.Clear();
         Baker.Bake(Assets, Content);
         // Read back from disk: the game sees the file, not the object.
         return Manifest.Read(Path.Combine(Content, "manifest.json"));
@@ -31,12 +32,15 @@ sealed class AssetFolder : IDisposable
     /// <summary>The straight-alpha colour of an atlas pixel, as the window will load it.</summary>
     public SKColor Pixel(Manifest m, int page, int x, int y)
     {
-        using var bitmap = SKBitmap.Decode(Path.Combine(Content, m.Pages[page]));
+        if (!_pages.TryGetValue(page, out var bitmap)) _pages[page] = bitmap = SKBitmap.Decode(Path.Combine(Content, m.Pages[page]));
         return bitmap.GetPixel(x, y);
     }
 
+    readonly Dictionary<int, SKBitmap> _pages = [];
+
     public void Dispose()
     {
+        foreach (var page in _pages.Values) page.Dispose();
         if (Directory.Exists(_root)) Directory.Delete(_root, recursive: true);
     }
 

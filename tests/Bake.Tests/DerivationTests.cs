@@ -40,9 +40,11 @@ public class DerivationTests
         Assert.InRange(marker.Width, 0.4f, 0.5f);
         // The source stands on its foot, and so does its marker, just inside the outline's margin.
         Assert.InRange(marker.PivotY, 0.01f, 0.15f);
-        // Just outside the white square sits the outline: dark and opaque.
-        var edge = assets.Pixel(m, marker.Page, marker.X + marker.W / 2, marker.Y + (int)(marker.H * 0.2f) - 2);
-        Assert.Equal((255, true), (edge.Alpha, edge.Red < 0x40));
+        // Coming down the middle from outside, the first solid pixel is the dark outline, then the white square.
+        var column = Enumerable.Range(0, marker.H).Select(y => assets.Pixel(m, marker.Page, marker.X + marker.W / 2, marker.Y + y)).ToList();
+        var first = column.FindIndex(c => c.Alpha == 255);
+        Assert.True(first >= 0 && column[first].Red < 0x40, "no dark outline above the square");
+        Assert.Contains(column.Skip(first), c => c.Red == 255);
     }
 
     static int Ink(SKBitmap page, SpriteDef s)
