@@ -2,20 +2,27 @@ using Vorlix.Engine;
 
 namespace Vorlix.Bake.Tests;
 
-/// <summary>The game's own assets/ bake, and hold the names the menus and the lettering rely on.</summary>
-public sealed class GameAssetsTests : IDisposable
+/// <summary>The game's own assets/, baked once into a temporary folder.</summary>
+public sealed class GameContent : IDisposable
 {
-    readonly string _content = Path.Combine(Path.GetTempPath(), "vorlix-content-" + Guid.NewGuid().ToString("N"));
-    readonly Manifest _m;
+    public string Folder { get; } = Path.Combine(Path.GetTempPath(), "vorlix-content-" + Guid.NewGuid().ToString("N"));
+    public Manifest Manifest { get; }
 
-    public GameAssetsTests()
+    public GameContent()
     {
         var root = AppContext.BaseDirectory;
         while (!File.Exists(Path.Combine(root, "Vorlix.slnx"))) root = Path.GetDirectoryName(root) ?? throw new DirectoryNotFoundException("repository root");
-        _m = Baker.Bake(Path.Combine(root, "assets"), _content).Manifest;
+        Manifest = Baker.Bake(Path.Combine(root, "assets"), Folder).Manifest;
     }
 
-    public void Dispose() => Directory.Delete(_content, recursive: true);
+    public void Dispose() => Directory.Delete(Folder, recursive: true);
+}
+
+/// <summary>The game's assets bake, and hold the names the menus and the lettering rely on.</summary>
+public sealed class GameAssetsTests(GameContent content) : IClassFixture<GameContent>
+{
+    readonly string _content = content.Folder;
+    readonly Manifest _m = content.Manifest;
 
     [Theory]
     [InlineData("SFX_Click", "SFX", false)]

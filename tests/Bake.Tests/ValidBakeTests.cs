@@ -5,11 +5,10 @@ using Vorlix.Engine;
 
 namespace Vorlix.Bake.Tests;
 
-/// <summary>A tiny but complete asset folder baked end to end, checked through the manifest and the files it names.</summary>
-public sealed class ValidBakeTests : IDisposable
+/// <summary>A tiny but complete asset folder, baked once for all the checks below.</summary>
+public sealed class TinyBake : IDisposable
 {
-    const int Rate = 44100;
-    readonly AssetFolder _assets = AssetFolder.Minimal()
+    public AssetFolder Assets { get; } = AssetFolder.Minimal()
         .Write("art/game/Bar.svg", AssetFolder.Svg(
             """viewBox="0 0 100 50" data-size="1 0.5" data-pivot="0.5 0.5" data-spin="4" data-recolor="BarBlue: #ff0000>#0000ff" """,
             """<rect width="100" height="50" fill="#ff0000"/>"""))
@@ -30,11 +29,19 @@ public sealed class ValidBakeTests : IDisposable
             """)
         .Write("rigs/Hero.json", """{ "bones": [] }""");
 
-    readonly Manifest _m;
+    public Manifest Manifest { get; }
 
-    public ValidBakeTests() => _m = _assets.Bake();
+    public TinyBake() => Manifest = Assets.Bake();
 
-    public void Dispose() => _assets.Dispose();
+    public void Dispose() => Assets.Dispose();
+}
+
+/// <summary>A tiny but complete asset folder baked end to end, checked through the manifest and the files it names.</summary>
+public sealed class ValidBakeTests(TinyBake bake) : IClassFixture<TinyBake>
+{
+    const int Rate = 44100;
+    readonly AssetFolder _assets = bake.Assets;
+    readonly Manifest _m = bake.Manifest;
 
     [Fact]
     public void Sprites_keep_size_pivot_and_slice_in_units_at_their_folders_density()
