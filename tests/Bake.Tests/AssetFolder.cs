@@ -6,7 +6,7 @@ using Vorlix.Engine;
 namespace Vorlix.Bake.Tests;
 
 /// <summary>A throwaway assets/ folder written file by file, baked into a content/ folder beside it.</summary>
-sealed class AssetFolder : IDisposable
+public sealed class AssetFolder : IDisposable
 {
     readonly string _root = Path.Combine(Path.GetTempPath(), "vorlix-bake-" + Guid.NewGuid().ToString("N"));
 
