@@ -12,9 +12,12 @@ static class Sprites
         var rendered = new List<SpriteImage>[files.Length];
         Parallel.For(0, files.Length, i =>
         {
-            var art = SvgArt.Load(files[i], Path.GetRelativePath(artDir, files[i]));
-            var main = art.Image(art.Name, art.Render());
-            rendered[i] = [main, .. Derive.All(art, main)];
+            rendered[i] = BakeError.For(files[i], () =>
+            {
+                var art = SvgArt.Load(files[i], Path.GetRelativePath(artDir, files[i]));
+                var main = art.Image(art.Name, art.Render());
+                return (List<SpriteImage>)[main, .. Derive.All(art, main)];
+            });
         });
         var all = new List<SpriteImage>();
         foreach (var group in rendered) AddUnique(all, group);

@@ -18,7 +18,7 @@ static class Sounds
         var defs = new SoundDef[files.Length];
         var target = Path.Combine(contentDir, "audio");
         Directory.CreateDirectory(target);
-        Parallel.For(0, files.Length, i => defs[i] = BakeOne(files[i], target));
+        Parallel.For(0, files.Length, i => defs[i] = BakeError.For(files[i], () => BakeOne(files[i], target)));
         lock (sounds)
             for (var i = 0; i < files.Length; i++) sounds[Path.GetFileNameWithoutExtension(files[i])] = defs[i];
     }

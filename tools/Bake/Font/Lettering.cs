@@ -25,9 +25,11 @@ sealed class Lettering
         var result = new List<Lettering>();
         foreach (var file in Directory.GetFiles(fontDir, "*.font").Order(StringComparer.Ordinal))
         {
-            var source = FontSource.Parse(file);
-            result.Add(Render(source, outlined: false));
-            result.Add(Render(source, outlined: true));
+            result.AddRange(BakeError.For(file, () =>
+            {
+                var source = FontSource.Parse(file);
+                return new[] { Render(source, outlined: false), Render(source, outlined: true) };
+            }));
         }
         return result;
     }
