@@ -36,19 +36,4 @@ public class RigDataTests
         Assert.StartsWith("rigs/Broken.json: ", e.Message);
         Assert.Contains(reason, e.Message);
     }
-
-    [Fact]
-    public void Every_authored_rig_reads_and_its_animations_name_only_its_own_parts()
-    {
-        var dir = new DirectoryInfo(AppContext.BaseDirectory);
-        while (dir is not null && !Directory.Exists(Path.Combine(dir.FullName, "assets", "rigs"))) dir = dir.Parent;
-        Assert.NotNull(dir);
-        var files = Directory.GetFiles(Path.Combine(dir.FullName, "assets", "rigs"), "*.json");
-        Assert.NotEmpty(files);
-        foreach (var file in files)
-        {
-            var rig = RigData.Parse(File.ReadAllText(file), file);
-            Assert.NotEmpty(rig.SpriteNames);
-        }
-    }
 }

@@ -1,0 +1,163 @@
+using SkiaSharp;
+using Vorlix.Bake.Art;
+using Vorlix.Bake.Audio;
+using Vorlix.Engine;
+
+namespace Vorlix.Bake.Tests;
+
+/// <summary>A tiny but complete asset folder, baked once for all the checks below.</summary>
+public sealed class TinyBake : IDisposable
+{
+    public AssetFolder Assets { get; } = AssetFolder.Minimal()
+        .Write("art/game/Bar.svg", AssetFolder.Svg(
+            """viewBox="0 0 100 50" data-size="1 0.5" data-pivot="0.5 0.5" data-spin="4" data-recolor="BarBlue: #ff0000>#0000ff" """,
+            """<rect width="100" height="50" fill="#ff0000"/>"""))
+        .Write("art/menu/Panel.svg", AssetFolder.Svg(
+            """viewBox="0 0 100 100" data-size="2 2" data-pivot="0.25 0.75" data-slice="10 20 30 40" """,
+            """<rect width="100" height="100" fill="#00ff00"/>"""))
+        .Write("clips/Bar.json", """{ "BarTurn": { "frames": ["Bar_{0..3}"], "fps": 8, "loop": true } }""")
+        .Write("audio/Beep.json", """{ "level": { "rms": -30, "peak": -1 }, "voices": [ { "osc": "sine", "freq": 440, "length": 0.2, "env": { "r": 0.05 } } ] }""")
+        .Write("audio/Hum.json", """
+            { "loop": true, "length": 1.0, "bus": "Lava",
+              "voices": [ { "osc": "sine", "freq": 230.5, "tremolo": { "rate": 3, "depth": 0.3 } },
+                          { "osc": "sine", "freq": 347.3, "gain": 0.5 } ] }
+            """)
+        .Write("audio/Tune.json", """
+            { "level": { "rms": -20, "peak": -1 },
+              "music": { "tempo": 120, "steps": 4, "tracks": [
+                { "notes": "A4 - . . A5 - . .", "voice": { "osc": "sine", "env": { "a": 0.005, "d": 0, "s": 1, "r": 0.02 } } } ] } }
+            """)
+        .Write("rigs/Hero.json", HeroRig);
+
+    public const string HeroRig = """{ "bones": [ { "name": "root" } ], "slots": [ { "name": "s", "bone": "root", "attachment": "Panel" } ], "skins": { "default": { "s": { "Panel": {} } } } }""";
+
+    public Manifest Manifest { get; }
+
+    public TinyBake() => Manifest = Assets.Bake();
+
+    public void Dispose() => Assets.Dispose();
+}
+
+/// <summary>A tiny but complete asset folder baked end to end, checked through the manifest and the files it names.</summary>
+public sealed class ValidBakeTests(TinyBake bake) : IClassFixture<TinyBake>
+{
+    const int Rate = 44100;
+    readonly AssetFolder _assets = bake.Assets;
+    readonly Manifest _m = bake.Manifest;
+
+    [Fact]
+    public void Sprites_keep_size_pivot_and_slice_in_units_at_their_folders_density()
+    {
+        var bar = _m.Sprites["Bar"];
+        Assert.Equal((1f, 0.5f, 0.5f, 0.5f), (bar.Width, bar.Height, bar.PivotX, bar.PivotY));
+        Assert.Equal(((int)MathF.Ceiling(Density.Game), (int)MathF.Ceiling(0.5f * Density.Game)), (bar.W, bar.H));
+
+        var panel = _m.Sprites["Panel"];
+        Assert.Equal((0.25f, 0.75f), (panel.PivotX, panel.PivotY));
+        Assert.Equal((int)MathF.Ceiling(2 * Density.Menu), panel.W);
+        Assert.Equal([0.2f, 0.4f, 0.6f, 0.8f], panel.Slice!, (a, b) => MathF.Abs(a - b) < 1e-5f);
+    }
+
+    [Fact]
+    public void Atlas_pixels_are_straight_alpha_and_edges_are_extruded_into_the_padding()
+    {
+        var p = _m.Sprites["Panel"];
+        Assert.Equal(new SKColor(0, 255, 0, 255), _assets.Pixel(_m, p.Page, p.X + p.W / 2, p.Y + p.H / 2));
+        // Filtering at the border samples the padding: it must repeat the edge, not show the neighbour or black.
+        Assert.Equal(new SKColor(0, 255, 0, 255), _assets.Pixel(_m, p.Page, p.X - 1, p.Y + p.H / 2));
+        Assert.Equal(new SKColor(0, 255, 0, 255), _assets.Pixel(_m, p.Page, p.X + p.W / 2, p.Y + p.H));
+        Assert.Equal(0, _assets.Pixel(_m, p.Page, p.X - AtlasPacker.Extrude - 1, p.Y + p.H / 2).Alpha);
+    }
+
+    [Fact]
+    public void Recolours_and_spin_frames_are_derived_from_the_source()
+    {
+        var blue = _m.Sprites["BarBlue"];
+        Assert.Equal(new SKColor(0, 0, 255, 255), _assets.Pixel(_m, blue.Page, blue.X + blue.W / 2, blue.Y + blue.H / 2));
+
+        Assert.Equal(["Bar_0", "Bar_1", "Bar_2", "Bar_3"], _m.Clips["BarTurn"].Frames);
+        // A quarter turn stands the wide bar upright: ink above the middle where the unturned frame has none.
+        var flat = _m.Sprites["Bar_0"];
+        var upright = _m.Sprites["Bar_1"];
+        Assert.Equal(upright.W, upright.H);
+        Assert.Equal(0, _assets.Pixel(_m, flat.Page, flat.X + flat.W / 2, flat.Y + flat.H / 8).Alpha);
+        Assert.Equal(255, _assets.Pixel(_m, upright.Page, upright.X + upright.W / 2, upright.Y + upright.H / 8 + 2).Red);
+    }
+
+    [Fact]
+    public void Glyphs_sit_on_the_baseline_with_advances_and_kerning_in_ems()
+    {
+        var font = _m.Fonts["Tiny"];
+        Assert.True(_m.Fonts.ContainsKey("TinyOutline"));
+        Assert.Null(font.Glyphs[" "].Sprite);
+        Assert.Equal(0.25f, font.Glyphs[" "].Advance, 4);
+        Assert.Equal(-0.05f, font.Kerning["AV"], 4);
+
+        var a = _m.Sprites[font.Glyphs["A"].Sprite!];
+        const float halfWeight = 0.05f, slack = 2f / 160;
+        // The pivot is the pen on the baseline: the stroke's round end reaches half a weight below it, the apex 0.7 above.
+        Assert.InRange(a.PivotY * a.Height, halfWeight, halfWeight + slack);
+        Assert.InRange((1 - a.PivotY) * a.Height, 0.7f + halfWeight, 0.7f + halfWeight + slack);
+        Assert.InRange(a.PivotX * a.Width, 0, 0.05f + slack);
+
+        var accented = _m.Sprites[font.Glyphs["Á"].Sprite!];
+        Assert.True((1 - accented.PivotY) * accented.Height > 0.85f, "a capital's accent is raised above the cap height");
+    }
+
+    [Fact]
+    public void Sounds_are_level_matched_44k_16_bit_wavs_grouped_with_their_bus()
+    {
+        var beep = _m.Sounds["Beep"];
+        Assert.Equal(("SFX", false), (beep.Bus, beep.Loop));
+        var path = Path.Combine(_assets.Content, beep.Files.Single());
+        var header = File.ReadAllBytes(path)[..44];
+        Assert.Equal((1, Rate, 16), (BitConverter.ToInt16(header, 22), BitConverter.ToInt32(header, 24), BitConverter.ToInt16(header, 34)));
+
+        var s = Wav.Read(path);
+        Assert.InRange(s.Length, (int)(0.2 * Rate), (int)(0.25 * Rate));
+        var rms = Math.Sqrt(s.Average(x => (double)x * x)) / short.MaxValue;
+        Assert.Equal(-30, 20 * Math.Log10(rms), 0.5);
+    }
+
+    [Fact]
+    public void A_loop_ends_where_it_starts()
+    {
+        var hum = _m.Sounds["Hum"];
+        Assert.Equal(("Lava", true), (hum.Bus, hum.Loop));
+        var s = Wav.Read(Path.Combine(_assets.Content, hum.Files.Single()));
+        Assert.InRange(s.Length, Rate - Rate / 100, Rate + Rate / 100);
+
+        // Played around, the seam must bend no more than the wave bends anywhere inside it.
+        static double Bend(short a, short b, short c) => Math.Abs(a - 2.0 * b + c);
+        var inside = Enumerable.Range(1, s.Length - 2).Max(i => Bend(s[i - 1], s[i], s[i + 1]));
+        var seam = Math.Max(Bend(s[^2], s[^1], s[0]), Bend(s[^1], s[0], s[1]));
+        Assert.True(seam <= inside * 1.5, $"seam bends {seam}, the inside at most {inside}");
+        Assert.True(Math.Abs((int)s[0]) < s.Max(x => Math.Abs((int)x)) / 10, "the loop starts near a zero crossing");
+        // The head is not a fade-in from silence: it is as loud as the tail that leads into it.
+        static double Db(IEnumerable<short> part) => 10 * Math.Log10(part.Average(x => (double)x * x));
+        Assert.Equal(Db(s[^2205..]), Db(s[..2205]), 1.5);
+    }
+
+    [Fact]
+    public void The_sequencer_plays_each_note_at_its_step_and_pitch()
+    {
+        var s = Wav.Read(Path.Combine(_assets.Content, _m.Sounds["Tune"].Files.Single()));
+        // At 120 bpm and 4 steps a beat a step is 0.125 s: A4 from 0, A5 from step 4.
+        double Pitch(double from, double to)
+        {
+            int a = (int)(from * Rate), b = (int)(to * Rate), rising = 0;
+            for (var i = a + 1; i < b; i++) if (s[i - 1] < 0 && s[i] >= 0) rising++;
+            return rising / (to - from);
+        }
+        Assert.Equal(440, Pitch(0.02, 0.2), 10.0);
+        Assert.Equal(880, Pitch(0.52, 0.7), 15.0);
+        Assert.Equal(0, s[(int)(0.4 * Rate)..(int)(0.45 * Rate)].Max(x => Math.Abs((int)x)));
+    }
+
+    [Fact]
+    public void Rigs_go_through_untouched()
+    {
+        Assert.Equal("rigs/Hero.json", _m.Rigs["Hero"]);
+        Assert.Equal(TinyBake.HeroRig, File.ReadAllText(Path.Combine(_assets.Content, "rigs/Hero.json")));
+    }
+}

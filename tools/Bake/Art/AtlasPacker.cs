@@ -1,0 +1,105 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+using Vorlix.Engine;
+
+namespace Vorlix.Bake.Art;
+
+/// <summary>
+/// Packs sprites onto square pages: shelves of sprites sorted by height, each surrounded by an extruded
+/// border (copies of its edge pixels, so filtering never pulls in a neighbour) and a clear gap.
+/// One 2048 page if everything fits, else 4096 pages, to keep draw calls few.
+/// </summary>
+static class AtlasPacker
+{
+    public const int Extrude = 2;
+    public const int Gap = 2;
+    static readonly int[] PageSizes = [2048, 4096];
+
+    public sealed record Placement(SpriteImage Sprite, int Page, int X, int Y);
+
+    public sealed class Layout(int size, List<Placement> placements, int pages)
+    {
+        public int Size { get; } = size;
+        public List<Placement> Placements { get; } = placements;
+        public int Pages { get; } = pages;
+    }
+
+    public static Layout Pack(IReadOnlyList<SpriteImage> sprites)
+    {
+        var order = sprites.OrderByDescending(s => s.Bitmap.Height).ThenByDescending(s => s.Bitmap.Width).ThenBy(s => s.Name, StringComparer.Ordinal).ToList();
+        Layout? layout = null;
+        foreach (var size in PageSizes)
+        {
+            layout = Shelves(order, size);
+            if (layout.Pages <= 1) break;
+        }
+        return layout!;
+    }
+
+    static Layout Shelves(List<SpriteImage> order, int size)
+    {
+        const int cell = 2 * Extrude + Gap;
+        var placements = new List<Placement>(order.Count);
+        int page = 0, x = 0, y = 0, shelf = 0;
+        foreach (var s in order)
+        {
+            int w = s.Bitmap.Width + cell, h = s.Bitmap.Height + cell;
+            if (w > size || h > size) throw new BakeError(s.Source, $"sprite {s.Name} is {s.Bitmap.Width}x{s.Bitmap.Height} px, larger than a {size} page");
+            if (x + w > size) (x, y, shelf) = (0, y + shelf, 0);
+            if (y + h > size) (page, x, y, shelf) = (page + 1, 0, 0, 0);
+            placements.Add(new Placement(s, page, x + Extrude, y + Extrude));
+            x += w;
+            shelf = Math.Max(shelf, h);
+        }
+        return new Layout(size, placements, placements.Count == 0 ? 0 : page + 1);
+    }
+
+    /// <summary>Composes each page and writes it as a straight-alpha PNG (Skia un-premultiplies on encode).</summary>
+    public static void WritePages(Layout layout, string contentDir, Manifest manifest)
+    {
+        var files = Enumerable.Range(0, layout.Pages).Select(i => $"atlas{i}.png").ToList();
+        manifest.Pages.AddRange(files);
+        manifest.PageSizes.AddRange(files.Select(_ => new PageSize(layout.Size, layout.Size)));
+        Parallel.For(0, layout.Pages, p =>
+        {
+            var pixels = new uint[layout.Size * layout.Size];
+            foreach (var pl in layout.Placements.Where(pl => pl.Page == p)) Blit(pixels, layout.Size, pl);
+            var info = new SKImageInfo(layout.Size, layout.Size, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var image = SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(pixels.AsSpan()));
+            using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+            using var stream = File.Create(Path.Combine(contentDir, files[p]));
+            data.SaveTo(stream);
+        });
+        foreach (var pl in layout.Placements)
+        {
+            var s = pl.Sprite;
+            manifest.Sprites[s.Name] = new SpriteDef
+            {
+                Page = pl.Page,
+                X = pl.X,
+                Y = pl.Y,
+                W = s.Bitmap.Width,
+                H = s.Bitmap.Height,
+                Width = s.Width,
+                Height = s.Height,
+                PivotX = s.PivotX,
+                PivotY = s.PivotY,
+                Slice = s.Slice,
+            };
+        }
+    }
+
+    static void Blit(uint[] page, int size, Placement pl)
+    {
+        var bmp = pl.Sprite.Bitmap;
+        int w = bmp.Width, h = bmp.Height;
+        var src = MemoryMarshal.Cast<byte, uint>(bmp.GetPixelSpan());
+        for (var y = -Extrude; y < h + Extrude; y++)
+        {
+            var sy = Math.Clamp(y, 0, h - 1);
+            var row = (pl.Y + y) * size + pl.X;
+            for (var x = -Extrude; x < w + Extrude; x++)
+                page[row + x] = src[sy * w + Math.Clamp(x, 0, w - 1)];
+        }
+    }
+}
