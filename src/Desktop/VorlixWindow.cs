@@ -133,7 +133,7 @@ public sealed class VorlixWindow : Microsoft.Xna.Framework.Game
     protected override void Draw(GameTime gameTime)
     {
         if (_runtime is null || _renderer is null) return;
-        StandInPattern.DrawScene(_runtime, _list, _pages!.Count);
+        _runtime.Draw(_list);
         var pp = GraphicsDevice.PresentationParameters;
         _renderer.Draw(_list, Letterbox.Fit(pp.BackBufferWidth, pp.BackBufferHeight));
         base.Draw(gameTime);

@@ -30,7 +30,7 @@ public static class ShotsCommand
         {
             var runtime = GameEntry.Boot(host, content);
             stage.SetUp(new Stager(runtime));
-            StandInPattern.DrawScene(runtime, list, capture.Pages.Count);
+            runtime.Draw(list);
             capture.Write(list, Path.Combine(folder, $"{stage.Name}.png"));
             written++;
         }

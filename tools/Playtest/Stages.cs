@@ -14,13 +14,12 @@ public static class Stages
 {
     public static readonly Stage[] All =
     [
-        new("standin", s => s.Frames(2)),
-        new("standin-fingers", s =>
+        new("showcase", s => s.Frames(2)),
+        new("showcase-later", s => s.Frames(150)),
+        new("showcase-pressed", s =>
         {
-            s.Down(0, 180, 420);
-            s.Down(1, 540, 900, button: 1);
-            s.Down(2, 360, 1100);
-            s.Tilt(0.5f);
+            var button = TouchDriver.ScreenPointOf("ButtonPlay");
+            s.Down(0, button.X, button.Y, button: 0);
             s.Frames(3);
         }),
     ];

@@ -1,0 +1,34 @@
+using Vorlix.Engine;
+
+namespace Vorlix.Game.Tests;
+
+/// <summary>Boots the real game headless, with the baked content and a save folder of its own.</summary>
+public static class TestGame
+{
+    public static string ContentFolder()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            var content = Path.Combine(dir.FullName, "content");
+            if (File.Exists(Path.Combine(content, "manifest.json"))) return content;
+        }
+        throw new DirectoryNotFoundException("no baked content/ above the test binaries");
+    }
+
+    public static HeadlessHost Boot(string language = "en", int seed = 1)
+    {
+        var host = new HeadlessHost
+        {
+            Language = language,
+            Seed = seed,
+            ContentFolder = ContentFolder(),
+            SaveFolder = Path.Combine(Path.GetTempPath(), "vorlix-tests", Guid.NewGuid().ToString("N")),
+        };
+        GameEntry.Boot(host, ContentStore.Load(host.ContentFolder));
+        return host;
+    }
+
+    /// <summary>Every error the game logged; a missing sprite, clip, sound or font shows up here by name.</summary>
+    public static List<string> Errors(HeadlessHost host) =>
+        host.Messages.Where(m => m.Level == LogLevel.Error).Select(m => m.Message).ToList();
+}
