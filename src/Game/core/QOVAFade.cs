@@ -17,17 +17,7 @@ public class QOVAFade : Component
     protected override void OnFrame()
     {
         if (m_oSprite == null) return;
-        float fAlpha = m_oSprite.Color.A;
-        if (m_bAdd)
-        {
-            fAlpha += m_fAddValue;
-            if (fAlpha > m_fMaxOpacity) m_bAdd = false;
-        }
-        else
-        {
-            fAlpha -= m_fAddValue;
-            if (fAlpha < m_fMinOpacity) m_bAdd = true;
-        }
+        float fAlpha = PingPong.Step(m_oSprite.Color.A, ref m_bAdd, m_fAddValue, m_fMinOpacity, m_fMaxOpacity);
         m_oSprite.Color = m_oSprite.Color.WithAlpha(fAlpha);
     }
 }

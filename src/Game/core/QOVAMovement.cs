@@ -21,21 +21,7 @@ public class QOVAMovement : Component
 
     protected override void OnFrame()
     {
-        Swing(ref m_xPos, ref m_bXAdd, m_fXAddValue, m_fXMin, m_fXMax);
-        Swing(ref m_yPos, ref m_bYAdd, m_fYAddValue, m_fYMin, m_fYMax);
-    }
-
-    static void Swing(ref float _fPos, ref bool _bAdd, float _fStep, float _fMin, float _fMax)
-    {
-        if (_bAdd)
-        {
-            _fPos += _fStep;
-            if (_fPos > _fMax) _bAdd = false;
-        }
-        else
-        {
-            _fPos -= _fStep;
-            if (_fPos < _fMin) _bAdd = true;
-        }
+        m_xPos = PingPong.Step(m_xPos, ref m_bXAdd, m_fXAddValue, m_fXMin, m_fXMax);
+        m_yPos = PingPong.Step(m_yPos, ref m_bYAdd, m_fYAddValue, m_fYMin, m_fYMax);
     }
 }

@@ -17,17 +17,7 @@ public class QOVAScale : Component
     protected override void OnFrame()
     {
         Vector3 vScale = Owner.LocalScale;
-        float fScale = vScale.X;
-        if (m_bAdd)
-        {
-            fScale += m_fAddValue;
-            if (fScale > m_fMaxScale) m_bAdd = false;
-        }
-        else
-        {
-            fScale -= m_fAddValue;
-            if (fScale < m_fMinScale) m_bAdd = true;
-        }
+        float fScale = PingPong.Step(vScale.X, ref m_bAdd, m_fAddValue, m_fMinScale, m_fMaxScale);
         Owner.LocalScale = new Vector3(m_bDisableX ? vScale.X : fScale, m_bDisableY ? vScale.Y : fScale, vScale.Z);
     }
 }
