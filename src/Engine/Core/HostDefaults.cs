@@ -6,7 +6,8 @@ public class HeadlessHost : IHost
     public DateTime Now { get; set; } = new(2026, 1, 15, 12, 0, 0);
     public string Language { get; set; } = "en";
     public bool IsMetric { get; set; } = true;
-    public string SaveFolder { get; set; } = Path.Combine(Path.GetTempPath(), "vorlix-headless");
+    /// <summary>A folder of its own for each host, so no two runs share a save.</summary>
+    public string SaveFolder { get; set; } = Path.Combine(Path.GetTempPath(), "vorlix-headless", Guid.NewGuid().ToString("N"));
     public string ContentFolder { get; set; } = "";
     public int Seed { get; set; } = 1;
     public IAudioOut? Audio { get; set; }

@@ -15,8 +15,8 @@ public abstract class Wait
 
     sealed class SecondsWait(float seconds) : Wait
     {
-        float _left = seconds;
-        internal override bool Tick() { _left -= Time.DeltaTime; return _left <= 1e-6f; }
+        double _elapsed;
+        internal override bool Tick() { _elapsed += Time.DeltaTime; return _elapsed >= seconds - Time.EndSlack; }
     }
 
     sealed class FramesWait(int frames) : Wait

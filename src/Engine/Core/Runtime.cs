@@ -100,7 +100,7 @@ public sealed class Runtime
 
     internal void RequestLoad(string name) => _pendingLoad = name;
 
-    internal void NotifyDestroyed(SceneObject obj) => Tweens.KillOwnedBy(obj);
+    internal void NotifyDestroyed(SceneObject obj) => Tweens.StopOwnedBy(obj);
 
     /// <summary>Steps one frame of 1/60 s game time times the time scale.</summary>
     public void Frame()

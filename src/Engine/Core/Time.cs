@@ -5,6 +5,12 @@ public static class Time
 {
     public const float FrameSeconds = 1f / 60f;
 
+    /// <summary>
+    /// Timers sum frame times in double precision and end within this much of their length, so a length made of
+    /// whole frames ends on its last frame at any length.
+    /// </summary>
+    public const double EndSlack = 1e-6;
+
     /// <summary>This frame's game time: 1/60 s times the time scale.</summary>
     public static float DeltaTime { get; internal set; }
     public static float UnscaledDeltaTime => FrameSeconds;

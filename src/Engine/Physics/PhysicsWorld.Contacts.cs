@@ -223,7 +223,10 @@ public sealed partial class PhysicsWorld
 
     // --- delivery -----------------------------------------------------------------------------------
 
-    /// <summary>Tells both sides of every contact of the step; anything hidden on the way hears no more.</summary>
+    /// <summary>
+    /// Tells both sides of every contact of the step. A side that is hidden on the way hears no more, but the
+    /// other side is still told of the touch that happened, whichever was made first.
+    /// </summary>
     internal void DeliverContacts()
     {
         for (int i = 0; i < _queue.Count; i++)
@@ -248,7 +251,7 @@ public sealed partial class PhysicsWorld
         var components = target.Components;
         for (int i = 0; i < components.Count; i++)
         {
-            if (!self.IsLive || !other.IsLive) return;
+            if (!self.IsLive) return;
             var c = components[i];
             if (!c.IsLive) continue;
             switch (kind)

@@ -8,7 +8,6 @@ public sealed partial class PhysicsWorld
     public const uint AllLayers = uint.MaxValue;
     const float TieDistance = 1e-5f;
 
-    readonly List<RaycastHit> _hits = [];
 
     static bool InMask(Collider c, uint mask) => (mask & (1u << c.Owner.Layer)) != 0;
 

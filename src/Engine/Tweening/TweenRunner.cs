@@ -7,8 +7,6 @@ namespace Vorlix.Engine;
 /// </summary>
 public sealed class TweenRunner
 {
-    /// <summary>Slack on the end time, so a duration made of whole frames ends on its last frame.</summary>
-    const float EndSlack = 1e-5f;
 
     readonly List<TweenState> _active = [];
     readonly Stack<TweenState> _free = new();
@@ -67,11 +65,11 @@ public sealed class TweenRunner
             if (!s.Alive) continue;
             if (s.TargetGone) { Kill(s); continue; }
             s.Elapsed += dt;
-            float run = s.Elapsed - s.Delay;
-            if (run < 0f) continue;
-            if (run < s.Duration - EndSlack)
+            double run = s.Elapsed - s.Delay;
+            if (run < 0) continue;
+            if (run < s.Duration - Time.EndSlack)
             {
-                s.Apply(Easing.Evaluate(s.Ease, run / s.Duration));
+                s.Apply(Easing.Evaluate(s.Ease, (float)(run / s.Duration)));
                 continue;
             }
             s.Apply(1f);
@@ -83,7 +81,6 @@ public sealed class TweenRunner
         Compact();
     }
 
-    internal void KillOwnedBy(SceneObject owner) => StopOwnedBy(owner);
 
     internal void Clear()
     {

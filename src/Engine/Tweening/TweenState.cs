@@ -21,7 +21,8 @@ internal sealed class TweenState
     public Vector4 From, To;
     public bool Relative;
     public bool Shortest;
-    public float Duration, Delay, Elapsed;
+    public float Duration, Delay;
+    public double Elapsed;
     public Ease Ease;
 
     public bool TargetGone => Owner.IsDestroyed || Renderer is { IsDestroyed: true };
@@ -57,7 +58,8 @@ internal sealed class TweenState
         SetVector = null;
         OnComplete = null;
         Relative = Shortest = false;
-        Elapsed = Delay = Duration = 0f;
+        Elapsed = 0;
+        Delay = Duration = 0f;
         Ease = Ease.Linear;
     }
 }

@@ -7,13 +7,6 @@ namespace Vorlix.Game;
 /// <summary>Animation shortcuts, the buttons' press pulse, the language choice, a frame-time wait and angles.</summary>
 public static class Helpers
 {
-    const string SPANISH = "es";
-
-    /// <summary>
-    /// Summed float frame times drift a little below the exact sum; this much slack lets a wait of a whole number
-    /// of frames end on its last frame.
-    /// </summary>
-    const float WAIT_SLACK = 1e-5f;
 
     public static Tween PositionItemTo(SceneObject _oItem, Vector3 _vEndPosition, float _fDuration,
         Action<Tween>? _eCallback, EASE_TYPE _eType = EASE_TYPE.Linear, bool _bLocalPosition = false,
@@ -58,7 +51,7 @@ public static class Helpers
         Tweens.ScaleTo(oGo, _vRest * _fScale, _fTime, _ => Tweens.ScaleTo(oGo, _vRest, _fTime), EASE_TYPE.Linear, _fDelay);
 
     /// <summary>True exactly when the system language is Spanish; every two-language text asks this when set.</summary>
-    public static bool Spanish() => Runtime.Current.Host.Language == SPANISH;
+    public static bool Spanish() => Device.IsSpanish;
 
     /// <summary>
     /// Waits until the summed frame times reach <paramref name="_fSeconds"/>; at time scale 0 it does not advance.
@@ -66,8 +59,8 @@ public static class Helpers
     /// </summary>
     public static IEnumerator WaitForSeconds(float _fSeconds)
     {
-        float fSum = 0f;
-        while (fSum < _fSeconds - WAIT_SLACK)
+        double fSum = 0;
+        while (fSum < _fSeconds - Time.EndSlack)
         {
             fSum += Time.DeltaTime;
             yield return null;

@@ -84,3 +84,38 @@ public class LifecycleTests
         Assert.Contains("frame", kept!.Calls);
     }
 }
+
+public class TimerLengthTests
+{
+    sealed class Host : Component
+    {
+        public long EndFrame = -1;
+        public System.Collections.IEnumerator WaitFor(float s)
+        {
+            yield return Wait.Seconds(s);
+            EndFrame = Time.Frame;
+        }
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(1.2f)]
+    [InlineData(2.5f)]
+    [InlineData(3f)]
+    [InlineData(20f)]
+    [InlineData(60f)]
+    public void Waits_and_tweens_made_of_whole_frames_end_on_their_last_frame(float seconds)
+    {
+        Host? h = null;
+        TestEngine.Boot(s => h = new SceneObject("h").AddComponent<Host>());
+        TestEngine.Frames(1);
+        long start = Time.Frame;
+        h!.StartRoutine(h.WaitFor(seconds));
+        long tweenEnd = -1;
+        Tween.Move(h.Owner, new System.Numerics.Vector3(1, 0, 0), seconds).OnComplete(_ => tweenEnd = Time.Frame);
+        int frames = (int)MathF.Round(seconds * 60f);
+        TestEngine.Frames(frames + 2);
+        Assert.Equal(start + frames, h.EndFrame);
+        Assert.Equal(start + frames, tweenEnd);
+    }
+}

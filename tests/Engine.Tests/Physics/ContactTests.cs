@@ -6,14 +6,15 @@ public class ContactTests
 {
     public enum InCallback { Hide, Destroy, MakeKinematic, MoveAway }
 
-    static (PhysicsBody Hero, ContactLog HeroLog, ContactLog FloorLog) DropOnFloor(float height = 1f)
+    static (PhysicsBody Hero, ContactLog HeroLog, ContactLog FloorLog) DropOnFloor(float height = 1f, bool heroFirst = false)
     {
         PhysicsBody? hero = null;
         SceneObject? floor = null;
         TestEngine.Boot(s =>
         {
+            if (heroFirst) hero = PhysicsScene.Hero(new Vector2(0, height));
             floor = PhysicsScene.Floor(0f);
-            hero = PhysicsScene.Hero(new Vector2(0, height));
+            hero ??= PhysicsScene.Hero(new Vector2(0, height));
         });
         return (hero!, hero!.Owner.AddComponent<ContactLog>(), floor!.AddComponent<ContactLog>());
     }
@@ -40,13 +41,15 @@ public class ContactTests
     }
 
     [Theory]
-    [InlineData(InCallback.Hide)]
-    [InlineData(InCallback.Destroy)]
-    [InlineData(InCallback.MakeKinematic)]
-    [InlineData(InCallback.MoveAway)]
-    public void A_body_changed_from_its_own_contact_callback_is_safe(InCallback change)
+    [InlineData(InCallback.Hide, false)]
+    [InlineData(InCallback.Hide, true)]
+    [InlineData(InCallback.Destroy, false)]
+    [InlineData(InCallback.Destroy, true)]
+    [InlineData(InCallback.MakeKinematic, false)]
+    [InlineData(InCallback.MoveAway, false)]
+    public void A_body_changed_from_its_own_contact_callback_is_safe(InCallback change, bool heroFirst)
     {
-        var (hero, heroLog, floorLog) = DropOnFloor();
+        var (hero, heroLog, floorLog) = DropOnFloor(heroFirst: heroFirst);
         heroLog.OnEnter = _ =>
         {
             switch (change)
@@ -64,10 +67,9 @@ public class ContactTests
         {
             case InCallback.Hide:
             case InCallback.Destroy:
-                // Hidden at once: nothing more reaches the hero, and the floor hears at most the landing.
+                // Nothing more reaches the hero, and the floor still hears the landing that happened.
                 Assert.Single(heroLog.Calls);
-                Assert.All(floorLog.Calls, c => Assert.Equal("enter:hero", c));
-                Assert.InRange(floorLog.Calls.Count, 0, 1);
+                Assert.Equal(["enter:hero"], floorLog.Calls);
                 break;
             case InCallback.MakeKinematic:
                 // Two bodies that the solver does not move make no contact, so the touch ends.

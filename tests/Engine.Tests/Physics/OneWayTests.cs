@@ -34,11 +34,13 @@ public class OneWayTests
     static float PlatformTop(ContactLog platformLog) => platformLog.Owner.Position.Y + 0.125f;
 
     [Theory]
-    [InlineData(160f, true)]
-    [InlineData(OneWaySurface.Solid, false)]
-    public void A_body_rising_from_below_passes_a_one_way_surface_unheard_but_not_a_solid_one(float arc, bool passes)
+    [InlineData(160f, 9f, true)]
+    [InlineData(160f, 18f, true)]
+    [InlineData(OneWaySurface.Solid, 9f, false)]
+    [InlineData(OneWaySurface.Solid, 18f, false)]
+    public void A_body_rising_from_below_passes_a_one_way_surface_unheard_but_not_a_solid_one(float arc, float speed, bool passes)
     {
-        var (hero, heroLog, platformLog) = Build(arc, new Vector2(0, -1.5f), new Vector2(0, 9f));
+        var (hero, heroLog, platformLog) = Build(arc, new Vector2(0, -1.5f), new Vector2(0, speed));
         for (int i = 0; i < 120 && hero.Velocity.Y > 0; i++) TestEngine.Frames(1);
 
         if (passes)

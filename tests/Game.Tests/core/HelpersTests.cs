@@ -52,6 +52,8 @@ public class HelpersTests
     [Theory]
     [InlineData(0.5f, 30)]
     [InlineData(1.2f, 72)]
+    [InlineData(20f, 1200)]
+    [InlineData(60f, 3600)]
     [InlineData(0f, 0)]
     [InlineData(-1f, 0)]
     public void WaitForSeconds_ends_in_the_first_frame_its_summed_frame_times_reach_the_wait(float seconds, int frames)
@@ -120,7 +122,8 @@ public class HelpersTests
         SceneObject? parent = null, item = null;
         TestEngine.Boot(_ =>
         {
-            parent = new SceneObject("parent") { Position = new Vector3(10, 0, 0) };
+            // A scaled parent, so a local offset and a world offset end in different places.
+            parent = new SceneObject("parent") { Position = new Vector3(10, 0, 0), LocalScale = new Vector3(2, 2, 1) };
             item = new SceneObject("item", parent) { LocalPosition = new Vector3(1, 1, 0) };
         });
         int calls = 0;
@@ -130,7 +133,7 @@ public class HelpersTests
         Assert.Equal(new Vector3(1, 1, 0), item!.LocalPosition);
         TestEngine.Frames(30);
         Assert.Equal(new Vector3(1, 3, 0), item.LocalPosition);
-        Assert.Equal(new Vector3(11, 3, 0), item.Position);
+        Assert.Equal(new Vector3(12, 6, 0), item.Position);
         Assert.Equal(1, calls);
     }
 
