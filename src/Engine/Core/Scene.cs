@@ -9,6 +9,7 @@ public sealed class Scene
     readonly List<SceneObject> _objects = [];
     readonly List<Component> _createQueue = [];
     readonly List<Component> _startQueue = [];
+    readonly List<Component> _startBatch = [];
     readonly List<Component> _live = [];
     readonly List<SceneObject> _destroyQueue = [];
     readonly List<Component> _destroyComponents = [];
@@ -76,9 +77,11 @@ public sealed class Scene
     internal void RunPendingStarts()
     {
         if (_startQueue.Count == 0) return;
-        var batch = _startQueue.OrderBy(c => c.Order).ThenBy(c => c.Sequence).ToArray();
+        _startBatch.Clear();
+        _startBatch.AddRange(_startQueue);
         _startQueue.Clear();
-        foreach (var c in batch)
+        _startBatch.Sort(ByOrder);
+        foreach (var c in _startBatch)
         {
             if (IsUnloaded) return;
             if (c.IsDestroyed) continue;
@@ -90,11 +93,14 @@ public sealed class Scene
         }
     }
 
+    static readonly Comparison<Component> ByOrder =
+        (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence.CompareTo(b.Sequence);
+
     void SortLive()
     {
         if (!_liveDirty) return;
         _liveDirty = false;
-        _live.Sort((a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence.CompareTo(b.Sequence));
+        _live.Sort(ByOrder);
     }
 
     /// <summary>Calls <paramref name="hook"/> on every live, started component, in order.</summary>

@@ -173,16 +173,20 @@ public sealed partial class SceneObject
         bool now = _activeSelf && (_parent is null ? true : _parent.ActiveInHierarchy) && !IsDestroyed;
         if (now == _activeInHierarchy) return;
         _activeInHierarchy = now;
+        // Index loops over the counts at the start: a hook may add components or children, never remove them
+        // (removal waits for the end of the frame), and pooled objects flip often enough to want no copies.
+        int components = _components.Count;
         if (now)
         {
-            foreach (var c in _components.ToArray()) Scene.RequestCreate(c);
-            foreach (var c in _components.ToArray()) c.Show();
+            for (int i = 0; i < components; i++) Scene.RequestCreate(_components[i]);
+            for (int i = 0; i < components && i < _components.Count; i++) _components[i].Show();
         }
         else
         {
-            foreach (var c in _components.ToArray()) c.Hide();
+            for (int i = 0; i < components && i < _components.Count; i++) _components[i].Hide();
         }
-        foreach (var child in _children.ToArray()) child.RefreshActive();
+        int children = _children.Count;
+        for (int i = 0; i < children && i < _children.Count; i++) _children[i].RefreshActive();
     }
 
     // --- destruction --------------------------------------------------------------------------------
