@@ -129,4 +129,9 @@ public partial class AudioController : Component
         Initialize();
         UpdateLoops(Time.DeltaTime);
     }
+
+    protected override void OnDestroyed()
+    {
+        if (Instance == this) Instance = null;
+    }
 }

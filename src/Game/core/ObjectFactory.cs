@@ -76,8 +76,9 @@ public static partial class ObjectFactory
 
     public static SceneObject? poolMaster => m_oPoolMaster;
 
-    /// <summary>The pool of a kind; empty until the pools are built.</summary>
-    public static ObjectPool? GetPool(POOL _ePool) => m_oPools[(int)_ePool];
+    /// <summary>The pool of a kind; none until the pools of this scene are built.</summary>
+    public static ObjectPool? GetPool(POOL _ePool) =>
+        m_oPoolMaster is { IsDestroyed: false } ? m_oPools[(int)_ePool] : null;
 
     /// <summary>Builds every pool once: a holder per kind under the pool master, filled with copies of its template.</summary>
     public static void Initialize()

@@ -109,9 +109,13 @@ public class ObjectFactoryTests
         using var engine = BootPools();
         for (int i = 0; i < 8; i++) Launch(POOL.ONOMATOPEIA);
         var old = Objects(POOL.ONOMATOPEIA);
+        old[0].KillAndDisable();
         Scenes.Register("Next", _ => { });
         Scenes.Load("Next");
         CoreEngine.Frames(1);
+
+        // The old scene's objects are gone with it and are never handed out.
+        Assert.Null(Launch(POOL.ONOMATOPEIA));
 
         m_bInitialized = false;
         Initialize();
