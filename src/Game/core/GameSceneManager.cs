@@ -1,0 +1,25 @@
+using Vorlix.Engine;
+
+namespace Vorlix.Game;
+
+/// <summary>
+/// The game scene's single manager object: every part of the game reaches the scene's main objects through
+/// its <see cref="SingletonDestroyable{T}.Instance"/>. The scene sets these references.
+/// </summary>
+public partial class GameSceneManager : SingletonDestroyable<GameSceneManager>
+{
+    public Camera? mainCamera;
+    public CameraRig? mainCameraRig;
+    public Camera? hudCamera;
+    public Player? m_oPlayer;
+    /// <summary>The rising lava; its height is the surface pooled objects are culled against.</summary>
+    public SceneObject? lava;
+    public SceneObject? borderLeft;
+    public SceneObject? borderRight;
+    public SceneObject? pauseButton;
+    public SceneObject? resumeButton;
+    public SceneObject? retryButton;
+    public SceneObject? m_oPauseTitle;
+    public SpriteRenderer? m_oPauseBack;
+    public AudioController? m_oAudioController;
+}
