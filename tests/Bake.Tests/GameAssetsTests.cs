@@ -30,7 +30,13 @@ public sealed class GameAssetsTests(GameContent content) : IClassFixture<GameCon
     [InlineData("SFX_Cancel", "SFX", false)]
     [InlineData("SFX_Page", "SFX", false)]
     [InlineData("SND_Lava", "Lava", true)]
-    public void Menu_and_lava_sounds_exist_on_their_bus(string group, string bus, bool loop)
+    [InlineData("SFX_ShootLaser", "SFX", true)]
+    [InlineData("SFX_ShootFlamethrower", "SFX", true)]
+    [InlineData("SFX_ShootArcadeGun", "SFX", false)]
+    [InlineData("SFX_Dead_Lava_Big", "SFX", false)]
+    [InlineData("SFX_intro_video_change", "SFX", false)]
+    [InlineData("SND_Music", "Sound", true)]
+    public void Sounds_exist_on_their_bus_and_loop_where_the_game_keeps_them_alive(string group, string bus, bool loop)
     {
         var sound = _m.Sounds[group];
         Assert.Equal((bus, loop), (sound.Bus, sound.Loop));

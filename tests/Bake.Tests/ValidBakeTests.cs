@@ -27,6 +27,11 @@ public sealed class TinyBake : IDisposable
               "music": { "tempo": 120, "steps": 4, "tracks": [
                 { "notes": "A4 - . . A5 - . .", "voice": { "osc": "sine", "env": { "a": 0.005, "d": 0, "s": 1, "r": 0.02 } } } ] } }
             """)
+        .Write("audio/Riff.json", """
+            { "loop": true, "length": 1.0, "bus": "Sound",
+              "music": { "tempo": 120, "steps": 4, "tracks": [
+                { "notes": "A4 - - - - - . E5", "voice": { "osc": "sine", "env": { "a": 0.005, "d": 0, "s": 1, "r": 0.3 } } } ] } }
+            """)
         .Write("rigs/Hero.json", HeroRig);
 
     public const string HeroRig = """{ "bones": [ { "name": "root" } ], "slots": [ { "name": "s", "bone": "root", "attachment": "Panel" } ], "skins": { "default": { "s": { "Panel": {} } } } }""";
@@ -136,6 +141,19 @@ public sealed class ValidBakeTests(TinyBake bake) : IClassFixture<TinyBake>
         // The head is not a fade-in from silence: it is as loud as the tail that leads into it.
         static double Db(IEnumerable<short> part) => 10 * Math.Log10(part.Average(x => (double)x * x));
         Assert.Equal(Db(s[^2205..]), Db(s[..2205]), 1.5);
+    }
+
+    [Fact]
+    public void A_song_loop_turns_on_its_beat_with_its_last_note_ringing_into_the_first()
+    {
+        var s = Wav.Read(Path.Combine(_assets.Content, _m.Sounds["Riff"].Files.Single()));
+        Assert.Equal(Rate, s.Length);
+        static double Db(IEnumerable<short> part) => 10 * Math.Log10(part.Average(x => (double)x * x));
+        // The downbeat sounds at once, not faded in, and louder than the held note alone: the E5 still rings.
+        Assert.True(Db(s[..2205]) > Db(s[11025..13230]) + 1, "the head carries the downbeat and the last note's release");
+        static double Bend(short a, short b, short c) => Math.Abs(a - 2.0 * b + c);
+        var inside = Enumerable.Range(1, s.Length - 2).Max(i => Bend(s[i - 1], s[i], s[i + 1]));
+        Assert.True(Math.Max(Bend(s[^2], s[^1], s[0]), Bend(s[^1], s[0], s[1])) <= inside * 1.5, "the seam is smooth");
     }
 
     [Fact]

@@ -12,7 +12,11 @@ sealed class Recipe
     public string Bus { get; set; } = "SFX";
     public float Volume { get; set; } = 1f;
     public bool Loop { get; set; }
-    /// <summary>Length of the sound; for a loop, the length of one turn. Defaults to the voices' end.</summary>
+    /// <summary>
+    /// Length of the sound; for a loop, the length of one turn. Defaults to the voices' end. Voices loop by a
+    /// crossfade; a song loop is cut exactly here, with what rings past it laid over its head, so give it the
+    /// song's own length.
+    /// </summary>
     public float? Length { get; set; }
     /// <summary>How many files to render; each varies pitch by up to <see cref="Vary"/> and reseeds noise.</summary>
     public int Variations { get; set; } = 1;

@@ -10,6 +10,8 @@ static class Sounds
     const float LoopCrossfade = 0.25f;
     /// <summary>How far the loop point may move to land on a rising zero crossing.</summary>
     const float LoopSearch = 0.005f;
+    /// <summary>How long a song loop renders past its end for ringing notes and echoes to die out.</summary>
+    const float SongTail = 3f;
 
     public static void Bake(string audioDir, string contentDir, Dictionary<string, SoundDef> sounds)
     {
@@ -44,9 +46,10 @@ static class Sounds
         var def = new SoundDef { Loop = recipe.Loop, Bus = recipe.Bus, Volume = recipe.Volume };
         for (var v = 0; v < recipe.Variations; v++)
         {
-            var samples = recipe.Loop
-                ? MakeLoop(synth.Render(recipe, v, LoopCrossfade + LoopSearch), (int)(recipe.Length!.Value * Synth.Rate))
-                : Trim(synth.Render(recipe, v, 0));
+            var length = (int)MathF.Round((recipe.Length ?? 0) * Synth.Rate);
+            var samples = !recipe.Loop ? Trim(synth.Render(recipe, v, 0))
+                : recipe.Music != null ? Wrap(synth.Render(recipe, v, SongTail), length)
+                : MakeLoop(synth.Render(recipe, v, LoopCrossfade + LoopSearch), length);
             Normalise(samples, recipe.Level);
             var wav = recipe.Variations == 1 ? $"{name}.wav" : $"{name}_{v}.wav";
             Wav.Write(Path.Combine(target, wav), samples, Synth.Rate);
@@ -80,6 +83,17 @@ static class Sounds
             var t = (float)i / fade;
             loop[i] = s[i] * MathF.Sin(t * MathF.PI / 2) + s[cut + i] * MathF.Cos(t * MathF.PI / 2);
         }
+        return loop;
+    }
+
+    /// <summary>
+    /// A song turns on its beat grid, so it is cut at exactly its length and what rings past the end (held notes,
+    /// echoes) is laid over its head, as it sounds when the song comes round again.
+    /// </summary>
+    public static float[] Wrap(float[] s, int length)
+    {
+        var loop = s[..length];
+        for (var i = length; i < s.Length; i++) loop[i % length] += s[i];
         return loop;
     }
 
