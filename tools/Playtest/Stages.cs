@@ -23,6 +23,9 @@ public static class Stages
             s.Tilt(0.5f);
             s.Frames(3);
         }),
+        new("level-start", LevelMock.Start),
+        new("level-climb", LevelMock.Climb),
+        new("level-marks", LevelMock.Marks),
     ];
 }
 
