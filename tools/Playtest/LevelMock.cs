@@ -82,12 +82,24 @@ public static class LevelMock
         s.Frames(2);
     }
 
-    static void Camera(float y)
+    /// <summary>Close up on the joins: wall tiles, background parts and lava tiles, where a seam would show.</summary>
+    public static void Seams(Stager s)
+    {
+        Camera(5.5f, x: 1.5f, zoom: 1f);
+        Background(0f, null);
+        Background(11f, null);
+        WallsFrom(-2f, 12f);
+        LavaAt(1.8f, 3);
+        s.Frames(2);
+    }
+
+    static void Camera(float y, float x = 0f, float zoom = CameraSetups.GameZoom)
     {
         var cam = new SceneObject("Main Camera") { Tag = Engine.Camera.MainTag };
-        cam.Position = new Vector3(0f, y, 0f);
+        cam.Position = new Vector3(x, y, 0f);
         var c = cam.AddComponent<Camera>();
         CameraSetups.Game(c);
+        c.Zoom = zoom;
         c.Background = Color.FromBytes(24, 16, 36);
     }
 
