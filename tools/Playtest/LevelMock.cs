@@ -44,8 +44,8 @@ public static class LevelMock
         Sprite("PlatformGoldenGlow", 1.5f, 102.6f, Plats - 1, alpha: 0.6f);
         Sprite("PlatformDestroyable02", -1.4f, 104.6f, Plats);
         Sprite("PlatformGravitational", 1.2f, 106.8f, Plats);
-        Sprite("PlatformEngineFlame", 0.35f, 106.24f, Plats - 1, scale: 0.6f);
-        Sprite("PlatformEngineFlame", 2.05f, 106.24f, Plats - 1, scale: 0.6f);
+        Sprite("PlatformEngineFlame", 0.35f, 106.38f, Plats - 1, scale: 0.6f);
+        Sprite("PlatformEngineFlame", 2.05f, 106.38f, Plats - 1, scale: 0.6f);
         Mover("PlatformElevatorSmallRight", -0.6f, 109f, 0f);
         Sprite("PlatformSolid", -3f, 111.6f, Plats);
         Sprite("PlatformTurnElectric01", 1.1f, 112.2f, Plats, scale: 0.5f);
@@ -142,8 +142,8 @@ public static class LevelMock
 
     static void Mover(string look, float x, float y, float angle)
     {
-        Sprite("PlatformGuide", x, y - 0.45f, Guides, rotation: angle);
-        Sprite("PlatformWheel", x, y - 0.45f, Plats - 1);
+        Sprite("PlatformGuide", x, y - 0.4f, Guides, rotation: angle);
+        Sprite("PlatformWheel", x, y - 0.4f, Plats - 1);
         Sprite(look, x, y, Plats);
     }
 
