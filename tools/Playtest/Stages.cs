@@ -22,6 +22,10 @@ public static class Stages
             s.Down(0, button.X, button.Y, button: 0);
             s.Frames(3);
         }),
+        new("level-start", LevelMock.Start),
+        new("level-climb", LevelMock.Climb),
+        new("level-marks", LevelMock.Marks),
+        new("level-seams", LevelMock.Seams),
     ];
 }
 
