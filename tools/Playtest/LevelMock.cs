@@ -95,6 +95,9 @@ public static class LevelMock
 
     static void Camera(float y, float x = 0f, float zoom = CameraSetups.GameZoom)
     {
+        // The mock stands alone: whatever the first scene shows is put away first.
+        foreach (var o in Runtime.Current.Scene.Objects.ToList())
+            if (o.Parent is null) o.SetActive(false);
         var cam = new SceneObject("Main Camera") { Tag = Engine.Camera.MainTag };
         cam.Position = new Vector3(x, y, 0f);
         var c = cam.AddComponent<Camera>();
