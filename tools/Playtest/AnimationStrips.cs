@@ -22,8 +22,6 @@ public static class AnimationStrips
     const float CellUnits = 1.95f, GroundUnits = 0.3f;
     // The game camera shows 18 units over the logical screen's height.
     const float PlayPixelsPerUnit = Capture.Height / 18f;
-    // Over the sheet's own quads, which count up from zero.
-    const int RigOrder = 100_000;
     // The hero's collision box, feet at the origin.
     const float BoxWidth = 0.5f, BoxHeight = 1f;
 
@@ -108,7 +106,7 @@ public static class AnimationStrips
         public PosedRig(string rigName, string? skin)
         {
             var holder = new SceneObject($"strip {rigName}");
-            _rig = holder.AddComponent(new Rig { OrderInLayer = RigOrder });
+            _rig = holder.AddComponent(new Rig());
             _rig.RigName = rigName;
             if (skin is not null) _rig.SetSkin(skin);
             _marked = s_markedBones.Where(b => _rig.Data!.FindBone(b) >= 0).Select(_rig.FindBone).ToArray();
@@ -126,6 +124,7 @@ public static class AnimationStrips
             _rig.ResetState();
             _rig.SetAnimation(0, animation.Name, loop: false);
             ((IAnimated)_rig).Animate(time);
+            _rig.OrderInLayer = canvas.TakeOrder();
             _rig.Draw(canvas.List, 0);
 
             foreach (var bone in _marked)
