@@ -23,6 +23,9 @@ public sealed class SheetCanvas(DrawList list)
         _order = 0;
     }
 
+    /// <summary>The draw order for quads that a caller adds to <see cref="List"/> itself, over everything before them.</summary>
+    public int TakeOrder() => _order++;
+
     public void Rect(float x, float y, float w, float h, Color c) =>
         Image(FlatPage, x, y, w, h, Vector2.Zero, Vector2.One, c);
 
