@@ -16,6 +16,7 @@ public static class Stages
     [
         new("showcase", s => s.Frames(2)),
         new("showcase-later", s => s.Frames(150)),
+        new("showcase-hero-reacts", s => { s.Tap(180, 150); s.Frames(20); }),
         new("showcase-pressed", s =>
         {
             var button = TouchDriver.ScreenPointOf("ButtonPlay");

@@ -58,3 +58,23 @@ sealed class ShowcaseButton : Component
         Runtime.Current.Mixer.Play("SFX_Click");
     };
 }
+
+/// <summary>A tap anywhere on the lower half makes the hero react, and he goes back to idling when it ends.</summary>
+sealed class ShowcaseTapToHurt : Component
+{
+    static readonly string[] REACTIONS = ["Damaged", "Stun", "Eat Health", "Electrocution", "Burned", "Damaged02"];
+
+    public Rig? m_oRig;
+    int m_iNext;
+
+    protected override void OnFrame()
+    {
+        if (m_oRig is null) return;
+        foreach (var touch in Input.Touches)
+        {
+            if (touch.Phase != TouchPhase.Began || touch.Position.Y > Input.ScreenHeight * 0.3f) continue;
+            m_oRig.SetAnimation(0, REACTIONS[m_iNext++ % REACTIONS.Length], false);
+            m_oRig.AddAnimation(0, "Idle", true);
+        }
+    }
+}

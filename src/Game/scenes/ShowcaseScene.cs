@@ -85,6 +85,13 @@ public static class ShowcaseScene
         coinSprite.SortingLayerName = "Objects01";
         coin.AddComponent(new ClipAnimator { ClipName = "CoinSpin" });
 
+        var hero = new SceneObject("Hero") { LocalPosition = new Vector3(-1.8f, -8.2f, 0) };
+        var rig = hero.AddComponent(new Rig { RigName = "Hero" });
+        rig.SortingLayerName = "Objects01";
+        rig.SetSkin(Player.GetSkinNameFile(Defs.SKIN.BARRY));
+        rig.SetAnimation(0, "Idle", true);
+        hero.AddComponent(new ShowcaseTapToHurt { m_oRig = rig });
+
         var floor = new SceneObject("Floor") { Layer = platform, LocalPosition = new Vector3(1.4f, -7.4f, 0) };
         floor.AddComponent(new BoxCollider { Size = new Vector2(3f, 0.4f), Material = new PhysicsMaterial(0f, 0.6f) });
         floor.AddComponent<OneWaySurface>();
