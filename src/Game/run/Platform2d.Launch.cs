@@ -210,6 +210,8 @@ public partial class Platform2d
                 PlayClip(CLIP_ELECTRIC);
                 break;
             case PLATFORM_TYPE.BUMPER:
+                // Met from the side: a one-way surface would let the hero through without a kick.
+                m_oPlatformEffector2D.SurfaceArc = OneWaySurface.Solid;
                 SetupBumper(0f, true);
                 if (vPosition.X < 0f) Owner.LocalScale = MIRRORED;
                 Owner.Position = vPosition with { X = vPosition.X < 0f ? -BUMPER_X : BUMPER_X };

@@ -46,7 +46,7 @@ public class PlatformKindTests
     [InlineData(PLATFORM_TYPE.ELEVATOR, 15f, 0.25f, 0.05f, false, BodyKind.Dynamic, "PlatformElevatorCenter01")]
     [InlineData(PLATFORM_TYPE.DOOR_SPIKES, 4.1f, 0.45f, 0.04f, true, BodyKind.Kinematic, "PlatformSpikesButton01")]
     [InlineData(PLATFORM_TYPE.ELECTRIC, 2.7f, 0.25f, 0.12f, true, BodyKind.Kinematic, "PlatformTurnElectric01")]
-    [InlineData(PLATFORM_TYPE.BUMPER, 0.5f, 2.1f, -0.1f, false, BodyKind.Kinematic, "PlatformBumper")]
+    [InlineData(PLATFORM_TYPE.BUMPER, 0.5f, 2.1f, -0.1f, true, BodyKind.Kinematic, "PlatformBumper")]
     [InlineData(PLATFORM_TYPE.BUMPER_VERTICAL, 2.1f, 0.5f, -0.1f, false, BodyKind.Kinematic, "PlatformBumper")]
     [InlineData(PLATFORM_TYPE.INITIAL, 7.3f, 0.25f, 0.12f, false, BodyKind.Kinematic, "PlatformBasicBig")]
     [InlineData(PLATFORM_TYPE.RECORD, 7.3f, 0.25f, 0.12f, false, BodyKind.Kinematic, "PlatformHeightRecord")]
