@@ -15,7 +15,7 @@ public static class Platform2dTemplate
     const string FONT = "Round";
     const float TEXT_SIZE = 0.45f;
 
-    static readonly Vector3 ELEVATOR_SIDE = new(7.2f, 0f, 0f);
+    static readonly Vector3 ELEVATOR_SIDE = new(3.3f, 0f, 0f);
     static readonly Vector3 SPIKES_POSITION = new(-1.6f, -0.3f, 0f);
     static readonly Vector3 ELECTRIC_POSITION = new(0f, 0.35f, 0f);
     static readonly Vector3 SWITCH_POSITION = new(-0.35f, 0.4f, 0f);

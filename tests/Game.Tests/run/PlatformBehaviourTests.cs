@@ -106,6 +106,24 @@ public class PlatformBehaviourTests
     }
 
     [Fact]
+    public void A_pause_holds_a_gravity_platforms_drop()
+    {
+        using var engine = new PlatformEngine().Boot();
+        var oPlatform = PlatformEngine.Launch(PLATFORM_TYPE.GRAVITY, 0f, 40f);
+        PlatformEngine.Hero(new Vector2(0f, 40.4f));
+        PlatformEngine.Seconds(0.5f);
+
+        Time.TimeScale = 0f;
+        PlatformEngine.Seconds(5f);
+        Assert.Equal(BodyKind.Kinematic, oPlatform.m_oBody.Kind);
+        Time.TimeScale = 1f;
+        PlatformEngine.Seconds(0.5f);
+        Assert.Equal(BodyKind.Kinematic, oPlatform.m_oBody.Kind);
+        PlatformEngine.Seconds(0.5f);
+        Assert.Equal(BodyKind.Dynamic, oPlatform.m_oBody.Kind);
+    }
+
+    [Fact]
     public void A_wooden_platform_breaks_on_the_third_shot_and_other_kinds_ignore_shots()
     {
         using var engine = new PlatformEngine().Boot();
