@@ -43,7 +43,7 @@ public partial class Platform2d
     static readonly Color CLEAR = new(1f, 1f, 1f, 0f);
     static readonly Vector3 MIRRORED = new(-1f, 1f, 1f);
 
-    /// <summary>Set-up of each kind: collider size and offset, look, and whether an object may stand on it.</summary>
+    /// <summary>What every kind sets first: its collider's size and offset and its look (or the prefix of its numbered looks).</summary>
     readonly record struct KindSetup(Vector2 vSize, Vector2 vOffset, string sLook);
 
     static readonly Dictionary<PLATFORM_TYPE, KindSetup> KIND_SETUPS = new()
