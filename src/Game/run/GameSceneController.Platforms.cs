@@ -1,0 +1,197 @@
+using System.Numerics;
+using Vorlix.Engine;
+using static Vorlix.Game.Defs;
+
+namespace Vorlix.Game;
+
+/// <summary>
+/// The platform generator: keeps the level built ahead of the camera, one unit (a platform, a pair or a chain)
+/// per call, with the boss lift, the record floor and a height mark every 500 units at their fixed heights.
+/// </summary>
+public partial class GameSceneController : Component
+{
+    const float PLATFORM_X_RANGE = 2.1f;
+    const float PAIR_X = 2f;
+    const int PAIR_CHANCE = 5;
+    const float BUMPER_VERTICAL_FLOOR_HEIGHT = 15f;
+    const float BUMPER_CHAIN_STEP = 6.5f;
+    const int BUMPER_CHAIN_MIN = 3;
+    const int BUMPER_CHAIN_MAX = 5;
+    const int NUM_PLATFORMS_AFTER_BUMPER_VERTICAL = 3;
+    const int RECORD_MIN = 150;
+    /// <summary>A step that ends this close below a special height places the special platform.</summary>
+    const float SPECIAL_HEIGHT_MARGIN = 1.5f;
+
+    public Camera? m_oMainCamera;
+    public float m_fLastPlatformY;
+    public PLATFORM_TYPE m_eLastPlatform = PLATFORM_TYPE.INITIAL;
+    public bool bFirstTime = true;
+    public bool m_bLaunchedWallItem;
+    public bool m_bLaunchedRecordPlatform;
+    public int I_BOSS_DISTANCE = 550;
+
+    /// <summary>
+    /// Places one unit when the last platform is less than 25 above the camera. Answers whether the frame's
+    /// top-up should go on: a full pool ends it, so a failing placement is tried again next frame.
+    /// </summary>
+    public bool CheckToAddMorePlatforms2d()
+    {
+        float fCameraY = m_oMainCamera != null ? m_oMainCamera.Position.Y : 0f;
+        if (m_fLastPlatformY >= fCameraY + PLAYER_PLATFORM_ADD_DIST) return false;
+
+        var eType = AddPlatform2d();
+        switch (eType)
+        {
+            case PLATFORM_TYPE.SOLID or PLATFORM_TYPE.DOOR_SPIKES or PLATFORM_TYPE.BUMPER:
+                m_bLaunchedWallItem = true;
+                return true;
+            case PLATFORM_TYPE.COUNT:
+                Log.Warning("PLATFORM ERROR");
+                return false;
+            default:
+                // An item ahead of the camera follows at most every second ordinary platform.
+                m_bLaunchedWallItem = false;
+                return true;
+        }
+    }
+
+    /// <summary>Places the next unit and answers the kind of its last platform, or COUNT when the pool was full.</summary>
+    public PLATFORM_TYPE AddPlatform2d()
+    {
+        PLATFORM_TYPE eType;
+        if (bFirstTime)
+        {
+            bFirstTime = false;
+            eType = PLATFORM_TYPE.INITIAL;
+        }
+        else
+        {
+            eType = Platform2d.GetRandomPlatformType(m_eLastPlatform);
+        }
+
+        float fY = m_fLastPlatformY + Rand.Range(GetMinDistancePlatform(), GetMaxDistancePlatform())
+            + GetExtraDistancePlatform(eType);
+        bool bSpecial = false;
+
+        if (DataCache.m_iBossLaunched <= 0 && m_fLastPlatformY != 0f && fY > I_BOSS_DISTANCE)
+        {
+            DataCache.m_iBossLaunched++;
+            Platform2d.m_iNumPlatformsNormal = 0;
+            eType = PLATFORM_TYPE.ELEVATOR;
+            bSpecial = true;
+        }
+        else if (IsRecordStep(fY, out int iRecord))
+        {
+            m_bLaunchedRecordPlatform = true;
+            eType = PLATFORM_TYPE.RECORD;
+            fY = iRecord;
+            Platform2d.m_iNumPlatformsNormal = 0;
+        }
+        else if (IsHeightMarkStep(fY))
+        {
+            Platform2d.m_iNumPlatformsNormal = 0;
+            if (m_eLastPlatform is not (PLATFORM_TYPE.DOOR_SPIKES or PLATFORM_TYPE.INITIAL or PLATFORM_TYPE.RECORD))
+            {
+                eType = PLATFORM_TYPE.METTERS;
+                fY = DISTANCE_METTER_PLATTFORM * ((int)m_fLastPlatformY / DISTANCE_METTER_PLATTFORM + 1);
+            }
+        }
+
+        var oLast = PlaceUnit(eType, fY, bSpecial);
+        if (oLast == null) return PLATFORM_TYPE.COUNT;
+
+        m_fLastPlatformY = oLast.Owner.Position.Y;
+        if (Platform2d.m_iNumPlatformsNormal <= 0 && oLast.m_ePlatformType == PLATFORM_TYPE.ELEVATOR)
+            m_fLastPlatformY += oLast.m_iDistanceElevator;
+        if (eType == PLATFORM_TYPE.DOOR_SPIKES) m_fLastPlatformY += GetExtraDistancePlatform(PLATFORM_TYPE.DOOR_SPIKES);
+
+        m_eLastPlatform = eType;
+        return oLast.m_ePlatformType;
+    }
+
+    /// <summary>
+    /// Whether this step reaches the hero's record: it crosses the record height itself or ends within 1.5 below
+    /// it. Only the first multiple counts, so a step that overshoots (a lift, a bumper chain) never sends the
+    /// level back down to it later.
+    /// </summary>
+    bool IsRecordStep(float _fY, out int _iRecord)
+    {
+        _iRecord = GetDistanceRecord();
+        if (m_bLaunchedRecordPlatform || m_fLastPlatformY == 0f || _iRecord < RECORD_MIN) return false;
+        return m_fLastPlatformY < _iRecord && _fY > _iRecord - SPECIAL_HEIGHT_MARGIN;
+    }
+
+    bool IsHeightMarkStep(float _fY)
+    {
+        if (m_fLastPlatformY == 0f) return false;
+        float fMark = DISTANCE_METTER_PLATTFORM;
+        float fLastInMark = m_fLastPlatformY % fMark, fInMark = _fY % fMark;
+        return fLastInMark > fInMark || fInMark > fMark - SPECIAL_HEIGHT_MARGIN;
+    }
+
+    /// <summary>The selected hero's saved height record, as the run started with it.</summary>
+    static int GetDistanceRecord() =>
+        PlayerData.GetData(PlayerData.DATA.DISTANCE_RECORD + PlayerData.GetData(PlayerData.DATA.SKIN_SELECTED));
+
+    /// <summary>Places the platform, pair or chain of the kind; answers the unit's last platform, or none on a full pool.</summary>
+    Platform2d? PlaceUnit(PLATFORM_TYPE _eType, float _fY, bool _bSpecial)
+    {
+        int iPair = Rand.Range(0, PAIR_CHANCE);
+        if (_eType == PLATFORM_TYPE.MOVABLE_VERTICAL && iPair == 0)
+        {
+            ObjectFactory.LaunchPlatform2d(new Vector3(PAIR_X, _fY, 0f), _eType, false);
+            return ObjectFactory.LaunchPlatform2d(new Vector3(-PAIR_X, _fY, 0f), _eType, true);
+        }
+        if (_eType == PLATFORM_TYPE.DOOR_SPIKES)
+        {
+            ObjectFactory.LaunchPlatform2d(new Vector3(PAIR_X, _fY, 0f), _eType, false);
+            return ObjectFactory.LaunchPlatform2d(new Vector3(-PAIR_X, _fY, 0f), _eType, false);
+        }
+
+        float fX = Rand.Range(-PLATFORM_X_RANGE, PLATFORM_X_RANGE);
+        switch (_eType)
+        {
+            case PLATFORM_TYPE.ELEVATOR:
+                return Launch(new Vector3(fX, _fY, 0f), _eType, _bSpecial, "oPlatform2d == null elevator case");
+
+            case PLATFORM_TYPE.BUMPER_VERTICAL:
+                {
+                    var oBumper = Launch(new Vector3(fX, _fY, 0f), _eType, _bSpecial, "oPlatform2d == null bumper vertical 1");
+                    if (oBumper == null) return null;
+                    var oFloor = Launch(new Vector3(0f, oBumper.Owner.Position.Y + BUMPER_VERTICAL_FLOOR_HEIGHT, 0f),
+                        PLATFORM_TYPE.INITIAL, _bSpecial, "oPlatform2d == null bumper vertical 2");
+                    if (oFloor == null) return null;
+                    Platform2d.m_iNumPlatformsNormal = NUM_PLATFORMS_AFTER_BUMPER_VERTICAL;
+                    return oFloor;
+                }
+
+            case PLATFORM_TYPE.BUMPER:
+                {
+                    int iCount = Rand.Range(BUMPER_CHAIN_MIN, BUMPER_CHAIN_MAX);
+                    Platform2d? oBumper = null;
+                    for (int i = 0; i < iCount; i++)
+                    {
+                        oBumper = Launch(new Vector3(fX, _fY, 0f), _eType, _bSpecial, "oPlatform2d == null bumper vertical " + i);
+                        if (oBumper == null) return null;
+                        if (i < iCount - 1)
+                        {
+                            _fY = oBumper.Owner.Position.Y + BUMPER_CHAIN_STEP;
+                            fX = -fX;
+                        }
+                    }
+                    Platform2d.m_iNumPlatformsNormal = Platform2d.NUM_PLATFORMS_AFTER_BUMPER;
+                    return oBumper;
+                }
+
+            default:
+                return Launch(new Vector3(fX, _fY, 0f), _eType, _bSpecial, "oPlatform2d == null defaut case");
+        }
+    }
+
+    static Platform2d? Launch(Vector3 _vPosition, PLATFORM_TYPE _eType, bool _bSpecial, string _sFailure)
+    {
+        var oPlatform = ObjectFactory.LaunchPlatform2d(_vPosition, _eType, _bSpecial);
+        if (oPlatform == null) Log.Warning(_sFailure);
+        return oPlatform;
+    }
+}

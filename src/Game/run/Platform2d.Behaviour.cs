@@ -1,0 +1,190 @@
+using System.Collections;
+using System.Numerics;
+using Vorlix.Engine;
+using static Vorlix.Game.Defs;
+
+namespace Vorlix.Game;
+
+/// <summary>A placed platform's life: the lava cull, the door swing, contacts with the hero, shots and routines.</summary>
+public partial class Platform2d
+{
+    const float DOOR_SWING_STEP = 1.6f;
+    const float DOOR_OPEN_RIGHT = 260f;
+    const float DOOR_OPEN_LEFT = 100f;
+    const float LANDING_MAX_RISE = 0.1f;
+    const float GRAVITY_DROP_DELAY = 1.2f;
+    static readonly Vector2 GRAVITY_DROP_FORCE = new(0f, -1f);
+    const float KICK_TIME = 0.1f;
+    const float KICK_SHIFT = 0.1f;
+    const float KICK_TURN = 20f;
+    const float FAST_BOUND_MARGIN = 0.1f;
+    const float STILL_MAX_BOUND = 0.05f;
+    const string BACKGROUND_DECORATION = "BackgroundDecoration";
+
+    // A routine started again replaces its running instance.
+    Routine? m_oTouchRoutine;
+    Routine? m_oMoveRoutine;
+    Vector3 m_vRailOrigin;
+
+    /// <summary>The rail and its anchor stay where the sliding platform was launched while it moves along them.</summary>
+    protected override void OnLateFrame()
+    {
+        if (m_oGuide.ActiveSelf) m_oGuide.Position = m_vRailOrigin;
+        if (m_oJoint.ActiveSelf) m_oJoint.Position = m_vRailOrigin;
+    }
+
+    void FrameStep()
+    {
+        if (DisableDistance()) return;
+        if (m_ePlatformType == PLATFORM_TYPE.DOOR_SPIKES && m_bActiveElevator && !m_bEndElevator) SwingDoor();
+        if (m_ePlatformType == PLATFORM_TYPE.ELEVATOR) CheckEndElevator();
+    }
+
+    /// <summary>Opens the door by 100 degrees about its hinge at the wall; the left door is mirrored, so it turns the other way.</summary>
+    void SwingDoor()
+    {
+        bool bRight = Owner.Position.X > 0f;
+        var vAngles = Owner.LocalEulerAngles;
+        float fAngle = Helpers.GetAngle0_360(vAngles.Z + (bRight ? -DOOR_SWING_STEP : DOOR_SWING_STEP));
+        bool bOpen = bRight ? fAngle < DOOR_OPEN_RIGHT : fAngle > DOOR_OPEN_LEFT;
+        if (bOpen)
+        {
+            fAngle = bRight ? DOOR_OPEN_RIGHT : DOOR_OPEN_LEFT;
+            m_bEndElevator = true;
+        }
+        Owner.LocalEulerAngles = vAngles with { Z = fAngle };
+    }
+
+    void CollisionStep(Collision _oCollider)
+    {
+        var oPlayer = _oCollider.Other.GetComponent<Player>();
+        if (oPlayer == null) return;
+
+        if (m_ePlatformType == PLATFORM_TYPE.BUMPER) BumperKick();
+
+        // A contact made while falling, standing or rising slowly is a landing.
+        if (_oCollider.OtherBody is { } oBody && oBody.Velocity.Y < LANDING_MAX_RISE) Touch();
+    }
+
+    void TriggerStep(Collider _oCollider)
+    {
+        if (m_bDisableBackgroundDeco && _oCollider.Owner.Name == BACKGROUND_DECORATION)
+            _oCollider.Owner.SetActive(false);
+    }
+
+    /// <summary>The landing reaction: a golden platform pays once, a gravity platform starts its drop.</summary>
+    public void Touch()
+    {
+        if (m_bGoldenPlatform)
+        {
+            m_bGoldenPlatform = false;
+            AudioController.PlayFX(AudioDefs.FX_SOUND.SFX_COIN);
+            if (m_ePlatformType is PLATFORM_TYPE.NORMAL or PLATFORM_TYPE.SMALL)
+            {
+                string sOff = m_ePlatformType == PLATFORM_TYPE.NORMAL ? "PlatformGoldenOff" : "PlatformGoldenSmallOff";
+                Tweens.FadeTo(m_oGlowBumper, 1f, KICK_TIME, _ =>
+                {
+                    m_oSpritePlatform.SetSprite(sOff);
+                    Tweens.FadeTo(m_oGlowBumper, 0f, KICK_TIME, _fDelay: KICK_TIME);
+                });
+            }
+        }
+        if (m_ePlatformType == PLATFORM_TYPE.GRAVITY)
+        {
+            StopRoutine(m_oTouchRoutine);
+            m_oTouchRoutine = StartRoutine(TouchCoroutine());
+        }
+    }
+
+    /// <summary>The side bumper's kick: it pulls back, swings out towards the shaft and settles, its glow flashing.</summary>
+    void BumperKick()
+    {
+        var oBumper = m_oBumper.Owner;
+        Tweens.PositionTo(oBumper, new Vector3(-KICK_SHIFT, 0f, 0f), KICK_TIME, _ =>
+            Tweens.PositionTo(oBumper, new Vector3(KICK_SHIFT, 0f, 0f), KICK_TIME, _ =>
+                Tweens.PositionTo(oBumper, Vector3.Zero, KICK_TIME, _bLocalPosition: true),
+                _bLocalPosition: true, _fDelay: KICK_TIME),
+            _bLocalPosition: true);
+        Tween.Rotate(oBumper, Vector3.Zero, KICK_TIME, local: true).OnComplete(_ =>
+            Tween.Rotate(oBumper, new Vector3(0f, 0f, KICK_TURN), KICK_TIME, local: true).SetDelay(KICK_TIME).OnComplete(_ =>
+                Tween.Rotate(oBumper, Vector3.Zero, KICK_TIME, local: true)));
+        FlashGlow();
+    }
+
+    /// <summary>The hero landed on a flat bumper: it gives under the feet and springs back.</summary>
+    public void TouchBumperVertical(Player _oPlayer)
+    {
+        var oBumper = m_oBumper.Owner;
+        Tweens.PositionTo(oBumper, new Vector3(0f, -KICK_SHIFT, 0f), KICK_TIME, _ =>
+            Tweens.PositionTo(oBumper, new Vector3(0f, KICK_SHIFT, 0f), KICK_TIME, _ =>
+                Tweens.PositionTo(oBumper, Vector3.Zero, KICK_TIME, _bLocalPosition: true),
+                _bLocalPosition: true, _fDelay: KICK_TIME),
+            _bLocalPosition: true);
+        FlashGlow();
+    }
+
+    void FlashGlow() =>
+        Tweens.FadeTo(m_oGlowBumper, 1f, KICK_TIME, _ => Tweens.FadeTo(m_oGlowBumper, 0f, KICK_TIME, _fDelay: KICK_TIME));
+
+    /// <summary>A gravity platform holds a moment under the hero, then its engines give out.</summary>
+    IEnumerator TouchCoroutine()
+    {
+        yield return Helpers.WaitForSeconds(GRAVITY_DROP_DELAY);
+        m_bDisableBackgroundDeco = false;
+        m_oBody.Kind = BodyKind.Dynamic;
+        m_oBody.AddForce(GRAVITY_DROP_FORCE);
+    }
+
+    /// <summary>The legs of a sliding platform, 5 s each, first the reverse one for the second of a pair.</summary>
+    IEnumerator MoveCoroutine(bool _bInv)
+    {
+        m_oSliderJoint2D.UseLimits = true;
+        m_oSliderJoint2D.UseMotor = true;
+        bool bForward = !_bInv;
+        while (true)
+        {
+            var (fAngle, sSprite) = GetLeg(m_ePlatformType, bForward);
+            m_oSliderJoint2D.Angle = fAngle;
+            m_oSpritePlatform.SetSprite(sSprite);
+            yield return Helpers.WaitForSeconds(M_FMOVE_TIME);
+            bForward = !bForward;
+        }
+    }
+
+    static (float fAngle, string sSprite) GetLeg(PLATFORM_TYPE _eType, bool _bForward) => (_eType, _bForward) switch
+    {
+        (PLATFORM_TYPE.MOVABLE_HORIZONTAL, true) => (0f, "PlatformElevatorSmallRight"),
+        (PLATFORM_TYPE.MOVABLE_HORIZONTAL, false) => (180f, "PlatformElevatorSmallLeft"),
+        (PLATFORM_TYPE.MOVABLE_VERTICAL, true) => (90f, "PlatformElevatorSmallUp"),
+        (PLATFORM_TYPE.MOVABLE_VERTICAL, false) => (270f, "PlatformElevatorSmallDown"),
+        (_, true) => (45f, "PlatformElevatorSmallUp"),
+        (_, false) => (225f, "PlatformElevatorSmallDown"),
+    };
+
+    /// <summary>A shot: only a wooden platform takes it, and breaks on the third.</summary>
+    public void Hurt()
+    {
+        if (m_ePlatformType != PLATFORM_TYPE.DESTROYABLE) return;
+        int iLifeBefore = m_iLife;
+        m_iLife--;
+        if (iLifeBefore <= 1) KillAndDisable();
+    }
+
+    /// <summary>A shot at the switch opens the spike door; later shots change nothing.</summary>
+    public void ActiveDoorSpike()
+    {
+        if (m_bActiveElevator || m_bEndElevator) return;
+        m_bActiveElevator = true;
+        m_bDisableBackgroundDeco = false;
+    }
+
+    /// <summary>The fastest the hero may rise relative to this platform and still count as standing on it.</summary>
+    public float GetMaxRigidBodyVelocity() =>
+        FollowsItsBody() ? m_oBody.Velocity.Y + FAST_BOUND_MARGIN : STILL_MAX_BOUND;
+
+    public float GetMinRigidBodyVelocity() =>
+        FollowsItsBody() ? m_oBody.Velocity.Y - FAST_BOUND_MARGIN : 0f;
+
+    bool FollowsItsBody() => m_ePlatformType is PLATFORM_TYPE.MOVABLE_VERTICAL or PLATFORM_TYPE.MOVABLE_V_H
+        or PLATFORM_TYPE.ELEVATOR;
+}

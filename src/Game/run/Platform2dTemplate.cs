@@ -1,0 +1,116 @@
+using System.Numerics;
+using Vorlix.Engine;
+
+namespace Vorlix.Game;
+
+/// <summary>
+/// The platform template: one object that every kind is made from, with all the parts that some kind shows.
+/// The scene defines the "Platform" object layer and the "Plaftorms01" sorting layer before copies are made.
+/// </summary>
+public static class Platform2dTemplate
+{
+    public const string PATH = "Prefabs/Platform2d";
+    public const string LAYER = "Platform";
+    public const string SORTING_LAYER = "Plaftorms01";
+    const string FONT = "Round";
+    const float TEXT_SIZE = 0.45f;
+
+    static readonly Vector3 ELEVATOR_SIDE = new(3.3f, 0f, 0f);
+    static readonly Vector3 SPIKES_POSITION = new(-1.6f, -0.3f, 0f);
+    static readonly Vector3 ELECTRIC_POSITION = new(0f, 0.35f, 0f);
+    static readonly Vector3 SWITCH_POSITION = new(-0.35f, 0.4f, 0f);
+    static readonly Vector3 TEXT_POSITION = new(0f, -0.2f, -0.01f);
+    static readonly Vector3 SUPPORT_POSITION = new(2.6f, -0.6f, 0.01f);
+    const float ENGINE_X = 1f;
+    static readonly Vector2 GUIDE_SIZE = new(2f * Platform2d.MOVER_RAIL_LIMIT + 0.6f, 0.16f);
+
+    /// <summary>Makes "Prefabs/Platform2d" available to the pools and to the retiring lifts.</summary>
+    public static void Register() => Templates.Register(PATH, Build);
+
+    public static SceneObject Build()
+    {
+        var oRoot = new SceneObject("Platform2d") { Layer = Layers.NameToLayer(LAYER) };
+        var oBody = oRoot.AddComponent(new PhysicsBody { Kind = BodyKind.Kinematic, GravityScale = 0f });
+        var oCollider = oRoot.AddComponent(new BoxCollider { Size = new Vector2(2.7f, 0.25f), Offset = new Vector2(0f, 0.05f) });
+        var oSurface = oRoot.AddComponent<OneWaySurface>();
+        var oSprite = Sprite(oRoot, "PlatformBasic01", 0);
+        var oClip = oRoot.AddComponent(new ClipAnimator { PlayOnStart = false, Target = oSprite });
+        var oWheelJoint = oRoot.AddComponent(new WheelJoint { Enabled = false });
+        var oSlider = oRoot.AddComponent(new SliderJoint { Enabled = false });
+
+        var oPlatform = new Platform2d
+        {
+            m_oBody = oBody,
+            m_oBoxCollider2D = oCollider,
+            m_oPlatformEffector2D = oSurface,
+            m_oSpritePlatform = oSprite,
+            m_oSpritePlatformAnimation = oClip,
+            m_oWheelJoint2D = oWheelJoint,
+            m_oSliderJoint2D = oSlider,
+            m_oJoint = Part(oRoot, "Joint", "PlatformElevatorSmallJoint", Vector3.Zero, 1).Owner,
+            m_oWheelSprite = Part(oRoot, "Wheel", "PlatformElevatorSmallWheel", Vector3.Zero, 2).Owner,
+            m_oGuide = Guide(oRoot),
+            m_oElevatorLeft = Part(oRoot, "ElevatorLeft", "PlatformElevatorLeft", -ELEVATOR_SIDE, 0).Owner,
+            m_oElevatorRight = Part(oRoot, "ElevatorRight", "PlatformElevatorRight", ELEVATOR_SIDE, 0).Owner,
+            m_oEngines = Engines(oRoot),
+            m_oSpike = Part(oRoot, "Spike", "PlatformSpikes", SPIKES_POSITION, -1).Owner,
+            m_oElectric = Part(oRoot, "Electric", "PlatformElectricArc", ELECTRIC_POSITION, 1).Owner,
+            m_oInterruptor = Part(oRoot, "Interruptor", "InterruptorOn", SWITCH_POSITION, 2),
+            m_oText = HeightText(oRoot),
+            m_oDeco01 = Part(oRoot, "Deco01", "PlatformSupport", SUPPORT_POSITION with { X = -SUPPORT_POSITION.X }, -1),
+            m_oDeco02 = Part(oRoot, "Deco02", "PlatformSupport", SUPPORT_POSITION, -1),
+            m_oBumper = Part(oRoot, "Bumper", "PlatformBumper", Vector3.Zero, 2),
+            m_oDecoBumper = Part(oRoot, "DecoBumper", "PlatformBumperBase", Vector3.Zero, 1),
+            m_oGlowBumper = Part(oRoot, "GlowBumper", "PlatformBumperGlow", Vector3.Zero, 3),
+        };
+        oRoot.AddComponent(oPlatform);
+        return oRoot;
+    }
+
+    static SpriteRenderer Sprite(SceneObject _oObject, string _sName, int _iOrder)
+    {
+        var oSprite = _oObject.AddComponent(new SpriteRenderer { SortingLayerName = SORTING_LAYER, OrderInLayer = _iOrder });
+        oSprite.SetSprite(_sName);
+        return oSprite;
+    }
+
+    static SpriteRenderer Part(SceneObject _oParent, string _sName, string _sSprite, Vector3 _vPosition, int _iOrder)
+    {
+        var oPart = new SceneObject(_sName, _oParent) { Layer = _oParent.Layer, LocalPosition = _vPosition };
+        oPart.SetActive(false);
+        return Sprite(oPart, _sSprite, _iOrder);
+    }
+
+    static SceneObject Guide(SceneObject _oParent)
+    {
+        var oGuide = Part(_oParent, "Guide", "PlatformElevatorSmallGuide", Vector3.Zero, -2);
+        oGuide.DrawMode = SpriteDrawMode.Tiled;
+        oGuide.Size = GUIDE_SIZE;
+        return oGuide.Owner;
+    }
+
+    static SceneObject Engines(SceneObject _oParent)
+    {
+        var oEngines = new SceneObject("Engines", _oParent) { Layer = _oParent.Layer };
+        oEngines.SetActive(false);
+        foreach (float fSide in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            var oEngine = new SceneObject("Engine", oEngines) { Layer = _oParent.Layer, LocalPosition = new Vector3(ENGINE_X * fSide, 0f, 0.01f) };
+            var oFlame = Part(oEngine, "Flame", "PlatformEngineFlame", Vector3.Zero, -1);
+            oFlame.Owner.SetActive(true);
+            oEngine.AddComponent(new PlatformEngineLauncher { m_oSprite = oFlame });
+        }
+        return oEngines;
+    }
+
+    static TextMesh HeightText(SceneObject _oParent)
+    {
+        var oText = new SceneObject("Text", _oParent) { Layer = _oParent.Layer, LocalPosition = TEXT_POSITION };
+        oText.SetActive(false);
+        var oMesh = oText.AddComponent(new TextMesh { FontName = FONT, Size = TEXT_SIZE, Anchor = TextAnchor.MiddleCenter });
+        oMesh.Alignment = TextAlignment.Center;
+        oMesh.SortingLayerName = SORTING_LAYER;
+        oMesh.OrderInLayer = 2;
+        return oMesh;
+    }
+}

@@ -1,0 +1,275 @@
+using System.Numerics;
+using Vorlix.Engine;
+using static Vorlix.Game.Defs;
+
+namespace Vorlix.Game.Tests.run;
+
+public class PlatformBehaviourTests
+{
+    const float TOP = 40.245f; // a plain platform at 40: collider offset 0.12, half height 0.125
+
+    [Theory]
+    [InlineData(PLATFORM_TYPE.NORMAL, 40.245f)]
+    [InlineData(PLATFORM_TYPE.INITIAL, 40.245f)]
+    [InlineData(PLATFORM_TYPE.SOLID, 40.2f)]
+    [InlineData(PLATFORM_TYPE.DESTROYABLE, 40.225f)]
+    public void A_falling_hero_lands_on_top_and_stays(PLATFORM_TYPE _eType, float _fTop)
+    {
+        using var engine = new PlatformEngine().Boot();
+        PlatformEngine.Launch(_eType, 0f, 40f);
+        var oHero = PlatformEngine.Hero(new Vector2(0f, 43f));
+
+        PlatformEngine.Seconds(2f);
+
+        Assert.Equal(_fTop, oHero.Owner.Position.Y, 1);
+        Assert.InRange(MathF.Abs(oHero.Velocity.Y), 0f, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(PLATFORM_TYPE.NORMAL, true)]
+    [InlineData(PLATFORM_TYPE.DESTROYABLE, true)]
+    [InlineData(PLATFORM_TYPE.SOLID, false)]
+    [InlineData(PLATFORM_TYPE.ELECTRIC, false)]
+    public void A_hero_jumping_from_below_passes_a_one_way_platform_and_is_stopped_by_a_solid_one(PLATFORM_TYPE _eType, bool _bPasses)
+    {
+        using var engine = new PlatformEngine().Boot();
+        PlatformEngine.Launch(_eType, 0f, 40f);
+        var oHero = PlatformEngine.Hero(new Vector2(0f, 37.5f));
+        oHero.Velocity = new Vector2(0f, 9f);
+
+        PlatformEngine.Seconds(2f);
+
+        if (_bPasses) Assert.Equal(TOP, oHero.Owner.Position.Y, 1);
+        else Assert.True(oHero.Owner.Position.Y < 39.8f, $"hero at {oHero.Owner.Position.Y}");
+    }
+
+    [Theory]
+    [InlineData(PLATFORM_TYPE.MOVABLE_HORIZONTAL, false, 1f, 0f)]
+    [InlineData(PLATFORM_TYPE.MOVABLE_HORIZONTAL, true, -1f, 0f)]
+    [InlineData(PLATFORM_TYPE.MOVABLE_VERTICAL, false, 0f, 1f)]
+    [InlineData(PLATFORM_TYPE.MOVABLE_VERTICAL, true, 0f, -1f)]
+    [InlineData(PLATFORM_TYPE.MOVABLE_V_H, false, 0.7071f, 0.7071f)]
+    public void Sliding_platforms_ride_their_rail_at_their_speed_leg_by_leg_within_its_limits(PLATFORM_TYPE _eType,
+        bool _bInv, float _fDirX, float _fDirY)
+    {
+        using var engine = new PlatformEngine().Boot();
+        var oMover = PlatformEngine.Launch(_eType, 0f, 40f, _bInv);
+        var vStart = new Vector2(0f, 40f);
+        var vDir = new Vector2(_fDirX, _fDirY);
+        float Along() => Vector2.Dot(new Vector2(oMover.Owner.Position.X, oMover.Owner.Position.Y) - vStart, vDir);
+
+        PlatformEngine.Seconds(1f);
+        Assert.Equal(Platform2d.MOVER_MOTOR_SPEED, Along(), 1);
+        Assert.InRange(Vector2.Distance(new Vector2(oMover.Owner.Position.X, oMover.Owner.Position.Y), vStart + vDir * Along()), 0f, 0.01f);
+
+        PlatformEngine.Seconds(3.5f);
+        Assert.InRange(Along(), Platform2d.MOVER_RAIL_LIMIT - 0.01f, Platform2d.MOVER_RAIL_LIMIT + 0.01f);
+
+        PlatformEngine.Seconds(5f);
+        Assert.InRange(Along(), -Platform2d.MOVER_RAIL_LIMIT - 0.01f, -Platform2d.MOVER_RAIL_LIMIT + 0.01f);
+        Assert.Equal(oMover.m_oGuide.Position, new Vector3(vStart, 0f));
+    }
+
+    [Fact]
+    public void A_vertical_mover_carries_a_hero_standing_on_it()
+    {
+        using var engine = new PlatformEngine().Boot();
+        var oMover = PlatformEngine.Launch(PLATFORM_TYPE.MOVABLE_VERTICAL, 0f, 40f);
+        var oHero = PlatformEngine.Hero(new Vector2(0f, 40.6f));
+
+        PlatformEngine.Seconds(3.5f);
+
+        Assert.Equal(41.2f, oMover.Owner.Position.Y, 1);
+        Assert.Equal(oMover.Owner.Position.Y + 0.32f, oHero.Owner.Position.Y, 1);
+    }
+
+    [Fact]
+    public void A_gravity_platform_hovers_until_landed_on_then_drops_under_the_weight_after_its_delay()
+    {
+        using var engine = new PlatformEngine().Boot();
+        var oLanded = PlatformEngine.Launch(PLATFORM_TYPE.GRAVITY, 0f, 40f);
+        var oUntouched = PlatformEngine.Launch(PLATFORM_TYPE.GRAVITY, 0f, 60f);
+        Assert.True(oLanded.m_oEngines.ActiveSelf);
+        PlatformEngine.Hero(new Vector2(0f, 40.6f));
+
+        PlatformEngine.Seconds(1.1f);
+        Assert.Equal(BodyKind.Kinematic, oLanded.m_oBody.Kind);
+        Assert.Equal(40f, oLanded.Owner.Position.Y, 3);
+        Assert.True(oLanded.m_bDisableBackgroundDeco);
+
+        PlatformEngine.Seconds(1.5f);
+        Assert.Equal(BodyKind.Dynamic, oLanded.m_oBody.Kind);
+        Assert.False(oLanded.m_bDisableBackgroundDeco);
+        Assert.True(oLanded.Owner.Position.Y < 39.5f, $"platform at {oLanded.Owner.Position.Y}");
+        Assert.Equal(0f, oLanded.Owner.Position.X, 3);
+        Assert.Equal((60f, BodyKind.Kinematic), (oUntouched.Owner.Position.Y, oUntouched.m_oBody.Kind));
+    }
+
+    [Fact]
+    public void A_pause_holds_a_gravity_platforms_drop()
+    {
+        using var engine = new PlatformEngine().Boot();
+        var oPlatform = PlatformEngine.Launch(PLATFORM_TYPE.GRAVITY, 0f, 40f);
+        PlatformEngine.Hero(new Vector2(0f, 40.4f));
+        PlatformEngine.Seconds(0.5f);
+
+        Time.TimeScale = 0f;
+        PlatformEngine.Seconds(5f);
+        Assert.Equal(BodyKind.Kinematic, oPlatform.m_oBody.Kind);
+        Time.TimeScale = 1f;
+        PlatformEngine.Seconds(0.5f);
+        Assert.Equal(BodyKind.Kinematic, oPlatform.m_oBody.Kind);
+        PlatformEngine.Seconds(0.5f);
+        Assert.Equal(BodyKind.Dynamic, oPlatform.m_oBody.Kind);
+    }
+
+    [Fact]
+    public void A_wooden_platform_breaks_on_the_third_shot_and_other_kinds_ignore_shots()
+    {
+        using var engine = new PlatformEngine().Boot();
+        var oWood = PlatformEngine.Launch(PLATFORM_TYPE.DESTROYABLE, 0f, 40f);
+        var oPlain = PlatformEngine.Launch(PLATFORM_TYPE.NORMAL, 0f, 50f);
+
+        oWood.Hurt();
+        oWood.Hurt();
+        Assert.Equal((1, true), (oWood.m_iLife, oWood.Owner.ActiveSelf));
+        oWood.Hurt();
+        Assert.False(oWood.m_bIsActive || oWood.m_bIsAlive || oWood.Owner.ActiveSelf);
+
+        for (int i = 0; i < 5; i++) oPlain.Hurt();
+        Assert.Equal((3, true), (oPlain.m_iLife, oPlain.m_bIsActive));
+        Assert.Same(oWood, PlatformEngine.Launch(PLATFORM_TYPE.NORMAL, 0f, 60f));
+    }
+
+    [Theory]
+    [InlineData(1f, 260f)]
+    [InlineData(-1f, 100f)]
+    public void A_shot_spike_door_swings_open_by_100_degrees_once(float _fX, float _fOpen)
+    {
+        using var engine = new PlatformEngine().Boot();
+        var oDoor = PlatformEngine.Launch(PLATFORM_TYPE.DOOR_SPIKES, _fX, 40f);
+        PlatformEngine.Frames(30);
+        Assert.Equal(0f, oDoor.Owner.LocalEulerAngles.Z, 3);
+
+        oDoor.ActiveDoorSpike();
+        PlatformEngine.Frames(30);
+        Assert.InRange(Helpers.GetAngle0_360(oDoor.Owner.LocalEulerAngles.Z), 30f, 330f);
+        Assert.False(oDoor.m_bEndElevator);
+        oDoor.ActiveDoorSpike();
+        PlatformEngine.Frames(60);
+
+        Assert.True(oDoor.m_bEndElevator);
+        Assert.Equal(_fOpen, Helpers.GetAngle0_360(oDoor.Owner.LocalEulerAngles.Z), 2);
+        oDoor.ActiveDoorSpike();
+        PlatformEngine.Frames(10);
+        Assert.Equal(_fOpen, Helpers.GetAngle0_360(oDoor.Owner.LocalEulerAngles.Z), 2);
+    }
+
+    [Fact]
+    public void A_side_bumper_kicks_when_the_hero_hits_it_and_only_the_hero()
+    {
+        using var engine = new PlatformEngine().Boot();
+        var oBumper = PlatformEngine.Launch(PLATFORM_TYPE.BUMPER, 1f, 40f);
+        var oCrate = new SceneObject("Crate") { Position = new Vector3(2.5f, 40f, 0f) };
+        oCrate.AddComponent(new PhysicsBody { GravityScale = 0f, Velocity = new Vector2(4f, 0f) });
+        oCrate.AddComponent(new BoxCollider { Size = new Vector2(0.5f, 0.5f) });
+        PlatformEngine.Frames(20);
+        Assert.Equal(Vector3.Zero, oBumper.m_oBumper.Owner.LocalPosition);
+        Assert.Equal(0f, oBumper.m_oGlowBumper.Color.A);
+        oCrate.Destroy();
+        PlatformEngine.Frames(1);
+
+        var oHero = PlatformEngine.Hero(new Vector2(2.5f, 39.5f));
+        oHero.GravityScale = 0f;
+        oHero.Velocity = new Vector2(4f, 0f);
+        float fLowest = 0f, fGlow = 0f;
+        for (int i = 0; i < 20; i++)
+        {
+            PlatformEngine.Frames(1);
+            fLowest = MathF.Min(fLowest, oBumper.m_oBumper.Owner.LocalPosition.X);
+            fGlow = MathF.Max(fGlow, oBumper.m_oGlowBumper.Color.A);
+        }
+        Assert.Equal(-0.1f, fLowest, 2);
+        Assert.Equal(1f, fGlow, 1);
+        PlatformEngine.Seconds(0.5f);
+        Assert.Equal(Vector3.Zero, oBumper.m_oBumper.Owner.LocalPosition);
+        Assert.Equal(0f, oBumper.m_oGlowBumper.Color.A);
+    }
+
+    [Fact]
+    public void A_flat_bumper_gives_under_the_hero_and_springs_back()
+    {
+        using var engine = new PlatformEngine().Boot();
+        var oBumper = PlatformEngine.Launch(PLATFORM_TYPE.BUMPER_VERTICAL, 1f, 40f);
+        var oHero = PlatformEngine.Hero(new Vector2(2f, 41f)).Owner.GetComponent<Player>()!;
+
+        oBumper.TouchBumperVertical(oHero);
+        PlatformEngine.Seconds(0.1f);
+        Assert.Equal(-0.1f, oBumper.m_oBumper.Owner.LocalPosition.Y, 2);
+        Assert.Equal(1f, oBumper.m_oGlowBumper.Color.A, 2);
+        PlatformEngine.Seconds(0.2f);
+        Assert.Equal(0.1f, oBumper.m_oBumper.Owner.LocalPosition.Y, 2);
+        PlatformEngine.Seconds(0.2f);
+        Assert.Equal(0f, oBumper.m_oBumper.Owner.LocalPosition.Y, 3);
+    }
+
+    [Fact]
+    public void A_golden_platform_pays_at_the_first_landing_only_and_turns_off()
+    {
+        using var engine = new PlatformEngine().Boot();
+        var oGolden = PlatformEngine.Launch(PLATFORM_TYPE.SMALL, 0f, 40f);
+        oGolden.m_bGoldenPlatform = true;
+        PlatformEngine.Hero(new Vector2(0f, 40.6f));
+
+        PlatformEngine.Seconds(1f);
+
+        Assert.False(oGolden.m_bGoldenPlatform);
+        Assert.Equal("PlatformGoldenSmallOff", oGolden.m_oSpritePlatform.SpriteName);
+        Assert.Equal(0f, oGolden.m_oGlowBumper.Color.A, 3);
+    }
+
+    [Theory]
+    [InlineData(PLATFORM_TYPE.NORMAL, true)]
+    [InlineData(PLATFORM_TYPE.ELEVATOR, false)]
+    public void A_platform_hides_the_background_decorations_it_covers_unless_it_moves_through_them(PLATFORM_TYPE _eType, bool _bHides)
+    {
+        using var engine = new PlatformEngine().Boot();
+        PlatformEngine.Launch(_eType, 0f, 40f);
+        var oDeco = new SceneObject("BackgroundDecoration") { Position = new Vector3(0.5f, 40f, 0f) };
+        oDeco.AddComponent(new BoxCollider { Size = new Vector2(1f, 1f), IsTrigger = true });
+        var oOther = new SceneObject("Rock") { Position = new Vector3(-0.5f, 40f, 0f) };
+        oOther.AddComponent(new BoxCollider { Size = new Vector2(1f, 1f), IsTrigger = true });
+
+        PlatformEngine.Frames(3);
+
+        Assert.Equal(!_bHides, oDeco.ActiveSelf);
+        Assert.True(oOther.ActiveSelf);
+    }
+
+    [Fact]
+    public void Landing_bounds_follow_a_moving_platform_and_are_fixed_on_a_still_one()
+    {
+        using var engine = new PlatformEngine().Boot();
+        var oPlain = PlatformEngine.Launch(PLATFORM_TYPE.NORMAL, 0f, 20f);
+        var oLift = PlatformEngine.Launch(PLATFORM_TYPE.ELEVATOR, 0f, 40f);
+        oLift.ActiveElevator();
+        PlatformEngine.Seconds(1f);
+
+        Assert.Equal((0f, 0.05f), (oPlain.GetMinRigidBodyVelocity(), oPlain.GetMaxRigidBodyVelocity()));
+        Assert.Equal(1.9f, oLift.GetMinRigidBodyVelocity(), 2);
+        Assert.Equal(2.1f, oLift.GetMaxRigidBodyVelocity(), 2);
+    }
+
+    [Fact]
+    public void Platforms_left_10_below_the_lava_give_themselves_back()
+    {
+        using var engine = new PlatformEngine().Boot();
+        var oLow = PlatformEngine.Launch(PLATFORM_TYPE.NORMAL, 0f, 20f);
+        var oHigh = PlatformEngine.Launch(PLATFORM_TYPE.NORMAL, 0f, 20.5f);
+
+        engine.CullBelow(20.2f);
+
+        Assert.False(oLow.m_bIsActive || oLow.Owner.ActiveSelf);
+        Assert.True(oHigh.m_bIsActive && oHigh.Owner.ActiveSelf);
+    }
+}
