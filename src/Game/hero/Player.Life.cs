@@ -157,7 +157,7 @@ public partial class Player
         m_oSkeletonAnimation?.SetSkin(sSkin);
         m_oSkeletonGuns?.SetSkin(sSkin);
         m_oSkeletonBazooka?.SetSkin(sSkin);
-        Body.Mass = MASS;
+        if (m_oRigidbody != null) m_oRigidbody.Mass = MASS;
         m_iLife = m_iMaxLife = GetLife(_eActualSkin);
     }
 

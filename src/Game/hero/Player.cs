@@ -51,18 +51,21 @@ public partial class Player
     {
         m_oRigidbody ??= Owner.GetComponent<PhysicsBody>();
         m_oBoxCollider ??= Owner.GetComponent<BoxCollider>();
-        m_oFloorLayerMask = Layers.Mask(LAYER_PLATFORM);
-        SetOnFloor(true);
-        m_fAirTime = 0f;
-        Box.Offset = new Vector2(0f, m_fColliderOffsetFloorY);
         m_bForceWeaponRotation = false;
         m_eCurrentAnimation = PLAYER_ANIMATION.NONE;
-        BuildFloorRays();
         var oManager = GameSceneManager.Instance;
         m_oHudCamera = oManager?.hudCamera;
         m_oMainCamera = oManager?.mainCamera;
         m_oButtonPauseCollider = oManager?.pauseButton?.GetComponent<BoxCollider>();
         if (m_oFXAdd != null) m_oFXAdd.Enabled = false;
+
+        // Without its body the hero only holds its flags: nothing moves it and it looks for no floor.
+        if (m_oRigidbody == null || m_oBoxCollider == null) return;
+        m_oFloorLayerMask = Layers.Mask(LAYER_PLATFORM);
+        SetOnFloor(true);
+        m_fAirTime = 0f;
+        m_oBoxCollider.Offset = new Vector2(0f, m_fColliderOffsetFloorY);
+        BuildFloorRays();
     }
 
     protected override void OnStart()
@@ -78,7 +81,7 @@ public partial class Player
 
     protected override void OnFrame()
     {
-        if (m_iLife < 1) return;
+        if (m_iLife < 1 || m_oRigidbody == null || m_oBoxCollider == null) return;
         float fDelta = Time.DeltaTime;
         UpdateInmune(fDelta);
         UpdateWallCollision(fDelta);
