@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vorlix.Engine;
+using static Vorlix.Game.AudioDefs;
 using static Vorlix.Game.Defs;
 
 namespace Vorlix.Game.Tests.hero;
@@ -70,6 +71,7 @@ public class HeroAnimationTests
             200, "the electrocution to end");
 
         Assert.Equal(6, played);
+        Assert.Equal(6, scene.Played(FX_SOUND.SFX_TASER));
         Assert.Equal(5, scene.Player.m_iElectrocution);
         Assert.Equal(PLAYER_ANIMATION.NONE, scene.Player.m_eCurrentAnimation);
         Assert.InRange(scene.Player.Position.Y, 5.5f, 6.01f);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vorlix.Engine;
+using static Vorlix.Game.AudioDefs;
 using static Vorlix.Game.Defs;
 
 namespace Vorlix.Game.Tests.hero;
@@ -108,6 +109,7 @@ public class HeroLaunchTests
         Assert.Equal(expected.X, scene.Rigidbody.Velocity.X, 0.05f);
         Assert.Equal(expected.Y - GravityStep, scene.Rigidbody.Velocity.Y, 0.05f);
         Assert.Equal("PlayerSpring", scene.Spring.CurrentClip);
+        Assert.Equal(1, scene.Played(FX_SOUND.SFX_JUMP));
     }
 
     [Theory]
@@ -121,6 +123,7 @@ public class HeroLaunchTests
         HeroScene.Frames(5);
         Assert.True(scene.Player.m_bIsOnFloor);
         Assert.Null(scene.Spring.CurrentClip);
+        Assert.Equal(0, scene.Played(FX_SOUND.SFX_JUMP));
         Assert.InRange(scene.Rigidbody.Velocity.Y, -0.2f, 0.01f);
     }
 
@@ -187,6 +190,23 @@ public class HeroLaunchTests
         Assert.True(scene.Player.m_bIsOnFloor);
         Assert.InRange(scene.Player.Position.Y, HeroScene.FloorTop - 0.02f, HeroScene.FloorTop + 0.02f);
         Assert.Equal(0.5f, scene.Box.Offset.Y);
+        Assert.Equal(PLAYER_ANIMATION.IDLE, scene.Player.m_eCurrentAnimation);
+    }
+
+    [Theory]
+    // jump power, and the landing sound: none after a touch shorter than 0.2 s in the air, heavy below -8
+    [InlineData(0f, null)]
+    [InlineData(0.4f, FX_SOUND.SFX_LAND)]
+    [InlineData(1f, FX_SOUND.SFX_LAND_H)]
+    public void The_landing_sound_follows_the_speed_of_the_fall(float power, FX_SOUND? sound)
+    {
+        using var scene = HeroScene.Boot();
+        HeroScene.Frames(10);
+        HeroScene.Sling(new Vector2(0, -power / Player.POWER_DISTANCE_MAX - 0.01f));
+        scene.ForgetSounds();
+        scene.Land();
+        Assert.Equal(sound == FX_SOUND.SFX_LAND ? 1 : 0, scene.Played(FX_SOUND.SFX_LAND));
+        Assert.Equal(sound == FX_SOUND.SFX_LAND_H ? 1 : 0, scene.Played(FX_SOUND.SFX_LAND_H));
         Assert.Equal(PLAYER_ANIMATION.IDLE, scene.Player.m_eCurrentAnimation);
     }
 

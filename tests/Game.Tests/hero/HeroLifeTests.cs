@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vorlix.Engine;
+using static Vorlix.Game.AudioDefs;
 using static Vorlix.Game.Defs;
 
 namespace Vorlix.Game.Tests.hero;
@@ -22,6 +23,8 @@ public class HeroLifeTests
         HeroScene.Frames(5);
         scene.Player.Hurt(2, cause);
         Assert.Equal(2, scene.Player.GetLife());
+        Assert.Equal(cause == DEAD_TYPE.LASER ? 1 : 0, scene.Played(FX_SOUND.SFX_ELECTRIC_DAMAGE));
+        Assert.Equal(cause == DEAD_TYPE.LASER ? 0 : 1, scene.Played(FX_SOUND.SFX_HURT));
         Assert.Equal(reaction, scene.Player.m_eCurrentAnimation);
         Assert.True(scene.Player.m_bInmune);
         HeroScene.Frames(ImmuneFrames + 1);
@@ -116,6 +119,26 @@ public class HeroLifeTests
         Assert.False(scene.Player.m_bInmune);
         Assert.True(scene.Rigidbody.Velocity.Y > 10f);
         Assert.Equal(GAME_STATE.RUNNING, DataCache.GAME_STATE);
+    }
+
+    [Theory]
+    // cause, falling when it died, the death sound
+    [InlineData(DEAD_TYPE.LAVA, true, FX_SOUND.SFX_DEAD_LAVA_SMALL)]
+    [InlineData(DEAD_TYPE.LAVA, false, FX_SOUND.SFX_DEAD_LAVA_BIG)]
+    [InlineData(DEAD_TYPE.BULLET, true, FX_SOUND.SFX_DEAD)]
+    public void The_killing_hit_makes_no_hurt_sound_and_the_death_sound_follows_the_cause(DEAD_TYPE cause, bool falling, FX_SOUND sound)
+    {
+        using var scene = HeroScene.Boot();
+        HeroScene.Frames(5);
+        if (falling)
+        {
+            scene.PlaceInAir(new Vector3(0, 20, 0));
+            HeroScene.Frames(5);
+        }
+        scene.Player.Hurt(scene.Player.GetLife(), cause);
+        scene.Player.Kill(cause);
+        Assert.Equal(0, scene.Played(FX_SOUND.SFX_HURT));
+        Assert.Equal(1, scene.Played(sound));
     }
 
     [Fact]

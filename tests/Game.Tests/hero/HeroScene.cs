@@ -30,6 +30,8 @@ sealed class HeroScene : IDisposable
 
     readonly string _folder = Path.Combine(Path.GetTempPath(), "vorlix-hero-" + Guid.NewGuid().ToString("N"));
 
+    readonly SoundLog _sounds = new();
+
     public HeadlessHost Host { get; private set; } = null!;
     public Player Player { get; private set; } = null!;
     public Rig Body { get; private set; } = null!;
@@ -51,7 +53,9 @@ sealed class HeroScene : IDisposable
         Directory.CreateDirectory(Path.Combine(_folder, "rigs"));
         File.WriteAllText(Path.Combine(_folder, "rigs", "Hero.json"), RigJson());
         var manifest = new Manifest { Rigs = { ["Hero"] = "rigs/Hero.json" } };
-        Host = new HeadlessHost { SaveFolder = Path.Combine(_folder, "save") };
+        foreach (var sound in Enum.GetValues<AudioDefs.FX_SOUND>())
+            manifest.Sounds[AudioDefs.GetFXName(sound)] = new SoundDef { Files = [AudioDefs.GetFXName(sound) + ".wav"], Bus = AudioController.BUS_SFX };
+        Host = new HeadlessHost { SaveFolder = Path.Combine(_folder, "save"), Audio = _sounds };
         var runtime = Runtime.Boot(Host, new ContentStore(_folder, manifest));
         Scenes.Register("Hero", _ => Build(setUp));
         PlayerData.Initialize(false);
@@ -172,6 +176,22 @@ sealed class HeroScene : IDisposable
     {
         Press(finger, LowerLeft, LowerLeft + drag * 0.5f, LowerLeft + drag);
         Release(finger, LowerLeft + drag);
+    }
+
+    /// <summary>How many times the effect has started since the scene loaded (or since <see cref="ForgetSounds"/>).</summary>
+    public int Played(AudioDefs.FX_SOUND sound) => _sounds.Started.Count(f => f == AudioDefs.GetFXName(sound) + ".wav");
+
+    public void ForgetSounds() => _sounds.Started.Clear();
+
+    /// <summary>Keeps the file of every voice started.</summary>
+    sealed class SoundLog : IAudioOut
+    {
+        public readonly List<string> Started = [];
+        public void Start(int voice, string file, float volume, float pitch, bool loop) => Started.Add(file);
+        public void SetVolume(int voice, float volume) { }
+        public void Stop(int voice) { }
+        public bool IsPlaying(int voice) => false;
+        public void SetPaused(bool paused) { }
     }
 
     /// <summary>The clip on the body's track 0.</summary>
