@@ -215,13 +215,14 @@ public partial class Player
     bool KeyboardWalk(out bool _bStop)
     {
         _bStop = false;
-        int iDirection = (Input.GetKey(Key.D) ? 1 : 0) - (Input.GetKey(Key.A) ? 1 : 0);
-        if (!Input.GetKey(Key.A) && !Input.GetKey(Key.D)) return false;
+        bool bLeft = Input.GetKey(Key.A), bRight = Input.GetKey(Key.D);
+        if (!bLeft && !bRight) return false;
         if (!m_bIsOnFloor && Velocity.Y >= 0f)
         {
             _bStop = true;
             return false;
         }
+        int iDirection = (bRight ? 1 : 0) - (bLeft ? 1 : 0);
         if (iDirection == 0) return false;
 
         float fMove = iDirection * Time.DeltaTime * WALK_VELOCITY;
