@@ -1,0 +1,204 @@
+using System.Numerics;
+using Vorlix.Engine;
+using static Vorlix.Game.AudioDefs;
+using static Vorlix.Game.Defs;
+
+namespace Vorlix.Game;
+
+/// <summary>
+/// How the hero knows it stands on something: three short rays down from its feet (centre, right edge, left edge),
+/// the landing they make, the speed limit, the extra pull at the slow top of a fall and the collider's glide
+/// between its floor and air heights.
+/// </summary>
+public partial class Player
+{
+    public const string LAYER_PLATFORM = "Platform";
+    public const string LAYER_PLAYER = "Player";
+
+    public const float VEL_Y_LAND = -8f;
+    public const float VEL_Y_LAND_SHAKE = -9f;
+    public const float VEL_Y_LAND_STUN = -18f;
+    /// <summary>The speed limit of every weapon while no push is under way.</summary>
+    public const float MAX_PLAYER_VELOCITY = 18f;
+    /// <summary>How fast a standing hero may rise and still stand on a platform that does not move.</summary>
+    const float PLATFORM_VELOCITY_BOUND = 0.05f;
+    const float RAY_RAISE = 0.05f;
+    /// <summary>A landing counts as a real fall after this long in the air and below this recorded speed.</summary>
+    const float LAND_AIR_TIME = 0.2f;
+    const float LAND_VELOCITY = 0.1f;
+    /// <summary>The slow part of a fall that the fall factor shortens.</summary>
+    const float FALL_SLOW_SPEED = -6f;
+    const float COLLIDER_GLIDE_SPEED = 0.5f;
+
+    const int RAY_CENTER = 0;
+    const int RAY_RIGHT = 1;
+    const int RAY_LEFT = 2;
+
+    public bool m_bIsOnFloor = true;
+    public float m_fAirTime;
+    public float m_fVelocityYBeforeLand;
+    public int m_iRaycastCounter;
+    public readonly Vector3[] m_vRaycastOriginArray = new Vector3[3];
+    public Vector3 m_vRaycastDirection = new(0, -1, 0);
+    public uint m_oFloorLayerMask;
+    public float m_fFrictionY = 1f;
+    public readonly float m_fColliderOffsetFloorY = 0.5f;
+    public readonly float m_fColliderOffsetAirY = 0.65f;
+
+    bool m_bColliderGlide;
+    float m_fColliderGlideTarget;
+
+    void BuildFloorRays()
+    {
+        var vOffset = Box.Offset;
+        float fHalf = Box.Size.X / 2f;
+        m_vRaycastOriginArray[RAY_CENTER] = new Vector3(vOffset.X, RAY_RAISE, 0f);
+        m_vRaycastOriginArray[RAY_RIGHT] = new Vector3(vOffset.X + fHalf, RAY_RAISE, 0f);
+        m_vRaycastOriginArray[RAY_LEFT] = new Vector3(vOffset.X - fHalf, RAY_RAISE, 0f);
+    }
+
+    void LimitVelocity()
+    {
+        if (m_bInitialPush) return;
+        var vVelocity = Velocity;
+        var vLimited = Vector2.Clamp(vVelocity, new Vector2(-MAX_PLAYER_VELOCITY), new Vector2(MAX_PLAYER_VELOCITY));
+        if (vLimited != vVelocity) Velocity = vLimited;
+    }
+
+    /// <summary>Floor detection while standing, or landing while in the air.</summary>
+    void CheckFloor(float _fDelta)
+    {
+        if (m_bIsOnFloor)
+        {
+            CheckStanding();
+            return;
+        }
+        m_fAirTime += _fDelta;
+        if (Velocity.Y <= 0f) CheckLanding();
+    }
+
+    void CheckStanding()
+    {
+        if (!FindFloor(new Vector3(0f, RAY_RAISE, 0f), PLAYER_FLOOR_DETECTOR_DIST_IDLE))
+        {
+            SetOnFloor(false);
+            return;
+        }
+        SetOnFloor(true);
+        RestartColliderGlide();
+        FloorPose(true);
+    }
+
+    void CheckLanding()
+    {
+        if (!FindFloor(Vector3.Zero, PLAYER_FLOOR_DETECTOR_DIST)) return;
+
+        Velocity = Velocity with { Y = 0f };
+        float fVelocity = m_fVelocityYBeforeLand;
+        if (m_fAirTime > LAND_AIR_TIME && fVelocity < LAND_VELOCITY)
+        {
+            if (fVelocity < VEL_Y_LAND_STUN) SetCurrentAnimation(PLAYER_ANIMATION.STUN);
+            AudioController.PlayFX(fVelocity < VEL_Y_LAND ? FX_SOUND.SFX_LAND_H : FX_SOUND.SFX_LAND);
+        }
+        SetOnFloor(true);
+        m_fAirTime = 0f;
+        m_fVelocityYBeforeLand = 0f;
+        RestartColliderGlide();
+        FloorPose(false);
+    }
+
+    /// <summary>The ray that holds the hero chooses its pose; standing, an edge also stops a slide off it.</summary>
+    void FloorPose(bool _bStopSlide)
+    {
+        if (m_eCurrentAnimation == PLAYER_ANIMATION.CHARGUE_JUMP) return;
+        switch (m_iRaycastCounter)
+        {
+            case RAY_CENTER:
+                SetIdle(true);
+                break;
+            case RAY_RIGHT:
+                SetCurrentAnimation(PLAYER_ANIMATION.BALANCE_LEFT);
+                if (_bStopSlide && Velocity.X < 0f) Velocity = Velocity with { X = 0f };
+                break;
+            case RAY_LEFT:
+                SetCurrentAnimation(PLAYER_ANIMATION.BALANCE_RIGHT);
+                if (_bStopSlide && Velocity.X > 0f) Velocity = Velocity with { X = 0f };
+                break;
+        }
+    }
+
+    /// <summary>
+    /// Casts the three floor rays in turn from the feet raised by <paramref name="_vRaise"/>; true with
+    /// <see cref="m_iRaycastCounter"/> on the first that holds the hero. A platform holds it while it rises no
+    /// faster than the platform.
+    /// </summary>
+    bool FindFloor(Vector3 _vRaise, float _fDistance)
+    {
+        var oPhysics = Runtime.Current.Physics;
+        var vFeet = Owner.Position + _vRaise;
+        var vDirection = new Vector2(m_vRaycastDirection.X, m_vRaycastDirection.Y);
+        for (m_iRaycastCounter = 0; m_iRaycastCounter < m_vRaycastOriginArray.Length; m_iRaycastCounter++)
+        {
+            var vOrigin = vFeet + m_vRaycastOriginArray[m_iRaycastCounter];
+            var oHit = oPhysics.Raycast(new Vector2(vOrigin.X, vOrigin.Y), vDirection, _fDistance, m_oFloorLayerMask);
+            if (oHit.Collider != null && Velocity.Y <= PLATFORM_VELOCITY_BOUND) return true;
+        }
+        m_iRaycastCounter = 0;
+        return false;
+    }
+
+    public void SetOnFloor(bool _bOnFloor)
+    {
+        if (_bOnFloor)
+        {
+            m_bLaunchingRespawnParticle = false;
+            if (DataCache.GAME_STATE == GAME_STATE.RUNNING && m_btutorialEnable && !m_bInitialPush) m_btutorialEnable = false;
+            m_bIsOnFloor = true;
+            m_bDoubleJump = true;
+            if (m_oTrailRenderer != null) m_oTrailRenderer.Emitting = false;
+        }
+        else
+        {
+            m_bIsOnFloor = false;
+            if (m_oTrailRenderer != null) m_oTrailRenderer.Emitting = true;
+            RestartColliderGlide();
+        }
+    }
+
+    /// <summary>Once per rendered frame: held still while electrocuted, and the slow top of a fall shortened.</summary>
+    void ApplyFallFactor()
+    {
+        if (m_oRigidbody == null) return;
+        if (m_eCurrentAnimation is PLAYER_ANIMATION.ELECTROCUTION or PLAYER_ANIMATION.ELECTROCUTION_END) Velocity = Vector2.Zero;
+        if (m_bIsOnFloor) return;
+        var vVelocity = Velocity;
+        if (vVelocity.Y == 0f) return;
+        if (vVelocity.Y > FALL_SLOW_SPEED && vVelocity.Y < 0f)
+        {
+            vVelocity.Y *= m_fFrictionY;
+            Velocity = vVelocity;
+        }
+        m_fVelocityYBeforeLand = vVelocity.Y;
+    }
+
+    /// <summary>Glides the collider toward its floor or air height, whichever the hero is in now.</summary>
+    void RestartColliderGlide()
+    {
+        m_bColliderGlide = true;
+        m_fColliderGlideTarget = m_bIsOnFloor ? m_fColliderOffsetFloorY : m_fColliderOffsetAirY;
+    }
+
+    void StopColliderGlide() => m_bColliderGlide = false;
+
+    void UpdateColliderGlide(float _fDelta)
+    {
+        if (!m_bColliderGlide || m_oBoxCollider == null) return;
+        var vOffset = m_oBoxCollider.Offset;
+        float fY = MoveTowards(vOffset.Y, m_fColliderGlideTarget, COLLIDER_GLIDE_SPEED * _fDelta);
+        m_oBoxCollider.Offset = vOffset with { Y = fY };
+        if (fY == m_fColliderGlideTarget) m_bColliderGlide = false;
+    }
+
+    static float MoveTowards(float _fFrom, float _fTo, float _fStep) =>
+        MathF.Abs(_fTo - _fFrom) <= _fStep ? _fTo : _fFrom + MathF.Sign(_fTo - _fFrom) * _fStep;
+}
