@@ -110,7 +110,8 @@ public class PlatformBehaviourTests
     {
         using var engine = new PlatformEngine().Boot();
         var oPlatform = PlatformEngine.Launch(PLATFORM_TYPE.GRAVITY, 0f, 40f);
-        PlatformEngine.Hero(new Vector2(0f, 40.4f));
+        // Set down just over the deck (its top is at 40.17), so the touch comes in the first frames.
+        PlatformEngine.Hero(new Vector2(0f, 40.2f));
         PlatformEngine.Seconds(0.5f);
 
         Time.TimeScale = 0f;
