@@ -28,10 +28,10 @@ public static class LavaTemplate
     /// <summary>Deeper than the camera's view is tall, so a lava at the top of the screen still fills it.</summary>
     const float BODY_DEPTH = 21.6f;
     const float GLOW_Y = -0.3f;
-    static readonly Vector2 GLOW_SIZE = new(10.2f, 7f);
+    static readonly Vector2[] GLOW_SIZES = [new(10.2f, 7f), new(10.2f, 2.6f)];
     const float BUBBLE_Y = -0.05f;
     const int BUBBLE_COUNT = 4;
-    const int EMBER_COUNT = 7;
+    const int EMBER_COUNT = 9;
     static readonly Vector2 DEAD_TRIGGER_SIZE = new(LAVA_WIDTH, 20f);
     const float DEAD_TRIGGER_Y = -10f;
 
@@ -52,9 +52,13 @@ public static class LavaTemplate
         oBody.DrawMode = SpriteDrawMode.Tiled;
         oBody.Size = new Vector2(LAVA_WIDTH, BODY_DEPTH);
 
-        var oGlow = Sprite(new SceneObject("Glow", oRoot), "LavaGlow", ORDER_GLOW);
-        oGlow.Owner.LocalPosition = new Vector3(0f, GLOW_Y, 0f);
-        oGlow.Size = GLOW_SIZE;
+        var oGlows = new SpriteRenderer[GLOW_SIZES.Length];
+        for (int i = 0; i < GLOW_SIZES.Length; i++)
+        {
+            oGlows[i] = Sprite(new SceneObject("Glow", oRoot), "LavaGlow", ORDER_GLOW);
+            oGlows[i].Owner.LocalPosition = new Vector3(0f, GLOW_Y, 0f);
+            oGlows[i].Size = GLOW_SIZES[i];
+        }
 
         var oBubbles = new ClipAnimator[BUBBLE_COUNT];
         for (int i = 0; i < BUBBLE_COUNT; i++)
@@ -77,7 +81,7 @@ public static class LavaTemplate
             Offset = new Vector2(0f, DEAD_TRIGGER_Y),
         });
 
-        oRoot.AddComponent(new LavaLook { m_oBubbles = oBubbles, m_oEmbers = oEmbers, m_oGlow = oGlow, m_vGlowSize = GLOW_SIZE });
+        oRoot.AddComponent(new LavaLook { m_oBubbles = oBubbles, m_oEmbers = oEmbers, m_oGlows = oGlows, m_vGlowSizes = GLOW_SIZES });
         oRoot.AddComponent(new Lava { m_oDeadTrigger = oDeadTrigger });
         return oRoot;
     }

@@ -21,8 +21,8 @@ public sealed class LavaLook : Component
     const float EMBER_SPEED_MIN = 0.5f;
     const float EMBER_SPEED_MAX = 1.3f;
     const float EMBER_SWAY = 0.25f;
-    const float EMBER_SCALE_MIN = 0.5f;
-    const float EMBER_SCALE_MAX = 1f;
+    const float EMBER_SCALE_MIN = 0.8f;
+    const float EMBER_SCALE_MAX = 1.5f;
     const float EMBER_START_Y = 0.15f;
     const float GLOW_PERIOD = 2.6f;
     const float GLOW_ALPHA_MIN = 0.8f;
@@ -32,8 +32,9 @@ public sealed class LavaLook : Component
 
     public ClipAnimator[] m_oBubbles = [];
     public SpriteRenderer[] m_oEmbers = [];
-    public SpriteRenderer? m_oGlow;
-    public Vector2 m_vGlowSize;
+    /// <summary>The glows over the shaft, each with its resting size: a tall wash and a hot band at the surface.</summary>
+    public SpriteRenderer[] m_oGlows = [];
+    public Vector2[] m_vGlowSizes = [];
 
     readonly Random m_oRandom = new(LOOK_SEED);
     float[] m_fBubbleWait = [];
@@ -128,10 +129,14 @@ public sealed class LavaLook : Component
 
     void UpdateGlow()
     {
-        if (m_oGlow == null) return;
         float fPulse = 0.5f + 0.5f * MathF.Sin(m_fTime * MathF.Tau / GLOW_PERIOD);
-        m_oGlow.Color = Color.White.WithAlpha(GLOW_ALPHA_MIN + (1f - GLOW_ALPHA_MIN) * fPulse);
-        m_oGlow.Size = new Vector2(m_vGlowSize.X, m_vGlowSize.Y * (1f + GLOW_HEIGHT_SWELL * fPulse));
+        var oColor = Color.White.WithAlpha(GLOW_ALPHA_MIN + (1f - GLOW_ALPHA_MIN) * fPulse);
+        for (int i = 0; i < m_oGlows.Length; i++)
+        {
+            var vSize = m_vGlowSizes[i];
+            m_oGlows[i].Color = oColor;
+            m_oGlows[i].Size = new Vector2(vSize.X, vSize.Y * (1f + GLOW_HEIGHT_SWELL * fPulse));
+        }
     }
 
     float Range(float _fMin, float _fMax) => _fMin + (_fMax - _fMin) * (float)m_oRandom.NextDouble();
