@@ -27,6 +27,7 @@ public static class Stages
         new("level-climb", LevelMock.Climb),
         new("level-marks", LevelMock.Marks),
         new("level-seams", LevelMock.Seams),
+        new("lava", LavaStage.Rising),
     ];
 }
 
