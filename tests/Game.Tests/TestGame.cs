@@ -24,6 +24,7 @@ public static class TestGame
             ContentFolder = ContentFolder(),
             SaveFolder = Path.Combine(Path.GetTempPath(), "vorlix-tests", Guid.NewGuid().ToString("N")),
         };
+        GameProcess.Reset();
         GameEntry.Boot(host, ContentStore.Load(host.ContentFolder));
         return host;
     }

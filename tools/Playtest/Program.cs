@@ -2,7 +2,7 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using Vorlix.Playtest;
 
-const string Usage = "usage: Vorlix.Playtest shots DIR [--lang es]";
+const string Usage = "usage: Vorlix.Playtest shots DIR [--lang es] | soak --seeds A-B --minutes M";
 
 try
 {
@@ -13,6 +13,18 @@ try
             int shots = ShotsCommand.Run(folder, language);
             Report(new Dictionary<string, object> { ["shots"] = shots });
             return 0;
+        case ["soak", "--seeds", var seeds, "--minutes", var minutes]:
+            var (first, last) = SeedRange(seeds);
+            var soak = SoakCommand.Run(first, last, double.Parse(minutes, System.Globalization.CultureInfo.InvariantCulture),
+                Vorlix.Desktop.ContentLocator.Find());
+            Report(new Dictionary<string, object>
+            {
+                ["runs"] = soak.Runs,
+                ["failures"] = soak.Failures,
+                ["median_metres"] = soak.MedianMetres,
+                ["best_metres"] = soak.BestMetres,
+            });
+            return soak.Failures.Count == 0 ? 0 : 1;
         default:
             Console.Error.WriteLine(Usage);
             Report(new Dictionary<string, object> { ["error"] = Usage });
@@ -38,6 +50,14 @@ static string LanguageOf(string[] options) => options switch
     ["--lang", var code] => code,
     _ => throw new PlaytestFailure($"unknown options '{string.Join(' ', options)}'; {Usage}"),
 };
+
+static (int First, int Last) SeedRange(string text)
+{
+    var parts = text.Split('-');
+    if (parts.Length is < 1 or > 2 || !int.TryParse(parts[0], out int first) || !int.TryParse(parts[^1], out int last) || last < first)
+        throw new PlaytestFailure($"bad seed range '{text}'; {Usage}");
+    return (first, last);
+}
 
 // The last line of output, for scripts to read.
 static void Report(Dictionary<string, object> result) =>

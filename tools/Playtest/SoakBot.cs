@@ -1,0 +1,111 @@
+using System.Numerics;
+using Vorlix.Engine;
+using Vorlix.Game;
+using static Vorlix.Game.Defs;
+
+namespace Vorlix.Playtest;
+
+/// <summary>
+/// Plays the climb by touches alone, as a player would: on the floor it picks the next platform up within reach,
+/// works out the slingshot drag that lobs the hero onto it, and drags. Random taps and keys are mixed in.
+/// </summary>
+public sealed class SoakBot(int seed)
+{
+    const float FINGER_X = 170f, FINGER_Y = 380f;
+    const float JUMP_SPEED_FULL = 600f * 0.02f / 0.9f; // a full-power jump: force 600 for one step, mass 0.9
+    const float PIXELS_PER_POWER = 1f / 0.005f;
+    const float GRAVITY = 9.81f;
+    const float REACH_UP = 8f, MIN_UP = 0.6f;
+    const int DRAG_FRAMES = 6, SETTLE_FRAMES = 12, IDLE_TAP_FRAMES = 90;
+    const int BOT_FINGER = 200, NOISE_FINGER = 201;
+
+    readonly Random _random = new(seed);
+    readonly List<Platform2d> _platforms = [];
+    readonly Queue<Action> _plan = new();
+    int _settle, _idle;
+
+    /// <summary>Pushes this frame's touches; call once before each frame.</summary>
+    public void Step()
+    {
+        if (_plan.Count > 0) { _plan.Dequeue()(); return; }
+        Noise();
+        var state = DataCache.GAME_STATE;
+        if (state != GAME_STATE.RUNNING)
+        {
+            // Into a run and back out of a finished one: a tap on the lower half, now and then.
+            if (++_idle >= IDLE_TAP_FRAMES) { _idle = 0; Tap(new Vector2(FINGER_X, FINGER_Y)); }
+            return;
+        }
+        _idle = 0;
+        var hero = Runtime.Current.Scene.FindObjectOfType<Player>();
+        if (hero?.m_oRigidbody is not { } body || !hero.m_bIsOnFloor) { _settle = 0; return; }
+        if (++_settle < SETTLE_FRAMES) return;
+        _settle = 0;
+        if (NextTarget(hero.Position) is { } target) Jump(target - hero.Position, body.Velocity);
+    }
+
+    Vector3? NextTarget(Vector3 hero)
+    {
+        _platforms.Clear();
+        Runtime.Current.Scene.FindObjectsOfType(_platforms);
+        Vector3? best = null;
+        foreach (var p in _platforms)
+        {
+            if (!p.m_bIsActive) continue;
+            var c = p.m_oBoxCollider2D;
+            float top = p.Position.Y + c.Offset.Y + c.Size.Y * 0.5f;
+            float up = top - hero.Y;
+            if (up < MIN_UP || up > REACH_UP) continue;
+            // The lowest platform above wins: the climb is a ladder, not a long shot.
+            if (best is null || top < best.Value.Y) best = new Vector3(p.Position.X, top, 0f);
+        }
+        return best;
+    }
+
+    /// <summary>A lob through the target, coming down on it; the drag points the other way.</summary>
+    void Jump(Vector3 delta, Vector2 carried)
+    {
+        float dx = delta.X - carried.X * 0.1f, dy = delta.Y + 0.4f;
+        Vector2 v;
+        if (MathF.Abs(dx) < 0.15f)
+            v = new Vector2(0f, MathF.Sqrt(2f * GRAVITY * (dy + 0.6f)));
+        else
+        {
+            // With full speed s: a T^2 - dx T + (a + dy) = 0, T = tan of the angle, a = g dx^2 / 2s^2.
+            float s = JUMP_SPEED_FULL, a = GRAVITY * dx * dx / (2f * s * s);
+            float disc = dx * dx - 4f * a * (a + dy);
+            if (disc < 0f) { v = new Vector2(MathF.Sign(dx) * s * 0.3f, s * 0.95f); }
+            else
+            {
+                float t = (MathF.Abs(dx) + MathF.Sqrt(disc)) / (2f * a) * MathF.Sign(dx); // the high lob
+                var dir = Vector2.Normalize(new Vector2(MathF.Sign(dx), MathF.Abs(t)));
+                v = dir * s;
+            }
+        }
+        float power = Math.Clamp(v.Length() / JUMP_SPEED_FULL, 0.05f, 1f);
+        var drag = -Vector2.Normalize(v) * power * PIXELS_PER_POWER;
+        var from = new Vector2(FINGER_X, FINGER_Y);
+        _plan.Enqueue(() => Input.PushDown(BOT_FINGER, from, 0));
+        for (int i = 1; i <= DRAG_FRAMES; i++)
+        {
+            var at = from + drag * (i / (float)DRAG_FRAMES);
+            _plan.Enqueue(() => Input.PushMove(BOT_FINGER, at));
+        }
+        _plan.Enqueue(() => Input.PushUp(BOT_FINGER, from + drag));
+    }
+
+    void Tap(Vector2 at)
+    {
+        _plan.Enqueue(() => Input.PushDown(BOT_FINGER, at, 0));
+        _plan.Enqueue(() => Input.PushUp(BOT_FINGER, at));
+    }
+
+    /// <summary>Now and then a stray tap on the right half, as a thumb resting on the glass would make.</summary>
+    void Noise()
+    {
+        if (_random.NextDouble() > 0.004) return;
+        var at = new Vector2(400f + (float)_random.NextDouble() * 300f, 200f + (float)_random.NextDouble() * 900f);
+        Input.PushDown(NOISE_FINGER, at, 1);
+        Input.PushUp(NOISE_FINGER, at);
+    }
+}
