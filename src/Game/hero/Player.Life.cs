@@ -117,6 +117,7 @@ public partial class Player
     {
         SetRespawnAnimation();
         Owner.Position = Owner.Position with { X = 0f };
+        Lava.Current?.ResetLavaRespawn();
         if (m_oTrailRenderer != null) m_oTrailRenderer.Emitting = false;
         Velocity = Vector2.Zero;
         Body.GravityScale = 1f;

@@ -86,7 +86,7 @@ public partial class Player
         UpdateInmune(fDelta);
         UpdateWallCollision(fDelta);
         LimitVelocity();
-        CheckFloor(fDelta);
+        if (!CheckFloor(fDelta)) return;
         UpdateAirAnimation();
         if (PausePressed()) m_bCheckInput = false;
         UpdateTemporalShield(fDelta);

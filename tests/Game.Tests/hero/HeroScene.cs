@@ -80,6 +80,7 @@ sealed class HeroScene : IDisposable
 
         var floor = new SceneObject("Floor") { Position = new Vector3(0, FloorTop - 0.5f, 0), Layer = Layers.NameToLayer(Player.LAYER_PLATFORM) };
         Floor = floor.AddComponent(new BoxCollider { Size = new Vector2(7.3f, 1f) });
+        floor.AddComponent(new Platform2d { m_ePlatformType = PLATFORM_TYPE.START });
 
         var hero = new SceneObject("Hero") { Layer = Layers.NameToLayer(Player.LAYER_PLAYER) };
         Rigidbody = hero.AddComponent(new PhysicsBody { Mass = Player.MASS, Constraints = BodyFreeze.Rotation });
