@@ -148,6 +148,7 @@ public partial class Player
         m_bForceWeaponRotation = false;
         StopColliderGlide();
         m_fAirTime = 0f;
+        m_oHUDPlayerLaunch?.Init();
     }
 
     /// <summary>Shows and plays the given hero: its skin on every skeleton, its life.</summary>

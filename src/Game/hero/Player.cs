@@ -34,7 +34,7 @@ public partial class Player
     /// </summary>
     public readonly HashSet<BUFF_TYPE> m_eBuffsEnabled = [];
 
-    bool GetBuffEnabled(BUFF_TYPE _eBuff) => m_eBuffsEnabled.Contains(_eBuff);
+    public bool GetBuffEnabled(BUFF_TYPE _eBuff) => m_eBuffsEnabled.Contains(_eBuff);
 
     PhysicsBody Body => m_oRigidbody ?? throw new InvalidOperationException("the hero has no body");
     BoxCollider Box => m_oBoxCollider ?? throw new InvalidOperationException("the hero has no box collider");
