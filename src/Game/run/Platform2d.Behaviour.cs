@@ -90,7 +90,10 @@ public partial class Platform2d
         if (_oCollider.OtherBody is { } oBody && oBody.Velocity.Y < LANDING_MAX_RISE) Touch();
     }
 
-    /// <summary>The hero crashed into a wall or a block.</summary>
+    /// <summary>
+    /// The hero crashed into a wall or a block. The hero takes the hit; the dust, debris, hurt face, camera shake
+    /// and the run's wall-touch count join it here when the effects and the run controller offer them.
+    /// </summary>
     static void Crash(Player _oPlayer) => _oPlayer.WallCollision();
 
     void TriggerStep(Collider _oCollider)
