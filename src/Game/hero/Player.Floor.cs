@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Vorlix.Engine;
 using static Vorlix.Game.AudioDefs;
@@ -20,8 +21,6 @@ public partial class Player
     public const float VEL_Y_LAND_STUN = -18f;
     /// <summary>The speed limit of every weapon while no push is under way.</summary>
     public const float MAX_PLAYER_VELOCITY = 18f;
-    /// <summary>How fast a standing hero may rise and still stand on a platform that does not move.</summary>
-    const float PLATFORM_VELOCITY_BOUND = 0.05f;
     const float RAY_RAISE = 0.05f;
     /// <summary>A landing counts as a real fall after this long in the air and below this recorded speed.</summary>
     const float LAND_AIR_TIME = 0.2f;
@@ -65,33 +64,43 @@ public partial class Player
         if (vLimited != vVelocity) Velocity = vLimited;
     }
 
-    /// <summary>Floor detection while standing, or landing while in the air.</summary>
-    void CheckFloor(float _fDelta)
+    /// <summary>
+    /// Floor detection while standing, or landing while in the air. False when a flat bumper took the landing:
+    /// it throws the hero, and the rest of the frame step waits for the next frame.
+    /// </summary>
+    bool CheckFloor(float _fDelta)
     {
         if (m_bIsOnFloor)
         {
             CheckStanding();
-            return;
+            return true;
         }
         m_fAirTime += _fDelta;
-        if (Velocity.Y <= 0f) CheckLanding();
+        return Velocity.Y > 0f || CheckLanding();
     }
 
     void CheckStanding()
     {
-        if (!FindFloor(new Vector3(0f, RAY_RAISE, 0f), PLAYER_FLOOR_DETECTOR_DIST_IDLE))
+        if (!FindFloor(new Vector3(0f, RAY_RAISE, 0f), PLAYER_FLOOR_DETECTOR_DIST_IDLE, out var oPlatform))
         {
             SetOnFloor(false);
             return;
         }
         SetOnFloor(true);
         RestartColliderGlide();
+        // Standing on a lift starts its ride; only the first call counts.
+        if (oPlatform.m_ePlatformType == PLATFORM_TYPE.ELEVATOR) oPlatform.ActiveElevator();
         FloorPose(true);
     }
 
-    void CheckLanding()
+    bool CheckLanding()
     {
-        if (!FindFloor(Vector3.Zero, PLAYER_FLOOR_DETECTOR_DIST)) return;
+        if (!FindFloor(Vector3.Zero, PLAYER_FLOOR_DETECTOR_DIST, out var oPlatform)) return true;
+        if (oPlatform.m_ePlatformType == PLATFORM_TYPE.BUMPER_VERTICAL)
+        {
+            oPlatform.TouchBumperVertical(this);
+            return false;
+        }
 
         Velocity = Velocity with { Y = 0f };
         float fVelocity = m_fVelocityYBeforeLand;
@@ -105,6 +114,7 @@ public partial class Player
         m_fVelocityYBeforeLand = 0f;
         RestartColliderGlide();
         FloorPose(false);
+        return true;
     }
 
     /// <summary>The ray that holds the hero chooses its pose; standing, an edge also stops a slide off it.</summary>
@@ -129,10 +139,11 @@ public partial class Player
 
     /// <summary>
     /// Casts the three floor rays in turn from the feet raised by <paramref name="_vRaise"/>; true with
-    /// <see cref="m_iRaycastCounter"/> on the first that holds the hero. A platform holds it while it rises no
-    /// faster than the platform.
+    /// <see cref="m_iRaycastCounter"/> on the first that holds the hero, and the platform it found. A side bumper
+    /// never holds it; another platform does while the hero rises no faster than the platform's upper bound, so
+    /// a rising lift or mover keeps the hero standing on it.
     /// </summary>
-    bool FindFloor(Vector3 _vRaise, float _fDistance)
+    bool FindFloor(Vector3 _vRaise, float _fDistance, [NotNullWhen(true)] out Platform2d? _oPlatform)
     {
         var oPhysics = Runtime.Current.Physics;
         var vFeet = Owner.Position + _vRaise;
@@ -141,9 +152,12 @@ public partial class Player
         {
             var vOrigin = vFeet + m_vRaycastOriginArray[m_iRaycastCounter];
             var oHit = oPhysics.Raycast(new Vector2(vOrigin.X, vOrigin.Y), vDirection, _fDistance, m_oFloorLayerMask);
-            if (oHit.Collider != null && Velocity.Y <= PLATFORM_VELOCITY_BOUND) return true;
+            _oPlatform = oHit.Collider?.Owner.GetComponent<Platform2d>();
+            if (_oPlatform == null || _oPlatform.m_ePlatformType == PLATFORM_TYPE.BUMPER) continue;
+            if (Velocity.Y <= _oPlatform.GetMaxRigidBodyVelocity()) return true;
         }
         m_iRaycastCounter = 0;
+        _oPlatform = null;
         return false;
     }
 

@@ -48,8 +48,8 @@ public partial class Player
     public Rig? m_oSkeletonActive;
     RigGauge? m_oAnimationHeadGauge;
 
-    /// <summary>What the jump aim arrow is shown this step: its angle and power.</summary>
-    public float m_fLaunchArrowAngle, m_fLaunchArrowPower;
+    /// <summary>The jump's aim arrow; the scene hangs it under the hero.</summary>
+    public HUDPlayerLaunch? m_oHUDPlayerLaunch;
 
     /// <summary>Whether this step fires: the right stick is dragged.</summary>
     bool m_bShootThisStep;
@@ -255,11 +255,7 @@ public partial class Player
         return m_oButtonPauseCollider.OverlapPoint(new Vector2(vWorld.X, vWorld.Y));
     }
 
-    void SetLaunchArrow(float _fAngle, float _fPower)
-    {
-        m_fLaunchArrowAngle = _fAngle;
-        m_fLaunchArrowPower = _fPower;
-    }
+    void SetLaunchArrow(float _fAngle, float _fPower) => m_oHUDPlayerLaunch?.UpdateValues(_fAngle, _fPower, this);
 
     static float AngleOf(Vector3 _vDirection) =>
         Helpers.GetAngle0_360(MathF.Atan2(_vDirection.Y, _vDirection.X) * MathUtil.Rad2Deg);

@@ -117,6 +117,7 @@ public partial class Player
     {
         SetRespawnAnimation();
         Owner.Position = Owner.Position with { X = 0f };
+        Lava.Current?.ResetLavaRespawn();
         if (m_oTrailRenderer != null) m_oTrailRenderer.Emitting = false;
         Velocity = Vector2.Zero;
         Body.GravityScale = 1f;
@@ -147,6 +148,7 @@ public partial class Player
         m_bForceWeaponRotation = false;
         StopColliderGlide();
         m_fAirTime = 0f;
+        m_oHUDPlayerLaunch?.Init();
     }
 
     /// <summary>Shows and plays the given hero: its skin on every skeleton, its life.</summary>

@@ -34,7 +34,7 @@ public partial class Player
     /// </summary>
     public readonly HashSet<BUFF_TYPE> m_eBuffsEnabled = [];
 
-    bool GetBuffEnabled(BUFF_TYPE _eBuff) => m_eBuffsEnabled.Contains(_eBuff);
+    public bool GetBuffEnabled(BUFF_TYPE _eBuff) => m_eBuffsEnabled.Contains(_eBuff);
 
     PhysicsBody Body => m_oRigidbody ?? throw new InvalidOperationException("the hero has no body");
     BoxCollider Box => m_oBoxCollider ?? throw new InvalidOperationException("the hero has no box collider");
@@ -86,7 +86,7 @@ public partial class Player
         UpdateInmune(fDelta);
         UpdateWallCollision(fDelta);
         LimitVelocity();
-        CheckFloor(fDelta);
+        if (!CheckFloor(fDelta)) return;
         UpdateAirAnimation();
         if (PausePressed()) m_bCheckInput = false;
         UpdateTemporalShield(fDelta);

@@ -116,7 +116,7 @@ public partial class GameSceneController : Component
     /// </summary>
     bool IsRecordStep(float _fY, out int _iRecord)
     {
-        _iRecord = GetDistanceRecord();
+        _iRecord = Player.m_iDistanceRecord;
         if (m_bLaunchedRecordPlatform || m_fLastPlatformY == 0f || _iRecord < RECORD_MIN) return false;
         return m_fLastPlatformY < _iRecord && _fY > _iRecord - SPECIAL_HEIGHT_MARGIN;
     }
@@ -128,10 +128,6 @@ public partial class GameSceneController : Component
         float fLastInMark = m_fLastPlatformY % fMark, fInMark = _fY % fMark;
         return fLastInMark > fInMark || fInMark > fMark - SPECIAL_HEIGHT_MARGIN;
     }
-
-    /// <summary>The selected hero's saved height record, as the run started with it.</summary>
-    static int GetDistanceRecord() =>
-        PlayerData.GetData(PlayerData.DATA.DISTANCE_RECORD + PlayerData.GetData(PlayerData.DATA.SKIN_SELECTED));
 
     /// <summary>Places the platform, pair or chain of the kind; answers the unit's last platform, or none on a full pool.</summary>
     Platform2d? PlaceUnit(PLATFORM_TYPE _eType, float _fY, bool _bSpecial)

@@ -6,7 +6,7 @@ namespace Vorlix.Game;
 
 /// <summary>
 /// The run's clock: a surface that rises while the run is on, never sinks, never lags more than 35 units below
-/// the camera, crawls under a ridden elevator and reports the hero the moment it is below the surface. Its height
+/// the camera, crawls under a ridden elevator and burns the hero the moment it is below the surface. Its height
 /// is the line pooled objects and background parts are released against.
 /// </summary>
 public class Lava : BaseObject
@@ -28,11 +28,11 @@ public class Lava : BaseObject
     /// <summary>The highest surface height reached so far.</summary>
     public float m_fMaxY = START_MAX_Y;
 
-    /// <summary>
-    /// Raised every running frame in which the hero is below the surface. The hero's lava death is taken from
-    /// here: a hurt of 1000 of kind <see cref="DEAD_TYPE.LAVA"/>, which passes invulnerability and shield.
-    /// </summary>
-    public event Action<Player>? HeroBelowSurface;
+    /// <summary>What the lava does to a hero below its surface, every running frame: more than any life.</summary>
+    public const int LAVA_DAMAGE = 1000;
+
+    /// <summary>The scene's lava, if it has one.</summary>
+    public static Lava? Current => GameSceneManager.Instance?.lava?.GetComponent<Lava>();
 
     /// <summary>The surface height.</summary>
     public float surfaceY => Owner.Position.Y;
@@ -77,7 +77,8 @@ public class Lava : BaseObject
         m_fMaxY = fSurface;
 
         var oPlayer = oManager?.m_oPlayer;
-        if (oPlayer != null && oPlayer.Owner.Position.Y < fSurface) HeroBelowSurface?.Invoke(oPlayer);
+        // A lava hurt passes invulnerability and shield, so a hero below the surface dies whatever it carries.
+        if (oPlayer != null && oPlayer.Owner.Position.Y < fSurface) oPlayer.Hurt(LAVA_DAMAGE, DEAD_TYPE.LAVA, Owner);
     }
 
     /// <summary>One frame's rise: behind the ridden elevator, or at the run's own pace.</summary>

@@ -20,6 +20,11 @@ public partial class Platform2d
     const float FAST_BOUND_MARGIN = 0.1f;
     const float STILL_MAX_BOUND = 0.05f;
     const string BACKGROUND_DECORATION = "BackgroundDecoration";
+    /// <summary>A hit faster than this against a wall (sideways) or a block (up or down) is a crash.</summary>
+    const float CRASH_VELOCITY = 0.6f;
+    static readonly Vector3 BUMPER_THROW_FROM_LEFT = new(0.5f, 0.65f, 0f);
+    static readonly Vector3 BUMPER_THROW_FROM_RIGHT = new(-0.5f, 0.65f, 0f);
+    static readonly Vector3 BUMPER_VERTICAL_THROW = new(0f, 1f, 0f);
 
     // A routine started again replaces its running instance.
     Routine? m_oTouchRoutine;
@@ -29,8 +34,9 @@ public partial class Platform2d
     /// <summary>The rail and its anchor stay where the sliding platform was launched while it moves along them.</summary>
     protected override void OnLateFrame()
     {
-        if (m_oGuide.ActiveSelf) m_oGuide.Position = m_vRailOrigin;
-        if (m_oJoint.ActiveSelf) m_oJoint.Position = m_vRailOrigin;
+        // The start floor and the side walls are scene objects with a kind and no parts.
+        if (m_oGuide is { ActiveSelf: true }) m_oGuide.Position = m_vRailOrigin;
+        if (m_oJoint is { ActiveSelf: true }) m_oJoint.Position = m_vRailOrigin;
     }
 
     void FrameStep()
@@ -60,11 +66,35 @@ public partial class Platform2d
         var oPlayer = _oCollider.Other.GetComponent<Player>();
         if (oPlayer == null) return;
 
-        if (m_ePlatformType == PLATFORM_TYPE.BUMPER) BumperKick();
+        // The lava trails a lift the hero reaches while its ride is still on.
+        if (m_ePlatformType == PLATFORM_TYPE.ELEVATOR && !IsEndElevator()) Lava.Current?.SetPlatformMax(this);
+
+        var vVelocity = _oCollider.RelativeVelocity;
+        switch (m_ePlatformType)
+        {
+            case PLATFORM_TYPE.BUMPER:
+                BumperKick();
+                // Thrown away from the wall the bumper stands on, and up.
+                oPlayer.ApplyBumper(Owner.Position.X < 0f ? BUMPER_THROW_FROM_LEFT : BUMPER_THROW_FROM_RIGHT, false);
+                break;
+            case PLATFORM_TYPE.WALL:
+                if (MathF.Abs(vVelocity.X) > CRASH_VELOCITY) Crash(oPlayer);
+                else oPlayer.WallCollision();
+                break;
+            case PLATFORM_TYPE.SOLID or PLATFORM_TYPE.DOOR_SPIKES:
+                if (MathF.Abs(vVelocity.Y) > CRASH_VELOCITY) Crash(oPlayer);
+                break;
+        }
 
         // A contact made while falling, standing or rising slowly is a landing.
         if (_oCollider.OtherBody is { } oBody && oBody.Velocity.Y < LANDING_MAX_RISE) Touch();
     }
+
+    /// <summary>
+    /// The hero crashed into a wall or a block. The hero takes the hit; the dust, debris, hurt face, camera shake
+    /// and the run's wall-touch count join it here when the effects and the run controller offer them.
+    /// </summary>
+    static void Crash(Player _oPlayer) => _oPlayer.WallCollision();
 
     void TriggerStep(Collider _oCollider)
     {
@@ -121,6 +151,7 @@ public partial class Platform2d
                 _bLocalPosition: true, _fDelay: KICK_TIME),
             _bLocalPosition: true);
         FlashGlow();
+        _oPlayer.ApplyBumper(BUMPER_VERTICAL_THROW, true);
     }
 
     void FlashGlow() =>

@@ -7,7 +7,7 @@ namespace Vorlix.Game;
 /// Every platform of the level: one pooled object that <see cref="Launch"/> turns into any kind. The start floor
 /// and the side walls are platforms too, never launched, carrying only their kind.
 /// </summary>
-public partial class Platform2d : BaseObject
+public partial class Platform2d : BaseObject, ILavaElevator
 {
     /// <summary>Seconds per leg of a moving platform.</summary>
     public const float M_FMOVE_TIME = 5.0f;

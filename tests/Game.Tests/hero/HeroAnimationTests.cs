@@ -125,19 +125,20 @@ public class HeroAnimationTests
     }
 
     [Fact]
-    public void A_charged_jump_crouches_by_the_gauge_and_holds_until_the_next_request()
+    public void A_charged_jump_crouches_by_the_gauge_while_the_sling_is_held_and_lets_go_at_the_jump()
     {
         using var scene = HeroScene.Boot();
         HeroScene.Frames(5);
-        scene.Player.SetCurrentAnimationChargue(0.6f);
+        var drag = new Vector2(0, -120);
+        HeroScene.Press(TouchDriver.FirstFinger, HeroScene.LowerLeft, HeroScene.LowerLeft + drag / 2, HeroScene.LowerLeft + drag);
         HeroScene.Frames(3);
         Assert.Equal(PLAYER_ANIMATION.CHARGUE_JUMP, scene.Player.m_eCurrentAnimation);
         Assert.Null(scene.Body.GetCurrent(0));
-        Assert.Equal(0.6f, scene.Body.FindGauge("JumpCharge")!.Percent);
+        Assert.Equal(120.05f * Player.POWER_DISTANCE_MAX, scene.Body.FindGauge("JumpCharge")!.Percent, 1e-4f);
 
-        scene.Player.SetCurrentAnimationChargue(0f);
+        HeroScene.Release(TouchDriver.FirstFinger, HeroScene.LowerLeft + drag);
         Assert.Equal(0f, scene.Body.FindGauge("JumpCharge")!.Percent);
-        HeroScene.Sling(new Vector2(0, -100));
+        HeroScene.Frames(1);
         Assert.Equal(PLAYER_ANIMATION.JUMP_SHOOT_LEFT, scene.Player.m_eCurrentAnimation);
     }
 }

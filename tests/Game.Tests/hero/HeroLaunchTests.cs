@@ -79,15 +79,17 @@ public class HeroLaunchTests
     {
         using var scene = HeroScene.Boot(GAME_STATE.START_WAIT);
         HeroScene.Press(TouchDriver.FirstFinger, HeroScene.LowerLeft);
-        Assert.Equal((0f, 0f), (scene.Player.m_fLaunchArrowAngle, scene.Player.m_fLaunchArrowPower));
+        Assert.False(scene.Arrow.m_bVisible);
 
         HeroScene.Press(TouchDriver.FirstFinger + 1, HeroScene.LowerRight);  // START_WAIT gives no right stick
         Assert.Equal(-1, scene.Player.m_iFingerIDStickRight);
-        Input.PushMove(TouchDriver.FirstFinger, HeroScene.LowerLeft + new Vector2(-60, 80));
+        Input.PushMove(TouchDriver.FirstFinger, HeroScene.LowerLeft + new Vector2(-90, 120));
         HeroScene.Frames(1);
-        Assert.Equal(270f, scene.Player.m_fLaunchArrowAngle);
-        Assert.Equal(Vector2.Distance(new Vector2(-60, 80), new Vector2(0, 0.05f)) * Player.POWER_DISTANCE_MAX,
-            scene.Player.m_fLaunchArrowPower, 1e-4f);
+        // A drag of 270 degrees: the arrow stands straight up, sized by the power.
+        var (angle, scale, _) = scene.ArrowPose;
+        Assert.True(scene.Arrow.m_bVisible);
+        Assert.Equal(1f, MathF.Cos(angle * MathUtil.Deg2Rad), 4);
+        Assert.Equal(Vector2.Distance(new Vector2(-90, 120), new Vector2(0, 0.05f)) * Player.POWER_DISTANCE_MAX, scale, 1e-4f);
     }
 
     [Theory]

@@ -96,9 +96,13 @@ public class HeroLifeTests
     }
 
     [Fact]
-    public void A_death_with_a_checkpoint_respawns_at_x_0_where_the_hero_sank_with_2_life_and_a_push()
+    public void A_death_with_a_checkpoint_respawns_at_x_0_where_the_hero_sank_with_2_life_a_push_and_the_lava_reset()
     {
-        using var scene = HeroScene.Boot();
+        Lava lava = null!;
+        using var scene = HeroScene.Boot(setUp: _ => lava = GameSceneManager.Instance!.lava!.AddComponent<Lava>());
+        HeroScene.Frames(30);
+        Assert.InRange(lava.surfaceY, HeroScene.LavaHeight, -1f);
+        lava.SetPlatformMax(new SceneObject("Lift") { Position = new Vector3(0f, 10f, 0f) }.AddComponent<Platform2d>());
         scene.Player.m_bCheckpoint = true;
         Die(scene, DEAD_TYPE.BULLET);
         Assert.False(scene.Player.m_bIsAlive);
@@ -111,6 +115,9 @@ public class HeroLifeTests
         Assert.Equal(PLAYER_ANIMATION.RESPAWN, scene.Player.m_eCurrentAnimation);
         Assert.False(scene.Player.m_bCheckpoint);
         Assert.True(scene.Player.m_bInmune);
+        Assert.Null(lava.m_oPlatformMax);
+        // Back to 0 with no lift, to be pulled up under the camera from there.
+        Assert.InRange(lava.surfaceY, 0f, 0.02f);
 
         HeroScene.RunUntil(() => scene.Player.m_bIsAlive, 30, "the hero to come back");
         Assert.Equal(2, scene.Player.GetLife());

@@ -39,6 +39,8 @@ sealed class HeroScene : IDisposable
     public BoxCollider Box { get; private set; } = null!;
     public BoxCollider Floor { get; private set; } = null!;
     public ClipAnimator Spring { get; private set; } = null!;
+    public HUDPlayerLaunch Arrow { get; private set; } = null!;
+    public SceneObject Weapon { get; private set; } = null!;
 
     public static HeroScene Boot(GAME_STATE state = GAME_STATE.RUNNING, SKIN skin = SKIN.BARRY, Action<Player>? setUp = null)
     {
@@ -80,13 +82,19 @@ sealed class HeroScene : IDisposable
 
         var floor = new SceneObject("Floor") { Position = new Vector3(0, FloorTop - 0.5f, 0), Layer = Layers.NameToLayer(Player.LAYER_PLATFORM) };
         Floor = floor.AddComponent(new BoxCollider { Size = new Vector2(7.3f, 1f) });
+        floor.AddComponent(new Platform2d { m_ePlatformType = PLATFORM_TYPE.START });
 
         var hero = new SceneObject("Hero") { Layer = Layers.NameToLayer(Player.LAYER_PLAYER) };
         Rigidbody = hero.AddComponent(new PhysicsBody { Mass = Player.MASS, Constraints = BodyFreeze.Rotation });
         Box = hero.AddComponent(new BoxCollider { Size = new Vector2(0.5f, 1f), Offset = new Vector2(0, 0.5f) });
         Body = new SceneObject("Body", hero).AddComponent(new Rig { RigName = "Hero" });
-        var weapon = new SceneObject("NodeWeapon", hero);
+        var weapon = Weapon = new SceneObject("NodeWeapon", hero);
         Spring = new SceneObject("Spring", hero).AddComponent(new ClipAnimator { PlayOnStart = false });
+        var arrow = new SceneObject("LaunchArrow", hero) { LocalPosition = new Vector3(0, 0.5f, 0) };
+        Arrow = arrow.AddComponent(new HUDPlayerLaunch
+        {
+            m_oArrowSprite = arrow.AddComponent(new SpriteRenderer { SpriteName = HUDPlayerLaunch.SPRITE }),
+        });
         Player = hero.AddComponent(new Player
         {
             m_oSkeletonAnimation = Body,
@@ -94,6 +102,7 @@ sealed class HeroScene : IDisposable
             m_oBoxCollider = Box,
             m_oNodeWeapon = weapon,
             m_oAnimationSpring = Spring,
+            m_oHUDPlayerLaunch = Arrow,
         });
         manager.m_oPlayer = Player;
         setUp?.Invoke(Player);
@@ -193,6 +202,10 @@ sealed class HeroScene : IDisposable
         public bool IsPlaying(int voice) => false;
         public void SetPaused(bool paused) { }
     }
+
+    /// <summary>Where the aim arrow points (degrees, 0..360), how big it is and its colour.</summary>
+    public (float Angle, float Scale, Color Color) ArrowPose =>
+        (MathUtil.Wrap360(Arrow.Owner.EulerAngles.Z), Arrow.Owner.LocalScale.X, Arrow.m_oArrowSprite!.Color);
 
     /// <summary>The clip on the body's track 0.</summary>
     public string? Clip => Body.GetCurrent(0)?.Animation;

@@ -77,10 +77,19 @@ public class HeroSticksTests
         using var scene = HeroScene.Boot();
         HeroScene.Frames(5);
         HeroScene.Press(First, HeroScene.LowerLeft, HeroScene.LowerLeft + new Vector2(100, -100));
-        Assert.Equal(315f, scene.Player.m_fLaunchArrowAngle, 0.05f);
-        Assert.Equal(MathF.Sqrt(100 * 100 + 100.05f * 100.05f) * Player.POWER_DISTANCE_MAX, scene.Player.m_fLaunchArrowPower, 1e-4f);
+        // A drag at 315 degrees launches at 135: the arrow, drawn pointing up, turns by 45.
+        float power = MathF.Sqrt(100 * 100 + 100.05f * 100.05f) * Player.POWER_DISTANCE_MAX;
+        var (angle, scale, _) = scene.ArrowPose;
+        Assert.True(scene.Arrow.m_bVisible);
+        Assert.Equal(45f, angle, 0.05f);
+        Assert.Equal(power, scale, 1e-4f);
+        // On the floor the hero crouches into the charge, the weapon lowered with it.
+        Assert.Equal(PLAYER_ANIMATION.CHARGUE_JUMP, scene.Player.m_eCurrentAnimation);
+        Assert.Equal(-0.23f + (-0.45f + 0.23f) * power, scene.Weapon.LocalPosition.Y, 1e-4f);
+
         HeroScene.Release(First, HeroScene.LowerLeft + new Vector2(100, -100));
-        Assert.Equal((0f, 0f), (scene.Player.m_fLaunchArrowAngle, scene.Player.m_fLaunchArrowPower));
+        Assert.False(scene.Arrow.m_bVisible);
+        Assert.Equal(-0.23f, scene.Weapon.LocalPosition.Y, 1e-4f);
         Assert.False(scene.Player.m_bIsOnFloor);
     }
 

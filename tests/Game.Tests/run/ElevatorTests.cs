@@ -7,36 +7,52 @@ namespace Vorlix.Game.Tests.run;
 public class ElevatorTests
 {
     [Fact]
-    public void A_lift_climbs_at_its_motor_speed_once_stood_on_and_stops_2_short_of_its_ride()
+    public void A_lift_the_hero_lands_on_carries_it_to_the_end_of_its_ride_with_the_lava_held_under_it()
     {
         using var engine = new PlatformEngine().Boot();
+        engine.m_oLava.Position = new Vector3(0f, 396f, 0f);
+        var oLava = engine.m_oLava.AddComponent<Lava>();
         var oLift = PlatformEngine.Launch(PLATFORM_TYPE.ELEVATOR, 0f, 400f);
         oLift.m_iDistanceElevator = 30;
-        var oHero = PlatformEngine.Hero(new Vector2(1f, 400.5f));
         PlatformEngine.Seconds(1f);
         Assert.Equal(400f, oLift.Owner.Position.Y, 3);
+        Assert.Null(oLava.m_oPlatformMax);
+
+        var oHero = PlatformEngine.Hero(new Vector2(1f, 402f));
+        var oPlayer = oHero.Owner.RequireComponent<Player>();
+        // The hero's floor test starts the ride, its contact links the lava.
+        TouchDriver.RunUntil(() => oLift.m_bActiveElevator && oLava.m_oPlatformMax == oLift, 120, "the hero to land on the lift");
 
         float fTop = 0f;
-        int iFrames = 0;
+        int iFrames = 0, iAirFrames = 0;
         while (!oLift.m_bEndElevator && iFrames++ < 60 * 20)
         {
-            oLift.ActiveElevator(); // the hero's floor test, each frame it stands on the lift
             PlatformEngine.Frames(1);
+            if (!oPlayer.m_bIsOnFloor && !oLift.m_bEndElevator) iAirFrames++;
             if (iFrames == 60) Assert.Equal(Platform2d.ELEVATOR_MOTOR_SPEED, oLift.m_oBody.Velocity.Y, 2);
+            float fGap = oLift.Owner.Position.Y - oLava.surfaceY;
+            // Catching up at 3 a second, then trailing between 3 and 1.5 below.
+            if (iFrames > 2 * 60) Assert.InRange(fGap, ELEVATOR_LAVA_MIN_DIST, 3.1f);
+            else Assert.True(fGap >= ELEVATOR_LAVA_MIN_DIST);
             fTop = oLift.Owner.Position.Y;
         }
 
+        Assert.Equal(0, iAirFrames);
         Assert.InRange(fTop, 428f, 428f + Platform2d.ELEVATOR_MOTOR_SPEED / 60f + 0.01f);
         Assert.InRange(iFrames, 13 * 60, 15 * 60);
         Assert.False(oLift.m_bActiveElevator);
-        Assert.True(oLift.IsEndElevator());
         Assert.False(oLift.m_oSliderJoint2D.UseMotor);
         Assert.Equal(BodyFreeze.Position, oLift.m_oBody.Constraints);
         Assert.Equal(0f, oLift.Owner.Position.X, 3);
 
-        oLift.ActiveElevator();
+        // The ride is over: the lava lets go and rises at its own pace, and standing on the lift moves it no more.
+        PlatformEngine.Frames(1);
+        Assert.Null(oLava.m_oPlatformMax);
+        float fLava = oLava.surfaceY;
         PlatformEngine.Seconds(1f);
+        Assert.Equal(GetLavaVelocity(DataCache.DIFFICULTY), oLava.surfaceY - fLava, 2);
         Assert.Equal(fTop, oLift.Owner.Position.Y, 2);
+        Assert.True(oPlayer.m_bIsOnFloor && oPlayer.m_bIsAlive);
         Assert.Equal(fTop + 0.175f, oHero.Owner.Position.Y, 1);
     }
 

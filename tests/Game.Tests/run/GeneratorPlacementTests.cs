@@ -8,8 +8,8 @@ public class GeneratorPlacementTests
 {
     const PLATFORM_TYPE N = PLATFORM_TYPE.NORMAL;
 
-    static void SetRecord(int _iRecord) =>
-        PlayerData.SetData(PlayerData.DATA.DISTANCE_RECORD + PlayerData.GetData(PlayerData.DATA.SKIN_SELECTED), _iRecord);
+    /// <summary>The selected hero's record, as the hero reads it from the save at the run's start.</summary>
+    static void SetRecord(int _iRecord) => Player.m_iDistanceRecord = _iRecord;
 
     /// <summary>One generator step; answers the platforms it placed, lowest first.</summary>
     static Platform2d[] Step(GameSceneController _oController, out PLATFORM_TYPE _eResult)

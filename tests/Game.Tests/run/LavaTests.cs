@@ -90,12 +90,14 @@ public class LavaTests
     }
 
     [Theory]
-    // state, hero's height against the surface, reports over 10 frames
-    [InlineData(GAME_STATE.RUNNING, 0f, 0)]
-    [InlineData(GAME_STATE.RUNNING, -0.01f, 10)]
-    [InlineData(GAME_STATE.RUNNING, 0.5f, 0)]
-    [InlineData(GAME_STATE.PAUSED, -2f, 0)]
-    public void The_hero_below_the_surface_is_reported_every_running_frame(GAME_STATE state, float offset, int reports)
+    // state, hero's height against the surface, hero immune and shielded, burnt to death
+    [InlineData(GAME_STATE.RUNNING, 0f, false, false)]
+    [InlineData(GAME_STATE.RUNNING, -0.01f, false, true)]
+    [InlineData(GAME_STATE.RUNNING, -0.01f, true, true)]
+    [InlineData(GAME_STATE.RUNNING, 0.5f, false, false)]
+    [InlineData(GAME_STATE.PAUSED, -2f, true, false)]
+    public void The_lava_burns_a_hero_below_its_surface_to_death_in_a_running_frame(GAME_STATE state, float offset,
+        bool guarded, bool dies)
     {
         TestElevator? elevator = null;
         using var scene = new LavaScene().Boot(() => elevator = TestElevator.At(LavaTemplate.START_Y + 1f));
@@ -106,15 +108,22 @@ public class LavaTests
         float fSurface = elevator!.Owner.Position.Y - ELEVATOR_LAVA_MIN_DIST;
         Assert.Equal(fSurface, scene.LavaY);
 
-        int iReports = 0;
-        Player? reported = null;
-        scene.Lava.HeroBelowSurface += p => { iReports++; reported = p; };
-        scene.Hero.Owner.Position = new Vector3(0f, fSurface + offset, 0f);
+        var hero = scene.Hero;
+        int iLife = hero.m_iLife;
+        Assert.True(iLife > 1);
+        if (guarded)
+        {
+            hero.m_bInmune = true;
+            hero.m_fInmuneTime = 100f;
+            hero.m_eBuffsEnabled.Add(BUFF_TYPE.TEMPORAL_SHIELD);
+        }
+        hero.Owner.Position = new Vector3(0f, fSurface + offset, 0f);
         DataCache.GAME_STATE = state;
-        LavaScene.Frames(10);
+        LavaScene.Frames(1);
 
-        Assert.Equal(reports, iReports);
-        if (reports > 0) Assert.Same(scene.Hero, reported);
+        Assert.Equal(dies ? 0 : iLife, hero.m_iLife);
+        Assert.Equal(dies, !hero.m_bFirstKill);
+        if (dies) Assert.Equal(PLAYER_ANIMATION.BURNED, hero.m_eCurrentAnimation);
     }
 
     [Fact]

@@ -71,15 +71,28 @@ public class PlatformBehaviourTests
     }
 
     [Fact]
-    public void A_vertical_mover_carries_a_hero_standing_on_it()
+    public void A_vertical_mover_carries_a_hero_landed_on_it_who_stands_all_the_way_up()
     {
         using var engine = new PlatformEngine().Boot();
         var oMover = PlatformEngine.Launch(PLATFORM_TYPE.MOVABLE_VERTICAL, 0f, 40f);
-        var oHero = PlatformEngine.Hero(new Vector2(0f, 40.6f));
+        var oHero = PlatformEngine.Hero(new Vector2(0f, 41f));
+        var oPlayer = oHero.Owner.RequireComponent<Player>();
+        PlatformEngine.Frames(1);
+        TouchDriver.RunUntil(() => oPlayer.m_bIsOnFloor, 60, "the hero to land on the mover");
 
-        PlatformEngine.Seconds(3.5f);
+        // Standing all the way up its leg; at the rail's end the mover halts and the hero may hop off it.
+        int iRisingFrames = 0, iAirFrames = 0;
+        while (oMover.m_oBody.Velocity.Y > 0.1f && iRisingFrames < 5 * 60)
+        {
+            if (!oPlayer.m_bIsOnFloor) iAirFrames++;
+            iRisingFrames++;
+            PlatformEngine.Frames(1);
+        }
 
+        Assert.InRange(iRisingFrames, 60, 5 * 60 - 1);
+        Assert.Equal(0, iAirFrames);
         Assert.Equal(41.2f, oMover.Owner.Position.Y, 1);
+        PlatformEngine.Seconds(1f);
         Assert.Equal(oMover.Owner.Position.Y + 0.32f, oHero.Owner.Position.Y, 1);
     }
 
@@ -166,13 +179,17 @@ public class PlatformBehaviourTests
         Assert.Equal(_fOpen, Helpers.GetAngle0_360(oDoor.Owner.LocalEulerAngles.Z), 2);
     }
 
-    [Fact]
-    public void A_side_bumper_kicks_when_the_hero_hits_it_and_only_the_hero()
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(-1f)]
+    public void A_side_bumper_kicks_and_throws_the_hero_up_and_away_from_its_wall_and_ignores_anything_else(float _fSide)
     {
         using var engine = new PlatformEngine().Boot();
-        var oBumper = PlatformEngine.Launch(PLATFORM_TYPE.BUMPER, 1f, 40f);
-        var oCrate = new SceneObject("Crate") { Position = new Vector3(2.5f, 40f, 0f) };
-        oCrate.AddComponent(new PhysicsBody { GravityScale = 0f, Velocity = new Vector2(4f, 0f) });
+        var oBumper = PlatformEngine.Launch(PLATFORM_TYPE.BUMPER, _fSide, 40f);
+        float fX = oBumper.Owner.Position.X;
+        Assert.Equal(MathF.Sign(_fSide), MathF.Sign(fX));
+        var oCrate = new SceneObject("Crate") { Position = new Vector3(fX - 1.5f * _fSide, 40f, 0f) };
+        oCrate.AddComponent(new PhysicsBody { GravityScale = 0f, Velocity = new Vector2(4f * _fSide, 0f) });
         oCrate.AddComponent(new BoxCollider { Size = new Vector2(0.5f, 0.5f) });
         PlatformEngine.Frames(20);
         Assert.Equal(Vector3.Zero, oBumper.m_oBumper.Owner.LocalPosition);
@@ -180,38 +197,79 @@ public class PlatformBehaviourTests
         oCrate.Destroy();
         PlatformEngine.Frames(1);
 
-        var oHero = PlatformEngine.Hero(new Vector2(2.5f, 39.5f));
+        var oHero = PlatformEngine.Hero(new Vector2(fX - 1.5f * _fSide, 39.5f));
         oHero.GravityScale = 0f;
-        oHero.Velocity = new Vector2(4f, 0f);
+        oHero.Velocity = new Vector2(4f * _fSide, 0f);
         float fLowest = 0f, fGlow = 0f;
-        for (int i = 0; i < 20; i++)
+        Vector2 vThrow = Vector2.Zero;
+        for (int i = 0; i < 30; i++)
         {
             PlatformEngine.Frames(1);
             fLowest = MathF.Min(fLowest, oBumper.m_oBumper.Owner.LocalPosition.X);
             fGlow = MathF.Max(fGlow, oBumper.m_oGlowBumper.Color.A);
+            if (vThrow == Vector2.Zero && oHero.Velocity.Y > 1f) vThrow = oHero.Velocity;
         }
         Assert.Equal(-0.1f, fLowest, 2);
         Assert.Equal(1f, fGlow, 1);
+        // Thrown along (-0.5, 0.65) from a right bumper, (0.5, 0.65) from a left one, whatever the hero's speed was.
+        Assert.True(vThrow.Y > 5f, $"thrown at {vThrow}");
+        Assert.Equal(-0.5f / 0.65f * _fSide, vThrow.X / vThrow.Y, 2);
         PlatformEngine.Seconds(0.5f);
         Assert.Equal(Vector3.Zero, oBumper.m_oBumper.Owner.LocalPosition);
         Assert.Equal(0f, oBumper.m_oGlowBumper.Color.A);
     }
 
     [Fact]
-    public void A_flat_bumper_gives_under_the_hero_and_springs_back()
+    public void A_flat_bumper_gives_under_the_falling_hero_springs_back_and_throws_him_straight_up()
     {
         using var engine = new PlatformEngine().Boot();
         var oBumper = PlatformEngine.Launch(PLATFORM_TYPE.BUMPER_VERTICAL, 1f, 40f);
-        var oHero = PlatformEngine.Hero(new Vector2(2f, 41f)).Owner.GetComponent<Player>()!;
+        var oHero = PlatformEngine.Hero(new Vector2(oBumper.Owner.Position.X, 42f));
+        var oPlayer = oHero.Owner.RequireComponent<Player>();
+        PlatformEngine.Frames(1);
+        TouchDriver.RunUntil(() => oBumper.m_oBumper.Owner.LocalPosition.Y < 0f, 120, "the hero to land on the bumper");
 
-        oBumper.TouchBumperVertical(oHero);
-        PlatformEngine.Seconds(0.1f);
+        PlatformEngine.Frames(5);
         Assert.Equal(-0.1f, oBumper.m_oBumper.Owner.LocalPosition.Y, 2);
         Assert.Equal(1f, oBumper.m_oGlowBumper.Color.A, 2);
+        Assert.False(oPlayer.m_bIsOnFloor);
+        Assert.True(oHero.Velocity.Y > 10f, $"thrown at {oHero.Velocity}");
+        Assert.Equal(0f, oHero.Velocity.X, 2);
         PlatformEngine.Seconds(0.2f);
         Assert.Equal(0.1f, oBumper.m_oBumper.Owner.LocalPosition.Y, 2);
         PlatformEngine.Seconds(0.2f);
         Assert.Equal(0f, oBumper.m_oBumper.Owner.LocalPosition.Y, 3);
+        Assert.True(oHero.Owner.Position.Y > 45f);
+    }
+
+    [Theory]
+    // kind, the hero's speed into it, wall hits counted
+    [InlineData(PLATFORM_TYPE.WALL, 0.4f, 0f, 1)]
+    [InlineData(PLATFORM_TYPE.WALL, 3f, 0f, 1)]
+    [InlineData(PLATFORM_TYPE.SOLID, 0f, 0.5f, 0)]
+    [InlineData(PLATFORM_TYPE.SOLID, 0f, 3f, 1)]
+    public void A_side_wall_counts_every_hit_and_a_block_only_a_crash(PLATFORM_TYPE _eType, float _fVx, float _fVy, int _iHits)
+    {
+        using var engine = new PlatformEngine().Boot();
+        if (_eType == PLATFORM_TYPE.WALL)
+        {
+            // The side walls are scene objects that carry only their kind.
+            var oWall = new SceneObject("Wall") { Position = new Vector3(3f, 40f, 0f), Layer = Layers.NameToLayer("Platform") };
+            oWall.AddComponent(new PhysicsBody { Kind = BodyKind.Static });
+            oWall.AddComponent(new BoxCollider { Size = new Vector2(1f, 20f) });
+            oWall.AddComponent(new Platform2d { m_ePlatformType = PLATFORM_TYPE.WALL });
+        }
+        else PlatformEngine.Launch(_eType, 0f, 40f);
+        var vStart = _eType == PLATFORM_TYPE.WALL ? new Vector2(2f, 40f) : new Vector2(0f, 38.5f);
+        var oHero = PlatformEngine.Hero(vStart);
+        var oPlayer = oHero.Owner.RequireComponent<Player>();
+        oHero.GravityScale = 0f;
+        oHero.Velocity = new Vector2(_fVx, _fVy);
+
+        // Within the 2 s a series of hits lasts.
+        PlatformEngine.Seconds(1.2f);
+
+        Assert.Equal(_iHits, oPlayer.m_iWallCollision);
     }
 
     [Fact]

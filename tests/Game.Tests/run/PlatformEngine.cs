@@ -50,6 +50,7 @@ sealed class PlatformEngine : IDisposable
         Platform2d.m_iDifList = -1;
         Platform2d.m_iLastElevator = 0;
         Platform2d.m_iNumPlatformsNormal = 0;
+        Player.m_iDistanceRecord = 0;
     }
 
     /// <summary>Makes every draw of the current level give <paramref name="_eType"/>.</summary>
