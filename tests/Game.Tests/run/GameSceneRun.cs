@@ -82,13 +82,6 @@ sealed class GameSceneRun
         RunUntil(() => !Hero.m_bInitialPush, PushFrames, "the first push to end");
     }
 
-    /// <summary>Raises the lava to just under the hero's feet; its next running frame takes the hero.</summary>
-    public static void LavaToHero()
-    {
-        TheLava.m_fMaxY = Hero.Position.Y + 0.5f;
-        TheLava.Owner.Position = new Vector3(0f, TheLava.m_fMaxY, 0f);
-    }
-
     public static Platform2d[] BusyPlatforms() =>
         ObjectFactory.GetPool(ObjectFactory.POOL.PLATFORM_2D)!.m_oObjects.Cast<Platform2d>().Where(p => p.m_bIsActive).ToArray();
 

@@ -77,7 +77,57 @@ public class GameSceneTests
         }
         Assert.True(BusyPlatforms().Min(p => p.Position.Y) > 16f, "the first platform is 16 plus a gap up");
         Assert.True(Controller.m_iMaxMeters >= (int)Hero.Position.Y);
+        // Launched, the camera glides up to its running height above the hero.
+        Frames(120);
+        Assert.Equal(CAMERA_Y_NORMAL, Manager.mainCameraRig!.GetTarget(Hero.Owner)!.TargetOffset.Y, 0.011f);
         Assert.Equal(0f, GameCamera.Position.X);
+        Assert.Empty(oRun.Errors());
+    }
+
+    [Theory]
+    [InlineData(69, 5, 1, 99.9f, 5, 1)]
+    [InlineData(70, 1, 2, 100f, 1, 2)]
+    [InlineData(209, 1, 8, 449.9f, 1, 8)]
+    [InlineData(215, 7, 7, 450f, 5, 5)]
+    public void The_ladders_follow_the_highest_metres_and_the_last_platform_and_hold_past_their_tops(
+        int _iMaxMeters, int _iDifficultyBefore, int _iDifficulty, float _fLastPlatformY, int _iLevelBefore, int _iLevel)
+    {
+        var oRun = GameSceneRun.Boot();
+        Frames(2);
+        LaunchAndClimb();
+        DataCache.DIFFICULTY = _iDifficultyBefore;
+        DataCache.DIFFICULTY_GENERATOR = _iLevelBefore;
+        Controller.m_iMaxMeters = _iMaxMeters;
+        Controller.m_fLastPlatformY = _fLastPlatformY;
+        Frames(1);
+
+        Assert.Equal(_iDifficulty, DataCache.DIFFICULTY);
+        Assert.Equal(_iLevel, DataCache.DIFFICULTY_GENERATOR);
+        Assert.Empty(oRun.Errors());
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(-1f)]
+    public void A_hero_flying_into_a_side_wall_bounces_back_off_its_inner_face(float _fSide)
+    {
+        var oRun = GameSceneRun.Boot();
+        Frames(2);
+        LaunchAndClimb();
+        var oBody = Hero.m_oRigidbody!;
+        Hero.Position = new Vector3(1.5f * _fSide, Hero.Position.Y + 3f, 0f);
+        oBody.Velocity = new Vector2(12f * _fSide, 2f);
+        Hero.SetOnFloor(false);
+
+        float fFarthest = 0f;
+        RunUntil(() =>
+        {
+            fFarthest = MathF.Max(fFarthest, Hero.Position.X * _fSide);
+            return oBody.Velocity.X * _fSide < 0f;
+        }, 60, "the hero to bounce off the wall");
+
+        Assert.InRange(fFarthest, 3.65f - 0.25f - 0.1f, 3.65f - 0.25f + 0.02f);
+        Assert.InRange(-oBody.Velocity.X * _fSide, 3f, 10f);
         Assert.Empty(oRun.Errors());
     }
 
@@ -95,8 +145,9 @@ public class GameSceneTests
 
         var oOldScene = Runtime.Current.Scene;
         var oOldPools = ObjectFactory.m_oPoolMaster;
-        LavaToHero();
-        RunUntil(() => State == GAME_STATE.END, 5, "the lava to end the run");
+        // A hero who stays put is caught by the lava's own rise.
+        RunUntil(() => State == GAME_STATE.END, 60 * 90, "the lava to end the run");
+        Assert.True(TheLava.surfaceY > Hero.Position.Y - 1f);
         Assert.False(Hero.m_bIsAlive);
         Assert.Equal(0, Hero.GetLife());
         Assert.Empty(Manager.mainCameraRig!.Targets);
