@@ -5,12 +5,12 @@ namespace Vorlix.Game;
 /// <summary>How every host starts the game: the window, the tests and the tools.</summary>
 public static class GameEntry
 {
-    public const string FirstScene = ShowcaseScene.NAME;
+    public const string FirstScene = GameScene.NAME;
 
     public static Runtime Boot(IHost host, ContentStore content)
     {
         var runtime = Runtime.Boot(host, content);
-        ShowcaseScene.Register();
+        GameScene.Register();
         runtime.LoadScene(FirstScene);
         return runtime;
     }

@@ -14,15 +14,10 @@ public static class Stages
 {
     public static readonly Stage[] All =
     [
-        new("showcase", s => s.Frames(2)),
-        new("showcase-later", s => s.Frames(150)),
-        new("showcase-hero-reacts", s => { s.Tap(180, 150); s.Frames(20); }),
-        new("showcase-pressed", s =>
-        {
-            var button = TouchDriver.ScreenPointOf("ButtonPlay");
-            s.Down(0, button.X, button.Y, button: 0);
-            s.Frames(3);
-        }),
+        new("game-start-floor", GameStages.StartFloor),
+        new("game-aiming", GameStages.Aiming),
+        new("game-mid-climb", GameStages.MidClimb),
+        new("game-lava-arrives", GameStages.LavaArrives),
         new("level-start", LevelMock.Start),
         new("level-climb", LevelMock.Climb),
         new("level-marks", LevelMock.Marks),

@@ -80,14 +80,17 @@ public static partial class ObjectFactory
     public static ObjectPool? GetPool(POOL _ePool) =>
         m_oPoolMaster is { IsDestroyed: false } ? m_oPools[(int)_ePool] : null;
 
-    /// <summary>Builds every pool once: a holder per kind under the pool master, filled with copies of its template.</summary>
-    public static void Initialize()
+    /// <summary>
+    /// Builds every pool once: a holder per kind under the pool master, filled with copies of its template. The
+    /// kinds named in <paramref name="_oKindsToCome"/> are not in the game yet: their pools stay empty without an error.
+    /// </summary>
+    public static void Initialize(IReadOnlyCollection<string>? _oKindsToCome = null)
     {
         if (m_bInitialized) return;
         m_bInitialized = true;
         m_oPoolMaster = new SceneObject(POOL_MASTER_NAME);
         for (int i = 0; i < POOLS.Length; i++)
-            m_oPools[i] = ObjectPool.Create(POOLS[i].sName, POOLS[i].iSize, m_oPoolMaster);
+            m_oPools[i] = ObjectPool.Create(POOLS[i].sName, POOLS[i].iSize, m_oPoolMaster, _oKindsToCome?.Contains(POOLS[i].sName) != true);
     }
 
     /// <summary>Frees and hides every object of every pool, pool by pool in creation order.</summary>

@@ -29,15 +29,17 @@ public sealed class ObjectPool
     /// <summary>
     /// A holder under <paramref name="_oParent"/> filled with <paramref name="_iSize"/> copies of "Prefabs/{name}".
     /// A template that is missing, or whose copy carries no pooled object, leaves the pool empty: every launch of
-    /// that kind yields nothing, and the log says why once.
+    /// that kind yields nothing, and the log says why once: as an error unless the template is not
+    /// <paramref name="_bExpected"/> yet.
     /// </summary>
-    public static ObjectPool Create(string _sName, int _iSize, SceneObject _oParent)
+    public static ObjectPool Create(string _sName, int _iSize, SceneObject _oParent, bool _bExpected = true)
     {
         var oHolder = new SceneObject(string.Format(HOLDER_NAME_FORMAT, _sName), _oParent);
         string sPath = string.Format(TEMPLATE_PATH_FORMAT, _sName);
         if (!Templates.Exists(sPath))
         {
-            Log.Once(LogLevel.Error, $"missing template '{sPath}'");
+            if (_bExpected) Log.Once(LogLevel.Error, $"missing template '{sPath}'");
+            else Log.Once(LogLevel.Info, $"no '{sPath}' yet: its pool stays empty");
             return new ObjectPool(_sName, oHolder, []);
         }
 

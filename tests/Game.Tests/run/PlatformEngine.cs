@@ -30,7 +30,10 @@ sealed class PlatformEngine : IDisposable
             SortingLayers.Define("Background02", "Background01", "Plaftorms01", "Objects01", "Effects01", "Hud01");
             var oManager = new SceneObject("Manager");
             var oScene = oManager.AddComponent<GameSceneManager>();
-            m_oController = oManager.AddComponent<GameSceneController>();
+            // The generator is driven by hand: its controller sits on an object that never wakes, so no run starts.
+            var oGenerator = new SceneObject("Generator");
+            oGenerator.SetActive(false);
+            m_oController = oGenerator.AddComponent<GameSceneController>();
             m_oLava = new SceneObject("Lava") { Position = new Vector3(0f, -1000f, 0f) };
             oScene.lava = m_oLava;
             ObjectFactory.m_bInitialized = false;

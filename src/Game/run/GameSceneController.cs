@@ -1,0 +1,268 @@
+using System.Numerics;
+using Vorlix.Engine;
+using static Vorlix.Game.Defs;
+
+namespace Vorlix.Game;
+
+/// <summary>
+/// The run controller of the game scene: it owns one climb from scene start to scene reload. Its start-up runs
+/// when its object is created, last of the scene's; then each frame it glides the camera's offset, raises the
+/// ladders with height, counts metres and keeps the background and the platforms ahead of the camera, and each
+/// physics step it brings the side walls to the hero's height and lets the hero read the touches.
+/// </summary>
+public partial class GameSceneController
+{
+    /// <summary>Creation order of the run controller: after every other object of the scene.</summary>
+    public const int CREATION_ORDER = 1000;
+
+    const int BOSS_DISTANCE_BASE = 550;
+    const int BOSS_DISTANCE_STEP = 100;
+    const int BOSS_DISTANCE_DRAW_MIN = 1;
+    const int BOSS_DISTANCE_DRAW_MAX = 4;
+    const int TARGET_FRAME_RATE = 60;
+    const float MAIN_CAMERA_ZOOM = 0.5f;
+    static readonly Vector3 FLOOR_START_POSITION = new(0f, -9.5f, 0f);
+    const float FIRST_PLATFORM_Y = 16f;
+    const int PRISONER_FIRST_HEIGHT = 250;
+    const int PRISONER_HEIGHT_STEP = 200;
+    const float TIME_LAUNCH_ITEM = 4.0f;
+    const int ITEM_LEVEL_MIN = 2;
+
+    /// <summary>The pooled kinds with no template in the game yet; each leaves this list when its template comes.</summary>
+    static readonly string[] KINDS_TO_COME =
+    [
+        "FXSprite", "Onomatopeia", "Item", "ItemLife", "ItemPig", "Enemy", "Bullet", "Explosion",
+        "ParticleWithGravity", "EffectAnimation", "EnemyBoss", "PlayerUnlock", "DecoSprite",
+    ];
+
+    /// <summary>Difficulty by the run's highest metres: the first bound not passed gives its level; past the last, it stays.</summary>
+    static readonly (int iMaxMeters, int iDifficulty)[] DIFFICULTY_LADDER =
+        [(69, 1), (89, 2), (109, 3), (129, 4), (149, 5), (169, 6), (189, 7), (209, 8)];
+
+    /// <summary>Generator level by the last platform's height: below each bound its level; from the last on, it stays.</summary>
+    static readonly (float fBelowY, int iLevel)[] GENERATOR_LADDER =
+        [(100f, 1), (140f, 2), (190f, 3), (230f, 4), (270f, 5), (330f, 6), (390f, 7), (450f, 8)];
+
+    public bool m_bBackgroundEnable;
+    public Tween m_oTweenBlackBackground;
+    public Player? m_oPlayer;
+    public SceneObject? m_oBorderLeft, m_oBorderRight;
+    public int m_iCurrentMeters;
+    public int m_iMaxMeters;
+    public int m_iLastMettersTouchWall;
+    public int m_iCoins;
+    public int m_iEnemiesDead;
+    public SKIN m_eNextSkinUnlock = SKIN.COUNT;
+    public int m_iDistanceToUnlockPlayer = -1;
+    public float m_fXBackgroundScenarioPartAccelerometerPos;
+    public bool m_bCameraUpdate;
+    public float m_YCameraDistance;
+    public float m_fTimeLaunchItem;
+    public float m_fVelCameraDistance = 0.01f;
+    public bool m_bLaunchedRecordHUD;
+
+    /// <summary>The background's stack of parts, kept ahead of the camera in every state.</summary>
+    public readonly ScenarioPartStack m_oScenarioParts = new();
+
+    /// <summary>Height of the last background part.</summary>
+    public float m_fLastScenarioPartY => m_oScenarioParts.m_fLastScenarioPartY;
+
+    GameSceneManager Manager => GameSceneManager.Instance ?? throw new InvalidOperationException("the game scene has no manager");
+
+    // --- start-up --------------------------------------------------------------------------------------
+
+    protected override void OnCreate()
+    {
+        I_BOSS_DISTANCE = BOSS_DISTANCE_BASE + BOSS_DISTANCE_STEP * Rand.Range(BOSS_DISTANCE_DRAW_MIN, BOSS_DISTANCE_DRAW_MAX);
+        PlayerData.Initialize(false);
+        B_SHOW_TRANSITION = true;
+
+        var oManager = Manager;
+        if (oManager.m_oAudioController is { } oAudio)
+        {
+            oAudio.Initialize();
+            oAudio.StopAllSounds();
+            oAudio.EnableMainSceneMusic();
+        }
+
+        Time.TargetFrameRate = TARGET_FRAME_RATE;
+        Time.TimeScale = 1f;
+        DataCache.DIFFICULTY = 1;
+        DataCache.DIFFICULTY_GENERATOR = 0;
+        DataCache.GAME_STATE = GAME_STATE.START;
+        DataCache.ResetBaseObjectId();
+        RandomClass.Initialize();
+        oManager.Reset();
+
+        ObjectFactory.m_bInitialized = false;
+        ObjectFactory.Initialize(KINDS_TO_COME);
+        ObjectFactory.ResetAllObjects();
+        oManager.Initialize();
+
+        m_oMainCamera = oManager.mainCamera;
+        if (m_oMainCamera != null) m_oMainCamera.Zoom = MAIN_CAMERA_ZOOM;
+
+        m_oPlayer = oManager.m_oPlayer;
+        if (m_oPlayer != null)
+        {
+            m_oPlayer.Position = Vector3.Zero;
+            m_oPlayer.Reset();
+        }
+
+        oManager.floorStart?.LaunchFloorStart(FLOOR_START_POSITION);
+        m_oBorderLeft = oManager.borderLeft;
+        m_oBorderRight = oManager.borderRight;
+
+        m_bLaunchedRecordPlatform = m_bLaunchedRecordHUD = false;
+        m_fLastPlatformY = FIRST_PLATFORM_Y;
+        m_oScenarioParts.Start();
+
+        AddPlayerToCam();
+        m_iEnemiesDead = m_iCurrentMeters = m_iMaxMeters = m_iLastMettersTouchWall = 0;
+        SetCoins(PlayerData.GetData(PlayerData.DATA.COINS));
+        ChoosePrisoner();
+
+        if (PlayerData.GetData(PlayerData.DATA.TIMES_PLAYED) == 0 && m_oPlayer != null) m_oPlayer.m_btutorialEnable = true;
+
+        StartEntry();
+    }
+
+    /// <summary>The first hero not owned, not for sale and not kept for the daily reward waits in a cage on the way up.</summary>
+    void ChoosePrisoner()
+    {
+        m_iDistanceToUnlockPlayer = -1;
+        for (var eSkin = (SKIN)1; eSkin <= (SKIN)9; eSkin++)
+        {
+            if (PlayerData.IsSkinUnlocked(eSkin) || PlayerData.IsSkinAvailableToBuy(eSkin) || PlayerData.IsSkinSpecialBlock(eSkin)) continue;
+            m_eNextSkinUnlock = eSkin;
+            m_iDistanceToUnlockPlayer = PRISONER_FIRST_HEIGHT + PRISONER_HEIGHT_STEP * ((int)eSkin - 1);
+            if (I_BOSS_DISTANCE == m_iDistanceToUnlockPlayer) I_BOSS_DISTANCE += BOSS_DISTANCE_STEP;
+            return;
+        }
+    }
+
+    // --- frame and physics steps ----------------------------------------------------------------------
+
+    protected override void OnFrame()
+    {
+        UpdateCameraDistance();
+        ScenarioPart.m_fBackgroundSway = m_fXBackgroundScenarioPartAccelerometerPos;
+        if (DataCache.GAME_STATE == GAME_STATE.RUNNING) UpdateLadders();
+        UpdateMeters();
+        m_oScenarioParts.TopUp();
+        UpdateEntry();
+
+        if (DataCache.GAME_STATE != GAME_STATE.RUNNING) return;
+        while (CheckToAddMorePlatforms2d()) { }
+
+        if (DataCache.GetLevelGenerator() < ITEM_LEVEL_MIN) return;
+        m_fTimeLaunchItem += Time.DeltaTime;
+        if (m_fTimeLaunchItem > TIME_LAUNCH_ITEM) m_fTimeLaunchItem = 0f;
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (m_oPlayer == null) return;
+        float fY = m_oPlayer.Position.Y;
+        if (m_oBorderLeft != null) m_oBorderLeft.Position = new Vector3(m_oBorderLeft.Position.X, fY, 0f);
+        if (m_oBorderRight != null) m_oBorderRight.Position = new Vector3(m_oBorderRight.Position.X, fY, 0f);
+        m_oPlayer.CheckInput();
+    }
+
+    /// <summary>The offset glide: one step of <see cref="m_fVelCameraDistance"/> per rendered frame toward the target.</summary>
+    void UpdateCameraDistance()
+    {
+        if (!m_bCameraUpdate) return;
+        var oTarget = GetPlayerCameraTarget();
+        if (oTarget == null)
+        {
+            m_bCameraUpdate = false;
+            return;
+        }
+        float fOffset = oTarget.TargetOffset.Y;
+        if (fOffset < m_YCameraDistance)
+        {
+            fOffset += m_fVelCameraDistance;
+            if (fOffset >= m_YCameraDistance) m_bCameraUpdate = false;
+        }
+        else if (fOffset > m_YCameraDistance)
+        {
+            fOffset -= m_fVelCameraDistance;
+            if (fOffset <= m_YCameraDistance) m_bCameraUpdate = false;
+        }
+        else return;
+        oTarget.TargetOffset = new Vector2(0f, fOffset);
+    }
+
+    void UpdateLadders()
+    {
+        foreach (var (iMaxMeters, iDifficulty) in DIFFICULTY_LADDER)
+        {
+            if (m_iMaxMeters > iMaxMeters) continue;
+            DataCache.DIFFICULTY = iDifficulty;
+            break;
+        }
+        foreach (var (fBelowY, iLevel) in GENERATOR_LADDER)
+        {
+            if (m_fLastPlatformY >= fBelowY) continue;
+            DataCache.DIFFICULTY_GENERATOR = iLevel;
+            break;
+        }
+    }
+
+    void UpdateMeters()
+    {
+        if (m_oPlayer == null) return;
+        m_iCurrentMeters = (int)m_oPlayer.Position.Y;
+        if (m_iCurrentMeters > m_iMaxMeters) m_iMaxMeters = m_iCurrentMeters;
+
+        // The record banner comes once a run, past a record worth showing.
+        if (!m_bLaunchedRecordHUD && Player.m_iDistanceRecord > RECORD_MIN && m_iCurrentMeters > Player.m_iDistanceRecord)
+            m_bLaunchedRecordHUD = true;
+    }
+
+    // --- camera ---------------------------------------------------------------------------------------
+
+    CameraTarget? GetPlayerCameraTarget() =>
+        m_oPlayer != null ? Manager.mainCameraRig?.GetTarget(m_oPlayer.Owner) : null;
+
+    /// <summary>The camera follows the hero from where it is, with no offset; the glide takes it from there.</summary>
+    public void AddPlayerToCam()
+    {
+        var oRig = Manager.mainCameraRig;
+        if (oRig == null || m_oPlayer == null) return;
+        var oTarget = oRig.AddTarget(m_oPlayer.Owner, 1f, 1f, 0f);
+        m_YCameraDistance = 0f;
+        oTarget.TargetOffset = Vector2.Zero;
+        oRig.FollowVertical = true;
+        m_bCameraUpdate = true;
+    }
+
+    /// <summary>The camera stops where it is.</summary>
+    public void RemovePlayerToCam()
+    {
+        var oRig = Manager.mainCameraRig;
+        if (oRig != null && m_oPlayer != null) oRig.RemoveTarget(m_oPlayer.Owner);
+        if (oRig != null) oRig.FollowVertical = false;
+        m_bCameraUpdate = false;
+    }
+
+    /// <summary>Glides the camera's height above the hero to <paramref name="_fDistance"/>, <paramref name="_fVel"/> per frame.</summary>
+    public void SetCameraDistance(float _fDistance, float _fVel)
+    {
+        if (_fDistance != m_YCameraDistance)
+        {
+            m_YCameraDistance = _fDistance;
+            m_bCameraUpdate = true;
+        }
+        m_fVelCameraDistance = _fVel;
+    }
+
+    // --- run totals -----------------------------------------------------------------------------------
+
+    public int GetTotalDistance() => m_iMaxMeters;
+
+    public int GetTotalEnemiesDead() => m_iEnemiesDead;
+
+    public void AddStatisticWallTouches() => m_iLastMettersTouchWall = m_iCurrentMeters;
+}

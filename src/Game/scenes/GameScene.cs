@@ -1,0 +1,83 @@
+using Vorlix.Engine;
+
+namespace Vorlix.Game;
+
+/// <summary>
+/// Builds "GameScene": the layers and which of them meet, the three cameras, the shaft with its walls, the start
+/// floor and the lava, the templates of the pools, the hero, and the manager with the run controller, which is
+/// created last and starts the run.
+/// </summary>
+public static class GameScene
+{
+    public const string NAME = "GameScene";
+
+    public const string LAYER_BORDER = "Border";
+    static readonly string[] LAYERS =
+        ["Default", "UI", "UIPerspective", "ParticleGravity", Platform2dTemplate.LAYER, "Bullet", "BulletMissile", Player.LAYER_PLAYER, LAYER_BORDER];
+    /// <summary>What the game camera shows: the world, without the HUD and the windows.</summary>
+    static readonly string[] WORLD_LAYERS =
+        ["Default", "ParticleGravity", Platform2dTemplate.LAYER, "Bullet", "BulletMissile", Player.LAYER_PLAYER, LAYER_BORDER];
+    /// <summary>The screens' tap areas touch nothing in the world.</summary>
+    static readonly string[] SCREEN_LAYERS = ["UI", "UIPerspective"];
+    /// <summary>Pairs that never touch: debris only lands, shots leave their own kind and the hero alone, the level's pieces leave each other alone.</summary>
+    static readonly (string, string)[] IGNORED_PAIRS =
+    [
+        ("ParticleGravity", "ParticleGravity"), ("ParticleGravity", Player.LAYER_PLAYER), ("ParticleGravity", "Bullet"),
+        ("ParticleGravity", "BulletMissile"), ("Bullet", "Bullet"), ("Bullet", Player.LAYER_PLAYER), ("Bullet", "BulletMissile"),
+        (Platform2dTemplate.LAYER, Platform2dTemplate.LAYER), (Platform2dTemplate.LAYER, LAYER_BORDER), (LAYER_BORDER, LAYER_BORDER),
+    ];
+    /// <summary>Back to front.</summary>
+    public static readonly string[] SORTING_LAYERS = ["Background02", "Background01", "Plaftorms01", "Objects01", "Effects01", "Hud01"];
+
+    static readonly Color SHAFT_DARK = Color.FromBytes(24, 16, 36);
+
+    public static void Register() => Scenes.Register(NAME, _ => Build());
+
+    static void Build()
+    {
+        DefineLayers();
+        Platform2dTemplate.Register();
+        ScenarioPartTemplate.Register();
+        LavaTemplate.Register();
+
+        var oManagerObject = new SceneObject("GameSceneManager");
+        var oManager = oManagerObject.AddComponent<GameSceneManager>();
+        BuildCameras(oManager);
+        oManager.m_oAudioController = new SceneObject("AudioController").AddComponent<AudioController>();
+
+        GameSceneShaft.Build(oManager);
+        oManager.m_oPlayer = GameSceneHero.Build();
+        new SceneObject("PressLog").AddComponent<PressLog>();
+
+        // The run controller wakes after everything it takes from the manager.
+        oManagerObject.AddComponent(new GameSceneController { Order = GameSceneController.CREATION_ORDER });
+    }
+
+    static void DefineLayers()
+    {
+        Layers.Define(LAYERS);
+        foreach (string sScreen in SCREEN_LAYERS)
+            foreach (string sLayer in LAYERS)
+                Layers.Ignore(sScreen, sLayer);
+        foreach (var (sA, sB) in IGNORED_PAIRS) Layers.Ignore(sA, sB);
+        SortingLayers.Define(SORTING_LAYERS);
+    }
+
+    static void BuildCameras(GameSceneManager _oManager)
+    {
+        var oGameObject = new SceneObject("Main Camera") { Tag = Camera.MainTag };
+        var oGame = oGameObject.AddComponent(new Camera { CullingMask = Layers.Mask(WORLD_LAYERS), DrawOrder = 0, Background = SHAFT_DARK });
+        CameraSetups.Game(oGame);
+        // The shaft is the width of the screen: the camera only climbs.
+        var oRig = oGameObject.AddComponent(new CameraRig { FollowHorizontal = false });
+        _oManager.mainCamera = oGame;
+        _oManager.mainCameraRig = oRig;
+
+        var oWindows = new SceneObject("WindowCamera").AddComponent(new Camera { CullingMask = Layers.Mask("UIPerspective"), DrawOrder = 1 });
+        CameraSetups.Windows(oWindows);
+
+        var oHud = new SceneObject("HudCamera").AddComponent(new Camera { CullingMask = Layers.Mask("UI"), DrawOrder = 2 });
+        CameraSetups.Hud(oHud);
+        _oManager.hudCamera = oHud;
+    }
+}

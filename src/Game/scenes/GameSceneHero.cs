@@ -1,0 +1,30 @@
+using System.Numerics;
+using Vorlix.Engine;
+
+namespace Vorlix.Game;
+
+/// <summary>The hero's object: a body held upright, its box with the feet at the object's position, the rig and the weapon's pivot.</summary>
+static class GameSceneHero
+{
+    const string RIG = "Hero";
+    const string SORTING_LAYER = "Objects01";
+    static readonly Vector2 BOX_SIZE = new(0.5f, 1f);
+    static readonly Vector2 BOX_OFFSET = new(0f, 0.5f);
+
+    public static Player Build()
+    {
+        var oHero = new SceneObject("Player") { Layer = Layers.NameToLayer(Player.LAYER_PLAYER) };
+        var oBody = oHero.AddComponent(new PhysicsBody { Mass = Player.MASS, Constraints = BodyFreeze.Rotation });
+        var oBox = oHero.AddComponent(new BoxCollider { Size = BOX_SIZE, Offset = BOX_OFFSET });
+        var oRig = new SceneObject("Body", oHero).AddComponent(new Rig { RigName = RIG });
+        oRig.SortingLayerName = SORTING_LAYER;
+        var oWeapon = new SceneObject("NodeWeapon", oHero);
+        return oHero.AddComponent(new Player
+        {
+            m_oSkeletonAnimation = oRig,
+            m_oRigidbody = oBody,
+            m_oBoxCollider = oBox,
+            m_oNodeWeapon = oWeapon,
+        });
+    }
+}
