@@ -14,6 +14,8 @@ public partial class Player
 {
     public const float JUMP_FORCE = 600f;
     public const float PUSH_FORCE = 1200f;
+    /// <summary>The camera glides to its running height above the hero at this rate during a push.</summary>
+    public const float PUSH_CAMERA_GLIDE = 0.01f;
     const float SUPER_JUMP_FACTOR = 1.5f;
     const float RECOIL_FACTOR = 0.2f;
     /// <summary>A shot aimed clearly downward pushes mostly upward: its y is held to -1..-0.8.</summary>
@@ -99,6 +101,7 @@ public partial class Player
             m_bLaunchingRespawnParticle = true;
         }
         DataCache.GAME_STATE = GAME_STATE.RUNNING;
+        GameSceneManager.Instance?.gameSceneController?.SetCameraDistance(CAMERA_Y_NORMAL, PUSH_CAMERA_GLIDE);
         m_bInitialPush = true;
         Body.AddForce(new Vector2(0f, PUSH_FORCE));
         AudioController.PlayFX(FX_SOUND.SFX_JUMP);

@@ -42,10 +42,13 @@ public partial class Player
         if (m_iLife <= 0) return;
         if (_eType != DEAD_TYPE.LAVA && (m_bInmune || GetBuffEnabled(BUFF_TYPE.TEMPORAL_SHIELD))) return;
 
+        var oController = GameSceneManager.Instance?.gameSceneController;
         m_iLife -= _iDamage;
+        if (GetBuffEnabled(BUFF_TYPE.ECONOMIC_DAMAGE)) oController?.RemoveCoins(1);
         if (m_iLife <= 0)
         {
             m_iLife = 0;
+            oController?.GameOver(_eType, m_bFirstKill);
             m_bFirstKill = false;
         }
         else

@@ -123,8 +123,6 @@ public partial class GameSceneController
         ChoosePrisoner();
 
         if (PlayerData.GetData(PlayerData.DATA.TIMES_PLAYED) == 0 && m_oPlayer != null) m_oPlayer.m_btutorialEnable = true;
-
-        StartEntry();
     }
 
     /// <summary>The first hero not owned, not for sale and not kept for the daily reward waits in a cage on the way up.</summary>

@@ -10,6 +10,8 @@ static class GameSceneHero
     const string SORTING_LAYER = "Objects01";
     static readonly Vector2 BOX_SIZE = new(0.5f, 1f);
     static readonly Vector2 BOX_OFFSET = new(0f, 0.5f);
+    /// <summary>The aim arrow turns about the hero's middle.</summary>
+    static readonly Vector3 ARROW_POSITION = new(0f, 0.5f, 0f);
 
     public static Player Build()
     {
@@ -19,8 +21,14 @@ static class GameSceneHero
         var oRig = new SceneObject("Body", oHero).AddComponent(new Rig { RigName = RIG });
         oRig.SortingLayerName = SORTING_LAYER;
         var oWeapon = new SceneObject("NodeWeapon", oHero);
+        var oArrow = new SceneObject("LaunchArrow", oHero) { LocalPosition = ARROW_POSITION };
+        var oArrowSprite = oArrow.AddComponent(new SpriteRenderer { SpriteName = HUDPlayerLaunch.SPRITE });
+        oArrowSprite.SortingLayerName = SORTING_LAYER;
+        oArrowSprite.OrderInLayer = 1;
+        var oLaunch = oArrow.AddComponent(new HUDPlayerLaunch { m_oArrowSprite = oArrowSprite });
         return oHero.AddComponent(new Player
         {
+            m_oHUDPlayerLaunch = oLaunch,
             m_oSkeletonAnimation = oRig,
             m_oRigidbody = oBody,
             m_oBoxCollider = oBox,
