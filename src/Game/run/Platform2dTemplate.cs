@@ -15,7 +15,8 @@ public static class Platform2dTemplate
     const string FONT = "Round";
     const float TEXT_SIZE = 0.45f;
 
-    static readonly Vector3 ELEVATOR_SIDE = new(3.3f, 0f, 0f);
+    static readonly Vector3 ELEVATOR_SIDE = new(2.28f, 0f, 0f);
+    static readonly Vector3 WHEEL_POSITION = new(0f, -0.4f, 0f);
     static readonly Vector3 SPIKES_POSITION = new(-1.6f, -0.3f, 0f);
     static readonly Vector3 ELECTRIC_POSITION = new(0f, 0.35f, 0f);
     static readonly Vector3 SWITCH_POSITION = new(-0.35f, 0.4f, 0f);
@@ -47,14 +48,15 @@ public static class Platform2dTemplate
             m_oSpritePlatformAnimation = oClip,
             m_oWheelJoint2D = oWheelJoint,
             m_oSliderJoint2D = oSlider,
-            m_oJoint = Part(oRoot, "Joint", "PlatformElevatorSmallJoint", Vector3.Zero, 1).Owner,
-            m_oWheelSprite = Part(oRoot, "Wheel", "PlatformElevatorSmallWheel", Vector3.Zero, 2).Owner,
+            m_oJoint = Anchor(oRoot, "Joint", Vector3.Zero),
+            m_oWheelSprite = Part(oRoot, "Wheel", "PlatformWheel", WHEEL_POSITION, 2).Owner,
             m_oGuide = Guide(oRoot),
-            m_oElevatorLeft = Part(oRoot, "ElevatorLeft", "PlatformElevatorLeft", -ELEVATOR_SIDE, 0).Owner,
-            m_oElevatorRight = Part(oRoot, "ElevatorRight", "PlatformElevatorRight", ELEVATOR_SIDE, 0).Owner,
+            m_oElevatorLeft = Mirrored(Part(oRoot, "ElevatorLeft", "PlatformElevatorSide", -ELEVATOR_SIDE, 0)).Owner,
+            m_oElevatorRight = Part(oRoot, "ElevatorRight", "PlatformElevatorSide", ELEVATOR_SIDE, 0).Owner,
             m_oEngines = Engines(oRoot),
             m_oSpike = Part(oRoot, "Spike", "PlatformSpikes", SPIKES_POSITION, -1).Owner,
-            m_oElectric = Part(oRoot, "Electric", "PlatformElectricArc", ELECTRIC_POSITION, 1).Owner,
+            // The electric look is the deck's own clip; the arc is only its damage area.
+            m_oElectric = Anchor(oRoot, "Electric", ELECTRIC_POSITION),
             m_oInterruptor = Part(oRoot, "Interruptor", "InterruptorOn", SWITCH_POSITION, 2),
             m_oText = HeightText(oRoot),
             m_oDeco01 = Part(oRoot, "Deco01", "PlatformSupport", SUPPORT_POSITION with { X = -SUPPORT_POSITION.X }, -1),
@@ -81,9 +83,23 @@ public static class Platform2dTemplate
         return Sprite(oPart, _sSprite, _iOrder);
     }
 
+    /// <summary>A part that is only a place: no art of its own.</summary>
+    static SceneObject Anchor(SceneObject _oParent, string _sName, Vector3 _vPosition)
+    {
+        var oPart = new SceneObject(_sName, _oParent) { Layer = _oParent.Layer, LocalPosition = _vPosition };
+        oPart.SetActive(false);
+        return oPart;
+    }
+
+    static SpriteRenderer Mirrored(SpriteRenderer _oSprite)
+    {
+        _oSprite.FlipX = true;
+        return _oSprite;
+    }
+
     static SceneObject Guide(SceneObject _oParent)
     {
-        var oGuide = Part(_oParent, "Guide", "PlatformElevatorSmallGuide", Vector3.Zero, -2);
+        var oGuide = Part(_oParent, "Guide", "PlatformGuide", Vector3.Zero, -2);
         oGuide.DrawMode = SpriteDrawMode.Tiled;
         oGuide.Size = GUIDE_SIZE;
         return oGuide.Owner;
