@@ -16,13 +16,15 @@ public sealed class SoakBot(int seed)
     const float PIXELS_PER_POWER = 1f / 0.005f;
     const float GRAVITY = 9.81f;
     const float REACH_UP = 8f, MIN_UP = 0.6f;
-    const int DRAG_FRAMES = 6, SETTLE_FRAMES = 12, IDLE_TAP_FRAMES = 90;
+    const int DRAG_FRAMES = 6, SETTLE_FRAMES = 6, IDLE_TAP_FRAMES = 90;
     const int BOT_FINGER = 200, NOISE_FINGER = 201;
 
     readonly Random _random = new(seed);
     readonly List<Platform2d> _platforms = [];
+    readonly List<Vector3> _candidates = [];
     readonly Queue<Action> _plan = new();
-    int _settle, _idle;
+    int _settle, _idle, _tries;
+    float _standingY = float.NaN;
 
     /// <summary>Pushes this frame's touches; call once before each frame.</summary>
     public void Step()
@@ -41,6 +43,9 @@ public sealed class SoakBot(int seed)
         if (hero?.m_oRigidbody is not { } body || !hero.m_bIsOnFloor) { _settle = 0; return; }
         if (++_settle < SETTLE_FRAMES) return;
         _settle = 0;
+        // Back on the same floor after a jump: that way is barred, so look further afield.
+        _tries = MathF.Abs(hero.Position.Y - _standingY) < 0.3f ? _tries + 1 : 0;
+        _standingY = hero.Position.Y;
         if (NextTarget(hero.Position) is { } target) Jump(target - hero.Position, body.Velocity);
     }
 
@@ -48,18 +53,23 @@ public sealed class SoakBot(int seed)
     {
         _platforms.Clear();
         Runtime.Current.Scene.FindObjectsOfType(_platforms);
-        Vector3? best = null;
+        _candidates.Clear();
         foreach (var p in _platforms)
         {
-            if (!p.m_bIsActive) continue;
+            if (!p.m_bIsActive || p.m_ePlatformType is PLATFORM_TYPE.WALL) continue;
             var c = p.m_oBoxCollider2D;
             float top = p.Position.Y + c.Offset.Y + c.Size.Y * 0.5f;
             float up = top - hero.Y;
             if (up < MIN_UP || up > REACH_UP) continue;
-            // The lowest platform above wins: the climb is a ladder, not a long shot.
-            if (best is null || top < best.Value.Y) best = new Vector3(p.Position.X, top, 0f);
+            // A solid block right overhead can't be jumped through: it is reached from the side or not at all.
+            bool overhead = MathF.Abs(p.Position.X - hero.X) < c.Size.X * p.Owner.LossyScale.X * 0.5f + 0.3f;
+            if (p.m_ePlatformType is PLATFORM_TYPE.SOLID && overhead) continue;
+            _candidates.Add(new Vector3(p.Position.X, top, 0f));
         }
-        return best;
+        if (_candidates.Count == 0) return null;
+        // The lowest platform above wins, the climb being a ladder; after failed tries, any other within reach.
+        _candidates.Sort((a, b) => a.Y.CompareTo(b.Y));
+        return _candidates[_tries < 2 ? 0 : _random.Next(_candidates.Count)];
     }
 
     /// <summary>A lob through the target, coming down on it; the drag points the other way.</summary>

@@ -19,6 +19,14 @@ public partial class Player
     public const float VEL_Y_LAND = -8f;
     public const float VEL_Y_LAND_SHAKE = -9f;
     public const float VEL_Y_LAND_STUN = -18f;
+
+    // The camera's jolt at a hard landing, and a harder one at a stunning landing.
+    const float LAND_SHAKE_TIME = 0.15f, LAND_SHAKE_RANDOMNESS = 20f;
+    const int LAND_SHAKE_VIBRATO = 10;
+    static readonly Vector2 LAND_SHAKE = new(1f, 0f);
+    const float LAND_STUN_SHAKE_TIME = 0.3f, LAND_STUN_SHAKE_RANDOMNESS = 40f;
+    const int LAND_STUN_SHAKE_VIBRATO = 20;
+    static readonly Vector2 LAND_STUN_SHAKE = new(2f, 0f);
     /// <summary>The speed limit of every weapon while no push is under way.</summary>
     public const float MAX_PLAYER_VELOCITY = 18f;
     const float RAY_RAISE = 0.05f;
@@ -106,7 +114,14 @@ public partial class Player
         float fVelocity = m_fVelocityYBeforeLand;
         if (m_fAirTime > LAND_AIR_TIME && fVelocity < LAND_VELOCITY)
         {
-            if (fVelocity < VEL_Y_LAND_STUN) SetCurrentAnimation(PLAYER_ANIMATION.STUN);
+            var oManager = GameSceneManager.Instance;
+            if (fVelocity < VEL_Y_LAND_STUN)
+            {
+                oManager?.CameraShake(LAND_STUN_SHAKE_TIME, LAND_STUN_SHAKE, LAND_STUN_SHAKE_VIBRATO, LAND_STUN_SHAKE_RANDOMNESS);
+                SetCurrentAnimation(PLAYER_ANIMATION.STUN);
+            }
+            else if (fVelocity < VEL_Y_LAND_SHAKE)
+                oManager?.CameraShake(LAND_SHAKE_TIME, LAND_SHAKE, LAND_SHAKE_VIBRATO, LAND_SHAKE_RANDOMNESS);
             AudioController.PlayFX(fVelocity < VEL_Y_LAND ? FX_SOUND.SFX_LAND_H : FX_SOUND.SFX_LAND);
         }
         SetOnFloor(true);

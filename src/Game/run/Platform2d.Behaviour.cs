@@ -22,6 +22,17 @@ public partial class Platform2d
     const string BACKGROUND_DECORATION = "BackgroundDecoration";
     /// <summary>A hit faster than this against a wall (sideways) or a block (up or down) is a crash.</summary>
     const float CRASH_VELOCITY = 0.6f;
+
+    // Camera jolts: a bumper throw, and a crash into a wall or a block.
+    const float BUMPER_SHAKE_TIME = 0.15f, BUMPER_SHAKE_RANDOMNESS = 20f;
+    const int BUMPER_SHAKE_VIBRATO = 10;
+    static readonly Vector2 BUMPER_SHAKE = new(1f, 0f);
+    const float CRASH_SHAKE_TIME = 0.25f, CRASH_SHAKE_RANDOMNESS = 10f;
+    const int CRASH_SHAKE_VIBRATO = 5;
+    static readonly Vector2 CRASH_SHAKE = new(1f, 1f);
+
+    // A golden platform pays 3 to 5 coins (upper bound excluded).
+    const int GOLDEN_COINS_MIN = 3, GOLDEN_COINS_MAX = 6;
     static readonly Vector3 BUMPER_THROW_FROM_LEFT = new(0.5f, 0.65f, 0f);
     static readonly Vector3 BUMPER_THROW_FROM_RIGHT = new(-0.5f, 0.65f, 0f);
     static readonly Vector3 BUMPER_VERTICAL_THROW = new(0f, 1f, 0f);
@@ -76,6 +87,7 @@ public partial class Platform2d
                 BumperKick();
                 // Thrown away from the wall the bumper stands on, and up.
                 oPlayer.ApplyBumper(Owner.Position.X < 0f ? BUMPER_THROW_FROM_LEFT : BUMPER_THROW_FROM_RIGHT, false);
+                BumperShake();
                 break;
             case PLATFORM_TYPE.WALL:
                 if (MathF.Abs(vVelocity.X) > CRASH_VELOCITY) Crash(oPlayer);
@@ -91,10 +103,19 @@ public partial class Platform2d
     }
 
     /// <summary>
-    /// The hero crashed into a wall or a block. The hero takes the hit; the dust, debris, hurt face, camera shake
-    /// and the run's wall-touch count join it here when the effects and the run controller offer them.
+    /// The hero crashed into a wall or a block: the camera jolts, the run counts the wall touch and the hero takes
+    /// the hit. The dust, debris and hurt face join it here when the effects and the HUD exist.
     /// </summary>
-    static void Crash(Player _oPlayer) => _oPlayer.WallCollision();
+    static void Crash(Player _oPlayer)
+    {
+        var oManager = GameSceneManager.Instance;
+        oManager?.CameraShake(CRASH_SHAKE_TIME, CRASH_SHAKE, CRASH_SHAKE_VIBRATO, CRASH_SHAKE_RANDOMNESS);
+        oManager?.gameSceneController?.AddStatisticWallTouches();
+        _oPlayer.WallCollision();
+    }
+
+    static void BumperShake() =>
+        GameSceneManager.Instance?.CameraShake(BUMPER_SHAKE_TIME, BUMPER_SHAKE, BUMPER_SHAKE_VIBRATO, BUMPER_SHAKE_RANDOMNESS);
 
     void TriggerStep(Collider _oCollider)
     {
@@ -108,6 +129,8 @@ public partial class Platform2d
         if (m_bGoldenPlatform)
         {
             m_bGoldenPlatform = false;
+            var oHero = GameSceneManager.Instance?.m_oPlayer;
+            GameSceneManager.Instance?.gameSceneController?.AddCoins(Rand.Range(GOLDEN_COINS_MIN, GOLDEN_COINS_MAX), oHero?.Owner, false, true);
             AudioController.PlayFX(AudioDefs.FX_SOUND.SFX_COIN);
             if (m_ePlatformType is PLATFORM_TYPE.NORMAL or PLATFORM_TYPE.SMALL)
             {
@@ -152,6 +175,7 @@ public partial class Platform2d
             _bLocalPosition: true);
         FlashGlow();
         _oPlayer.ApplyBumper(BUMPER_VERTICAL_THROW, true);
+        BumperShake();
     }
 
     void FlashGlow() =>
