@@ -57,6 +57,18 @@ public static class GameStages
         s.Frames(20);
     }
 
+    /// <summary>Every platform kind, a few to a screen, launched by the level's own pool over the start floor.</summary>
+    public static Action<Stager> Kinds(params Defs.PLATFORM_TYPE[] kinds) => s =>
+    {
+        s.Frames(30);
+        ObjectFactory.DisableAllPlatforms2d();
+        for (int i = 0; i < kinds.Length; i++)
+            ObjectFactory.LaunchPlatform2d(new Vector3(i % 2 == 0 ? -1.2f : 1.2f, KINDS_FIRST_Y + i * KINDS_STEP_Y, 0f), kinds[i], false);
+        s.Frames(40);
+    };
+
+    const float KINDS_FIRST_Y = 2.6f, KINDS_STEP_Y = 2.4f;
+
     static void Launch(Stager s)
     {
         HoldDrag(s, DragFrom, new Vector2(360, 300));

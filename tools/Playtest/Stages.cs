@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vorlix.Engine;
+using Vorlix.Game;
 
 namespace Vorlix.Playtest;
 
@@ -18,6 +19,10 @@ public static class Stages
         new("game-aiming", GameStages.Aiming),
         new("game-mid-climb", GameStages.MidClimb),
         new("game-lava-arrives", GameStages.LavaArrives),
+        new("game-kinds-1", GameStages.Kinds(Defs.PLATFORM_TYPE.NORMAL, Defs.PLATFORM_TYPE.SMALL, Defs.PLATFORM_TYPE.GRAVITY, Defs.PLATFORM_TYPE.SOLID)),
+        new("game-kinds-2", GameStages.Kinds(Defs.PLATFORM_TYPE.ROTATIVE, Defs.PLATFORM_TYPE.MOVABLE_HORIZONTAL, Defs.PLATFORM_TYPE.MOVABLE_VERTICAL, Defs.PLATFORM_TYPE.MOVABLE_V_H)),
+        new("game-kinds-3", GameStages.Kinds(Defs.PLATFORM_TYPE.DESTROYABLE, Defs.PLATFORM_TYPE.BALANCE, Defs.PLATFORM_TYPE.ELECTRIC, Defs.PLATFORM_TYPE.BUMPER_VERTICAL)),
+        new("game-kinds-4", GameStages.Kinds(Defs.PLATFORM_TYPE.ELEVATOR, Defs.PLATFORM_TYPE.DOOR_SPIKES, Defs.PLATFORM_TYPE.BUMPER, Defs.PLATFORM_TYPE.METTERS)),
         new("level-start", LevelMock.Start),
         new("level-climb", LevelMock.Climb),
         new("level-marks", LevelMock.Marks),
