@@ -15,7 +15,9 @@ public sealed class TinyBake : IDisposable
         .Write("art/menu/Panel.svg", AssetFolder.Svg(
             """viewBox="0 0 100 100" data-size="2 2" data-pivot="0.25 0.75" data-slice="10 20 30 40" """,
             """<rect width="100" height="100" fill="#00ff00"/>"""))
-        .Write("clips/Bar.json", """{ "BarTurn": { "frames": ["Bar_{0..3}"], "fps": 8, "loop": true } }""")
+        .Write("art/game/Puff09.svg", AssetFolder.Svg("""viewBox="0 0 10 10" data-size="1 1" data-pivot="0.5 0" """, """<circle cx="5" cy="5" r="4"/>"""))
+        .Write("art/game/Puff10.svg", AssetFolder.Svg("""viewBox="0 0 10 10" data-size="1 1" data-pivot="0.5 0" """, """<circle cx="5" cy="5" r="3"/>"""))
+        .Write("clips/Bar.json", """{ "BarTurn": { "frames": ["Bar_{0..3}"], "fps": 8, "loop": true }, "Puff": { "frames": ["Puff{09..10}"] } }""")
         .Write("audio/Beep.json", """{ "level": { "rms": -30, "peak": -1 }, "voices": [ { "osc": "sine", "freq": 440, "length": 0.2, "env": { "r": 0.05 } } ] }""")
         .Write("audio/Hum.json", """
             { "loop": true, "length": 1.0, "bus": "Lava",
@@ -81,6 +83,7 @@ public sealed class ValidBakeTests(TinyBake bake) : IClassFixture<TinyBake>
         Assert.Equal(new SKColor(0, 0, 255, 255), _assets.Pixel(_m, blue.Page, blue.X + blue.W / 2, blue.Y + blue.H / 2));
 
         Assert.Equal(["Bar_0", "Bar_1", "Bar_2", "Bar_3"], _m.Clips["BarTurn"].Frames);
+        Assert.Equal(["Puff09", "Puff10"], _m.Clips["Puff"].Frames);
         // A quarter turn stands the wide bar upright: ink above the middle where the unturned frame has none.
         var flat = _m.Sprites["Bar_0"];
         var upright = _m.Sprites["Bar_1"];

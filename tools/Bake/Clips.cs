@@ -48,8 +48,12 @@ static class Clips
             yield return frame;
             yield break;
         }
-        int from = int.Parse(m.Groups["from"].Value), to = int.Parse(m.Groups["to"].Value);
+        string first = m.Groups["from"].Value;
+        int from = int.Parse(first), to = int.Parse(m.Groups["to"].Value);
+        // {01..08} counts with its leading zeros, {0..7} without.
+        string format = first.Length > 1 && first[0] == '0' ? new string('0', first.Length) : "0";
         var step = from <= to ? 1 : -1;
-        for (var i = from; i != to + step; i += step) yield return $"{m.Groups["head"].Value}{i}{m.Groups["tail"].Value}";
+        for (var i = from; i != to + step; i += step)
+            yield return $"{m.Groups["head"].Value}{i.ToString(format, System.Globalization.CultureInfo.InvariantCulture)}{m.Groups["tail"].Value}";
     }
 }
