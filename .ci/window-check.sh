@@ -46,7 +46,7 @@ done
 [[ -s "$display_file" ]] || fail "Xvfb gave no display within 10s"
 export DISPLAY=":$(tr -dc '0-9' <"$display_file")"
 
-dotnet "$game" >"$log" 2>&1 &
+VORLIX_LOG_PRESSES=1 dotnet "$game" >"$log" 2>&1 &
 game_pid=$!
 
 window=$(timeout "$wait_window_s" xdotool search --sync --name '^Vorlix$' | head -n1) || fail "no window named Vorlix within ${wait_window_s}s"

@@ -20,6 +20,7 @@ public sealed class VorlixWindow : Microsoft.Xna.Framework.Game
 
     readonly GraphicsDeviceManager _graphics;
     readonly FrameClock _clock = new();
+    readonly PressLog? _pressLog = PressLog.FromEnvironment();
     readonly Stopwatch _wall = new();
     readonly DrawList _list = new();
     readonly Action<string> _say;
@@ -100,7 +101,11 @@ public sealed class VorlixWindow : Microsoft.Xna.Framework.Game
             return;
         }
         int frames = _clock.Advance(elapsed);
-        for (int i = 0; i < frames; i++) _runtime.Frame();
+        for (int i = 0; i < frames; i++)
+        {
+            _runtime.Frame();
+            _pressLog?.AfterFrame();
+        }
         if (frames > 0) return;
         SuppressDraw();
         // Where vsync doesn't pace the loop (some drivers, a virtual display) don't spin a core waiting.

@@ -118,6 +118,13 @@ public partial class Player
     /// <summary>The first step of a respawn push: back at x = 0, immune, alive again once it has grown back.</summary>
     public void Respawn()
     {
+        var oController = GameSceneManager.Instance?.gameSceneController;
+        if (oController != null)
+        {
+            // A respawn gives up this run's prisoner; its height-bar marker goes with the height bar's step.
+            oController.m_iDistanceToUnlockPlayer = -1;
+            oController.AddPlayerToCam();
+        }
         SetRespawnAnimation();
         Owner.Position = Owner.Position with { X = 0f };
         Lava.Current?.ResetLavaRespawn();

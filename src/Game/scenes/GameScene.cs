@@ -47,7 +47,6 @@ public static class GameScene
 
         GameSceneShaft.Build(oManager);
         oManager.m_oPlayer = GameSceneHero.Build();
-        new SceneObject("PressLog").AddComponent<PressLog>();
 
         // The run controller wakes after everything it takes from the manager.
         oManagerObject.AddComponent(new GameSceneController { Order = GameSceneController.CREATION_ORDER });
