@@ -16,6 +16,7 @@ public sealed class SoakBot(int seed)
     const float PIXELS_PER_POWER = 1f / 0.005f;
     const float GRAVITY = 9.81f;
     const float REACH_UP = 8f, MIN_UP = 0.6f;
+    const float BLOCK_CLEARANCE = 0.45f, WALL_LANE = 3.2f, WALK_SPEED = 2f;
     const int DRAG_FRAMES = 6, SETTLE_FRAMES = 6, IDLE_TAP_FRAMES = 90;
     const int BOT_FINGER = 200, NOISE_FINGER = 201;
 
@@ -43,6 +44,7 @@ public sealed class SoakBot(int seed)
         if (hero?.m_oRigidbody is not { } body || !hero.m_bIsOnFloor) { _settle = 0; return; }
         if (++_settle < SETTLE_FRAMES) return;
         _settle = 0;
+        if (StepAsideOfBlock(hero.Position)) return;
         // Back on the same floor after a jump: that way is barred, so look further afield.
         _tries = MathF.Abs(hero.Position.Y - _standingY) < 0.3f ? _tries + 1 : 0;
         _standingY = hero.Position.Y;
@@ -51,8 +53,7 @@ public sealed class SoakBot(int seed)
 
     Vector3? NextTarget(Vector3 hero)
     {
-        _platforms.Clear();
-        Runtime.Current.Scene.FindObjectsOfType(_platforms);
+        FindPlatforms();
         _candidates.Clear();
         foreach (var p in _platforms)
         {
@@ -70,6 +71,37 @@ public sealed class SoakBot(int seed)
         // The lowest platform above wins, the climb being a ladder; after failed tries, any other within reach.
         _candidates.Sort((a, b) => a.Y.CompareTo(b.Y));
         return _candidates[_tries < 2 ? 0 : _random.Next(_candidates.Count)];
+    }
+
+    /// <summary>
+    /// A solid block overhead bars a straight jump: walk (A or D) to the side of it that is nearer, so the next jump
+    /// passes beside it. True while walking.
+    /// </summary>
+    bool StepAsideOfBlock(Vector3 hero)
+    {
+        foreach (var p in FindPlatforms())
+        {
+            if (!p.m_bIsActive || p.m_ePlatformType is not PLATFORM_TYPE.SOLID) continue;
+            float up = p.Position.Y - hero.Y, half = p.m_oBoxCollider2D.Size.X * p.Owner.LossyScale.X * 0.5f + BLOCK_CLEARANCE;
+            float off = hero.X - p.Position.X;
+            if (up < 0.5f || up > REACH_UP || MathF.Abs(off) >= half) continue;
+            float side = off < 0f ? -1f : 1f;
+            if (MathF.Abs(p.Position.X + side * half) > WALL_LANE) side = -side; // no room on that side
+            float frames = MathF.Abs(p.Position.X + side * half - hero.X) / WALK_SPEED * 60f;
+            var key = side < 0f ? Key.A : Key.D;
+            _plan.Enqueue(() => Input.PushKey(key, true));
+            for (int i = 0; i < (int)MathF.Ceiling(frames); i++) _plan.Enqueue(() => { });
+            _plan.Enqueue(() => Input.PushKey(key, false));
+            return true;
+        }
+        return false;
+    }
+
+    List<Platform2d> FindPlatforms()
+    {
+        _platforms.Clear();
+        Runtime.Current.Scene.FindObjectsOfType(_platforms);
+        return _platforms;
     }
 
     /// <summary>A lob through the target, coming down on it; the drag points the other way.</summary>
