@@ -34,7 +34,7 @@ public static class Platform2dTemplate
         var oBody = oRoot.AddComponent(new PhysicsBody { Kind = BodyKind.Kinematic, GravityScale = 0f });
         var oCollider = oRoot.AddComponent(new BoxCollider { Size = new Vector2(2.7f, 0.25f), Offset = new Vector2(0f, 0.05f) });
         var oSurface = oRoot.AddComponent<OneWaySurface>();
-        var oSprite = Sprite(oRoot, "PlatformBasic01", 0);
+        var oSprite = TemplateParts.Sprite(oRoot, "PlatformBasic01", SORTING_LAYER, 0);
         var oClip = oRoot.AddComponent(new ClipAnimator { PlayOnStart = false, Target = oSprite });
         var oWheelJoint = oRoot.AddComponent(new WheelJoint { Enabled = false });
         var oSlider = oRoot.AddComponent(new SliderJoint { Enabled = false });
@@ -69,18 +69,11 @@ public static class Platform2dTemplate
         return oRoot;
     }
 
-    static SpriteRenderer Sprite(SceneObject _oObject, string _sName, int _iOrder)
-    {
-        var oSprite = _oObject.AddComponent(new SpriteRenderer { SortingLayerName = SORTING_LAYER, OrderInLayer = _iOrder });
-        oSprite.SetSprite(_sName);
-        return oSprite;
-    }
-
     static SpriteRenderer Part(SceneObject _oParent, string _sName, string _sSprite, Vector3 _vPosition, int _iOrder)
     {
         var oPart = new SceneObject(_sName, _oParent) { Layer = _oParent.Layer, LocalPosition = _vPosition };
         oPart.SetActive(false);
-        return Sprite(oPart, _sSprite, _iOrder);
+        return TemplateParts.Sprite(oPart, _sSprite, SORTING_LAYER, _iOrder);
     }
 
     /// <summary>A part that is only a place: no art of its own.</summary>

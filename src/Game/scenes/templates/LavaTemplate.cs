@@ -41,13 +41,13 @@ public static class LavaTemplate
     {
         var oRoot = new SceneObject("Lava") { Position = new Vector3(0f, START_Y, 0f) };
 
-        var oSurface = Sprite(new SceneObject("Surface", oRoot), "LavaSurface01", ORDER_LAVA);
+        var oSurface = TemplateParts.Sprite(new SceneObject("Surface", oRoot), "LavaSurface01", SORTING_LAYER, ORDER_LAVA);
         oSurface.Owner.LocalPosition = new Vector3(-LAVA_WIDTH / 2f, 0f, 0f);
         oSurface.DrawMode = SpriteDrawMode.Tiled;
         oSurface.Size = new Vector2(LAVA_WIDTH, 1.1f);
         oSurface.Owner.AddComponent(new ClipAnimator { ClipName = "LavaSurface", Fps = SURFACE_CLIP_FPS });
 
-        var oBody = Sprite(new SceneObject("Body", oRoot), "LavaBody", ORDER_LAVA);
+        var oBody = TemplateParts.Sprite(new SceneObject("Body", oRoot), "LavaBody", SORTING_LAYER, ORDER_LAVA);
         oBody.Owner.LocalPosition = new Vector3(-LAVA_WIDTH / 2f, BODY_TOP, 0f);
         oBody.DrawMode = SpriteDrawMode.Tiled;
         oBody.Size = new Vector2(LAVA_WIDTH, BODY_DEPTH);
@@ -55,7 +55,7 @@ public static class LavaTemplate
         var oGlows = new SpriteRenderer[GLOW_SIZES.Length];
         for (int i = 0; i < GLOW_SIZES.Length; i++)
         {
-            oGlows[i] = Sprite(new SceneObject("Glow", oRoot), "LavaGlow", ORDER_GLOW);
+            oGlows[i] = TemplateParts.Sprite(new SceneObject("Glow", oRoot), "LavaGlow", SORTING_LAYER, ORDER_GLOW);
             oGlows[i].Owner.LocalPosition = new Vector3(0f, GLOW_Y, 0f);
             oGlows[i].Size = GLOW_SIZES[i];
         }
@@ -64,14 +64,14 @@ public static class LavaTemplate
         for (int i = 0; i < BUBBLE_COUNT; i++)
         {
             var oBubble = new SceneObject("Bubble", oRoot) { LocalPosition = new Vector3(0f, BUBBLE_Y, 0f) };
-            var oSprite = Sprite(oBubble, "LavaBubble01", ORDER_BUBBLES);
+            var oSprite = TemplateParts.Sprite(oBubble, "LavaBubble01", SORTING_LAYER, ORDER_BUBBLES);
             oSprite.Enabled = false;
             oBubbles[i] = oBubble.AddComponent(new ClipAnimator { PlayOnStart = false, Target = oSprite });
         }
 
         var oEmbers = new SpriteRenderer[EMBER_COUNT];
         for (int i = 0; i < EMBER_COUNT; i++)
-            oEmbers[i] = Sprite(new SceneObject("Ember", oRoot), "LavaEmber", ORDER_EMBERS);
+            oEmbers[i] = TemplateParts.Sprite(new SceneObject("Ember", oRoot), "LavaEmber", SORTING_LAYER, ORDER_EMBERS);
 
         var oTrigger = new SceneObject("DeadTrigger", oRoot);
         var oDeadTrigger = oTrigger.AddComponent(new BoxCollider
@@ -84,12 +84,5 @@ public static class LavaTemplate
         oRoot.AddComponent(new LavaLook { m_oBubbles = oBubbles, m_oEmbers = oEmbers, m_oGlows = oGlows, m_vGlowSizes = GLOW_SIZES });
         oRoot.AddComponent(new Lava { m_oDeadTrigger = oDeadTrigger });
         return oRoot;
-    }
-
-    static SpriteRenderer Sprite(SceneObject _oObject, string _sName, int _iOrder)
-    {
-        var oSprite = _oObject.AddComponent(new SpriteRenderer { SpriteName = _sName, OrderInLayer = _iOrder });
-        oSprite.SortingLayerName = SORTING_LAYER;
-        return oSprite;
     }
 }

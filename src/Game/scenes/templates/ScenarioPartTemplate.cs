@@ -30,19 +30,19 @@ public static class ScenarioPartTemplate
         var oRoot = new SceneObject("ScenarioPart");
 
         var oBackground = new SceneObject("Background", oRoot);
-        Sprite(oBackground, "BackgroundWall", BACK_LAYER, ORDER_WALL);
+        TemplateParts.Sprite(oBackground, "BackgroundWall", BACK_LAYER, ORDER_WALL);
 
         var oDecoration = new SceneObject(DECORATION_NAME, oBackground);
-        var oDecorationSprite = Sprite(oDecoration, "BackgroundDecorativeFlag", BACK_LAYER, ORDER_DECORATION);
+        var oDecorationSprite = TemplateParts.Sprite(oDecoration, "BackgroundDecorativeFlag", BACK_LAYER, ORDER_DECORATION);
         var oCollider = oDecoration.AddComponent(new BoxCollider { IsTrigger = true, Enabled = false });
 
         var oFan = new SceneObject("Fan", oDecoration);
-        var oFanSprite = Sprite(oFan, "BackgroundDecorativeFan", BACK_LAYER, ORDER_DECORATION_FRONT);
+        var oFanSprite = TemplateParts.Sprite(oFan, "BackgroundDecorativeFan", BACK_LAYER, ORDER_DECORATION_FRONT);
         oFan.AddComponent<ScenarioPartFan>();
-        var oFanTop = Sprite(new SceneObject("FanTop", oDecoration), "BackgroundDecorativeFanTop", BACK_LAYER, ORDER_FAN_TOP);
-        var oLampGlow = Sprite(new SceneObject("LampGlow", oDecoration), "DecorationLampGlow", BACK_LAYER, ORDER_DECORATION_FRONT);
+        var oFanTop = TemplateParts.Sprite(new SceneObject("FanTop", oDecoration), "BackgroundDecorativeFanTop", BACK_LAYER, ORDER_FAN_TOP);
+        var oLampGlow = TemplateParts.Sprite(new SceneObject("LampGlow", oDecoration), "DecorationLampGlow", BACK_LAYER, ORDER_DECORATION_FRONT);
 
-        var oParallax = Sprite(new SceneObject("Parallax", oRoot), "ForegroundStuff01", FRONT_LAYER, ORDER_PARALLAX);
+        var oParallax = TemplateParts.Sprite(new SceneObject("Parallax", oRoot), "ForegroundStuff01", FRONT_LAYER, ORDER_PARALLAX);
 
         oRoot.AddComponent(new ScenarioPart
         {
@@ -55,12 +55,5 @@ public static class ScenarioPartTemplate
             parallax = oParallax,
         });
         return oRoot;
-    }
-
-    static SpriteRenderer Sprite(SceneObject _oObject, string _sName, string _sLayer, int _iOrder)
-    {
-        var oSprite = _oObject.AddComponent(new SpriteRenderer { SpriteName = _sName, OrderInLayer = _iOrder });
-        oSprite.SortingLayerName = _sLayer;
-        return oSprite;
     }
 }
