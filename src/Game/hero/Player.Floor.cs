@@ -118,10 +118,15 @@ public partial class Player
             if (fVelocity < VEL_Y_LAND_STUN)
             {
                 oManager?.CameraShake(LAND_STUN_SHAKE_TIME, LAND_STUN_SHAKE, LAND_STUN_SHAKE_VIBRATO, LAND_STUN_SHAKE_RANDOMNESS);
+                ObjectFactory.LaunchOnomatopeia(ONOMATOPEIA_TYPE.SMASH, Owner.Position, null);
                 SetCurrentAnimation(PLAYER_ANIMATION.STUN);
             }
             else if (fVelocity < VEL_Y_LAND_SHAKE)
+            {
                 oManager?.CameraShake(LAND_SHAKE_TIME, LAND_SHAKE, LAND_SHAKE_VIBRATO, LAND_SHAKE_RANDOMNESS);
+                ObjectFactory.LaunchOnomatopeia(ONOMATOPEIA_TYPE.SMASH, Owner.Position, null);
+            }
+            else ObjectFactory.LaunchOnomatopeia(ONOMATOPEIA_TYPE.TUP, Owner.Position, null);
             AudioController.PlayFX(fVelocity < VEL_Y_LAND ? FX_SOUND.SFX_LAND_H : FX_SOUND.SFX_LAND);
         }
         SetOnFloor(true);

@@ -142,6 +142,7 @@ public partial class Player
         var vVelocity = Velocity;
         if (vVelocity.Y <= WALL_DAMP_SPEED) return;
         Velocity = vVelocity with { Y = vVelocity.Y * WALL_DAMP };
+        ObjectFactory.LaunchOnomatopeia(ONOMATOPEIA_TYPE.TZZZZ, Owner.Position, null);
     }
 
     void UpdateWallCollision(float _fDelta)

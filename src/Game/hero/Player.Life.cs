@@ -15,6 +15,8 @@ public partial class Player
     public const float TEMPORAL_SHIELD_TIME = 30f;
     const float DEATH_SINK = 6.5f;
     const float DEATH_SINK_TIME = 1.2f;
+    /// <summary>The death word shows this far above the hero.</summary>
+    const float PLOF_HEIGHT = 3f;
     const float RESPAWN_SCALE_TIME = 0.4f;
     const int RESPAWN_LIFE = 2;
     const float LAVA_DEATH_VOLUME = 2f;
@@ -76,6 +78,7 @@ public partial class Player
     /// <summary>Heals up to the hero's maximum.</summary>
     public void Heal(int _iHeal, bool _bAnimation)
     {
+        ObjectFactory.LaunchOnomatopeia(ONOMATOPEIA_TYPE.YUM, Owner.Position, null);
         m_iLife = Math.Min(m_iLife + _iHeal, m_iMaxLife);
         if (!_bAnimation) return;
         SetCurrentAnimation(PLAYER_ANIMATION.EAT_HEALTH);
@@ -103,6 +106,7 @@ public partial class Player
             AudioController.PlayFX(m_fVelocityYBeforeLand < 0f ? FX_SOUND.SFX_DEAD_LAVA_SMALL : FX_SOUND.SFX_DEAD_LAVA_BIG,
                 _fVolume: LAVA_DEATH_VOLUME);
         else AudioController.PlayFX(FX_SOUND.SFX_DEAD);
+        ObjectFactory.LaunchOnomatopeia(ONOMATOPEIA_TYPE.PLOF, Owner.Position + new Vector3(0f, PLOF_HEIGHT, 0f), Owner);
 
         base.Kill();
         Tweens.PositionTo(Owner, Owner.Position - new Vector3(0f, DEATH_SINK, 0f), DEATH_SINK_TIME, OnSunk, EASE_TYPE.BackEaseIn);

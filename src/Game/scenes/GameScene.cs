@@ -39,6 +39,7 @@ public static class GameScene
         Platform2dTemplate.Register();
         ScenarioPartTemplate.Register();
         LavaTemplate.Register();
+        OnomatopeiaTemplate.Register();
 
         var oManagerObject = new SceneObject("GameSceneManager");
         var oManager = oManagerObject.AddComponent<GameSceneManager>();
