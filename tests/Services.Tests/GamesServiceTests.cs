@@ -17,18 +17,18 @@ public class GamesServiceTests
         bed.Frames(1);
         Assert.True(signedIn);
 
-        string board = ServiceIds.Leaderboard("Joe");
+        string board = GamesServiceIds.leaderboard_barry_vorlix;
         games.ReportScore(120, board);
         games.ReportScore(80, board);
-        games.ReportProgress(ServiceIds.AchievementFireRock, 40);
-        games.ReportProgress(ServiceIds.AchievementFireRock, 25);
-        games.ReportProgress(ServiceIds.AchievementKillsPrefix + "10", 250);
-        Assert.Null(games.GetBestScore(ServiceIds.Leaderboard("Brox")));
+        games.ReportProgress(GamesServiceIds.achievement_destroy_a_meteor_near, 40);
+        games.ReportProgress(GamesServiceIds.achievement_destroy_a_meteor_near, 25);
+        games.ReportProgress(GamesServiceIds.achievement_kill_10_enemies, 250);
+        Assert.Null(games.GetBestScore(GamesServiceIds.leaderboard_srbrox));
 
         var again = new ServiceTestBed(folder).Hub.LocalGames;
         Assert.Equal(120, again.GetBestScore(board));
-        Assert.Equal(40, again.GetProgress(ServiceIds.AchievementFireRock));
-        Assert.Equal(100, again.GetProgress(ServiceIds.AchievementKillsPrefix + "10"));
+        Assert.Equal(40, again.GetProgress(GamesServiceIds.achievement_destroy_a_meteor_near));
+        Assert.Equal(100, again.GetProgress(GamesServiceIds.achievement_kill_10_enemies));
         Assert.True(File.Exists(Path.Combine(folder, LocalGamesService.FileName)));
     }
 
@@ -39,7 +39,7 @@ public class GamesServiceTests
     public void A_screen_closes_by_a_tap_or_the_back_key_and_the_game_never_hears_it(ServiceScreen screen, bool byBackKey)
     {
         var bed = new ServiceTestBed();
-        if (screen == ServiceScreen.Leaderboard) bed.Hub.Games.ShowLeaderboardUI();
+        if (screen == ServiceScreen.Leaderboard) bed.Hub.Games.ShowLeaderboardUI(GamesServiceIds.leaderboard_bride);
         else bed.Hub.Games.ShowAchievementsUI();
         bed.Frames(1);
         Assert.Equal(screen, bed.Hub.Screen);

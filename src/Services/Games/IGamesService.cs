@@ -11,7 +11,8 @@ public interface IGamesService
     /// <summary>A score on a leaderboard; the board keeps the best.</summary>
     void ReportScore(long score, string leaderboardId, Action<bool>? done = null);
 
-    void ShowLeaderboardUI();
+    /// <summary>The leaderboard screen, opened at one board.</summary>
+    void ShowLeaderboardUI(string leaderboardId);
 
     void ShowAchievementsUI();
 }

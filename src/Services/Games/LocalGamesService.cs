@@ -49,7 +49,15 @@ public sealed class LocalGamesService(ServiceHub hub, string folder) : IGamesSer
     public long? GetBestScore(string leaderboardId) =>
         _store.HasKey(SCORE_KEY + leaderboardId) ? Read(SCORE_KEY + leaderboardId) : null;
 
-    public void ShowLeaderboardUI() => hub.Open(ServiceScreen.Leaderboard);
+    /// <summary>The board the leaderboard screen was last opened at.</summary>
+    public string? ShownLeaderboard { get; private set; }
+
+    public void ShowLeaderboardUI(string leaderboardId)
+    {
+        if (hub.Screen != ServiceScreen.None) return;
+        ShownLeaderboard = leaderboardId;
+        hub.Open(ServiceScreen.Leaderboard);
+    }
 
     public void ShowAchievementsUI() => hub.Open(ServiceScreen.Achievements);
 
