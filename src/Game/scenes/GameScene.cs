@@ -43,6 +43,7 @@ public static class GameScene
 
         var oManagerObject = new SceneObject("GameSceneManager");
         var oManager = oManagerObject.AddComponent<GameSceneManager>();
+        oManager.m_oRewardAds = oManagerObject.AddComponent<RewardedAds>();
         BuildCameras(oManager);
         oManager.m_oAudioController = new SceneObject("AudioController").AddComponent<AudioController>();
 
