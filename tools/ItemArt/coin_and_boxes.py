@@ -1,6 +1,6 @@
 """The coin of the level, and the weapon boxes with a picture of the weapon inside."""
 
-from svgkit import (INK, LINE, LINE_THIN, GOLD, STEEL, DARK_STEEL, WOOD, RED, CYAN, GREEN, HOT, PINK, PLUM,
+from svgkit import (HUD_DENSITY, INK, LINE, LINE_THIN, GOLD, STEEL, DARK_STEEL, WOOD, RED, CYAN, GREEN, HOT, PINK, PLUM,
                     Rng, blur_filter, circle, ellipse, f, glow, line, path, poly, rect, write)
 from shatter import fan_cells, jagged, write_pieces
 
@@ -244,7 +244,7 @@ def weapon_boxes():
         body = [glow(0, 0, 62, BOXES[source][1][0], 0.35)] + crate(source)
         write("boxes", f"WeaponBox{token}", (-64, -64, 128, 128), (0, 0), body,
               f"Weapon box ({source}): touch it to take the weapon. Shown at a quarter scale in the level.",
-              QUARTER, defs)
+              QUARTER, defs, density=HUD_DENSITY)
     rng = Rng(11)
     b = BOX + 3
     for token in LEVEL_TOKENS:

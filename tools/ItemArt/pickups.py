@@ -100,9 +100,10 @@ def pig():
     write("pickups", "CoinPigEar", (-16, -28, 32, 32), (0, 0), ear, "The pig's ear; pivot at its root.", 1.0)
     leg = [rect(-7, -2, 14, 20, base, 6, INK, LINE_THIN), rect(-7, 12, 14, 8, "#7a3a55", 3, INK, LINE_THIN)]
     write("pickups", "CoinPigLeg", (-12, -6, 24, 30), (0, 0), leg, "A pig's leg; pivot at the hip.", 1.0)
-    wing = [poly([(0, 0), (14, -20), (30, -28), (36, -20), (30, -14), (34, -8), (24, -2), (12, 4)], "#ffffff", INK, LINE_THIN),
-            path("M8 -4 Q18 -12 28 -18", "none", "#c9d6ec", 2.5)]
-    write("pickups", "CoinPigWing", (-6, -34, 46, 42), (0, 0), wing, "The pig's little wing; pivot at its root.", 1.0)
+    feathers = "M0 2 Q4 -16 22 -26 Q40 -34 48 -26 Q46 -20 38 -18 Q48 -14 44 -7 Q38 -3 30 -6 Q36 2 28 6 Q14 10 0 2Z"
+    wing = [path(feathers, "#ffffff", INK, LINE_THIN),
+            path("M10 -4 Q22 -14 36 -20", "none", "#c9d6ec", 2.5), path("M12 2 Q22 -2 32 -4", "none", "#c9d6ec", 2.5)]
+    write("pickups", "CoinPigWing", (-6, -40, 60, 52), (0, 0), wing, "The pig's little wing; pivot at its root.", 1.0)
     tail = [path("M0 0 Q10 -2 12 -10 Q12 -18 6 -16 Q2 -12 8 -8 Q14 -4 18 -10", "none", INK, 7),
             path("M0 0 Q10 -2 12 -10 Q12 -18 6 -16 Q2 -12 8 -8 Q14 -4 18 -10", "none", shade, 3)]
     write("pickups", "CoinPigTail", (-6, -24, 30, 30), (0, 0), tail, "The pig's curly tail; pivot at its root.", 1.0)

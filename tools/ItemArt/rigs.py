@@ -152,14 +152,14 @@ def pig_rig():
         {"name": "root"},
         {"name": "Body", "parent": "root"},
         {"name": "EarBack", "parent": "Body", "x": -0.08, "y": 0.3, "rotation": 12},
-        {"name": "WingBack", "parent": "Body", "x": 0.14, "y": 0.26, "rotation": 10},
+        {"name": "WingBack", "parent": "Body", "x": 0.14, "y": 0.26, "rotation": 4},
         {"name": "LegFrontBack", "parent": "Body", "x": -0.16, "y": -0.26},
         {"name": "LegRearBack", "parent": "Body", "x": 0.36, "y": -0.26},
         {"name": "Tail", "parent": "Body", "x": 0.54, "y": 0.06},
         {"name": "LegFront", "parent": "Body", "x": -0.26, "y": -0.28},
         {"name": "LegRear", "parent": "Body", "x": 0.26, "y": -0.28},
         {"name": "EarFront", "parent": "Body", "x": -0.2, "y": 0.3, "rotation": -8},
-        {"name": "WingFront", "parent": "Body", "x": 0.06, "y": 0.24},
+        {"name": "WingFront", "parent": "Body", "x": 0.06, "y": 0.24, "rotation": -10},
     ]
     slots = [
         {"name": "earBack", "bone": "EarBack", "attachment": "CoinPigEar", "color": back},

@@ -9,6 +9,7 @@ import math
 import os
 
 GAME_DENSITY = 1920.0 / 18.0
+HUD_DENSITY = 1920.0 / 12.8   # for art that the HUD and the menus show as well
 
 INK = "#1d1022"
 LINE = 5.5        # the outline of a whole object, as on the platforms
@@ -107,7 +108,7 @@ class Rng:
 WRITTEN = []
 
 
-def write(folder, name, view, pivot, body, comment, scale=1.0, defs="", attrs=""):
+def write(folder, name, view, pivot, body, comment, scale=1.0, defs="", attrs="", density=GAME_DENSITY):
     """view = (x, y, w, h) in screen hundredths; pivot = a point in the same units."""
     x0, y0, w, h = view
     px, py = pivot
@@ -116,8 +117,8 @@ def write(folder, name, view, pivot, body, comment, scale=1.0, defs="", attrs=""
     size = f'{f(w / 100 / scale)} {f(h / 100 / scale)}'
     head = (f'<svg xmlns="http://www.w3.org/2000/svg" viewBox="{f(x0)} {f(y0)} {f(w)} {f(h)}"\n'
             f'     data-size="{size}" data-pivot="{fx:.4f} {fy:.4f}"')
-    if scale != 1.0:
-        head += f' data-density="{f(GAME_DENSITY * scale)}"'
+    if scale != 1.0 or density != GAME_DENSITY:
+        head += f' data-density="{f(density * scale)}"'
     if attrs:
         head += "\n     " + attrs
     head += ">\n"
