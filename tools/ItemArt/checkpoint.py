@@ -9,7 +9,7 @@ from svgkit import (INK, LINE, LINE_THIN, STEEL, DARK_STEEL, GOLD, Rng, blur_fil
                     path, poly, rect, write)
 from shatter import fan_cells, write_pieces
 
-CASE = ("#3cc0b0", "#238a80", "#9ff0e4")
+CASE = ("#f4e2bf", "#caa77a", "#fffaf0")   # cream, so it stands apart from every deck colour
 VIEW = (-82, -82, 164, 176)
 SCREEN = (-58, -8, 94, 74)   # x, y, w, h
 
