@@ -96,8 +96,8 @@ def cracks(level):
     return body
 
 
-def wing(side):
-    s = -1 if side == "L" else 1
+def wing():
+    s = -1
     pts = lambda xy: [(s * x, y) for x, y in xy]
     outer = [(0, -6), (22, -26), (44, -30), (56, -22), (50, -14), (58, -8), (48, 0), (52, 8), (38, 10), (34, 16), (14, 10), (0, 8)]
     body = [
@@ -105,10 +105,9 @@ def wing(side):
         path(f"M{f(s * 14)} -4 Q{f(s * 30)} -10 {f(s * 46)} -16", "none", "#c9d6ec", 3.5),
         path(f"M{f(s * 12)} 4 Q{f(s * 26)} 2 {f(s * 40)} 0", "none", "#c9d6ec", 3.5),
     ]
-    view = (-4, -36, 66, 58) if s > 0 else (-62, -36, 66, 58)
-    write("checkpoint", f"CheckpointTVWing{side}", view, (0, 0), body,
-          f"The TV's {'left' if s < 0 else 'right'} wing; pivot at its root, which sits at ({f(s * 0.68)}, -0.2) from "
-          "the item. Flap it by turning about the pivot.", 1.0)
+    write("checkpoint", "CheckpointTVWing", (-62, -36, 66, 58), (0, 0), body,
+          "The TV's left wing (flip it for the right one); pivot at its root, tucked behind the set's side at "
+          "(-0.62, -0.1) from the item. Flap it by turning about the pivot.", 1.0)
 
 
 def run():
@@ -122,8 +121,7 @@ def run():
         write("checkpoint", f"CheckpointTVDestroyLv0{level}", VIEW, (0, 0), cracks(level),
               f"Cracks over the TV's screen after {level} hit{'s' if level > 1 else ''}; laid over CheckpointTV0N at "
               "the same pivot.", 1.0, defs())
-    wing("L")
-    wing("R")
+    wing()
     whole = tv_case() + screen(0)
     cells = fan_cells(0, 30, 80, [20, 90, 160, 230, 300], Rng(77))
     write_pieces("checkpoint", [f"CheckpointTVPart010{i}" for i in range(1, 6)], whole,

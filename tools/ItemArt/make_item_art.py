@@ -5,12 +5,20 @@
 The files it writes are the sources the bake reads; edit the drawing here and run it again.
 """
 
+import os
+
 import checkpoint
 import coin_and_boxes
 import pickups
 import rigs
 import svgkit
 import traps
+
+# start clean, so a renamed or dropped drawing leaves no stale file behind
+for folder, _, files in os.walk(svgkit.ROOT):
+    for name in files:
+        if name.endswith(".svg"):
+            os.remove(os.path.join(folder, name))
 
 coin_and_boxes.run()
 traps.run()

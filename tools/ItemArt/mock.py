@@ -29,14 +29,14 @@ def place(name, x, y, scale=1.0, flip=False):
 
 
 scene = [
-    ("TrapLavaWallPipe", -4, 3.5, 1, True), ("TrapLavaWallGlow", -3.6, 5.05, 1, True),
+    ("TrapLavaWallDecoration", -4, 3.5, 1, True), ("TrapLavaWallGlow", -3.6, 5.05, 1, True),
     ("TrapLavaWallFlow02", -3.6, 4.97, 1, True),
     ("CoinItem_0", -0.8, 6.2, 0.5), ("CoinItem_3", 0.2, 6.2, 0.5), ("CoinItem_6", 1.2, 6.2, 0.5),
     ("WeaponBoxShotgun", 1.5, 9.5, 0.25), ("WeaponBoxRandom", -1.2, 9.5, 0.25),
     ("TrapSawSmall", -0.5, 12.2, 0.5), ("TrapSawBig", 3.6, 8, 0.5),
-    ("LaserRayTrap", 0, 14.5, 0.5), ("LaserOn", -3.65, 14.5, 0.5), ("LaserOn", 3.65, 14.5, 0.5, True),
+    ("LaserRayTrap", 0, 14.5, 0.5), ("LaserOn", -3.45, 14.5, 1), ("LaserOn", 3.45, 14.5, 1, True),
     ("TrapFireRock", 2.2, 16.5, 0.5),
-    ("CheckpointTVWingL", -1.38, 3.1, 1), ("CheckpointTVWingR", 0.02, 3.1, 1),
+    ("CheckpointTVWing", -1.32, 3.2, 1), ("CheckpointTVWing", -0.08, 3.2, 1, True),
     ("CheckpointTV01", -0.7, 3.3, 1), ("CheckpointTVDestroyLv02", -0.7, 3.3, 1),
     ("HotPepperHook", 2.7, 11.55, 1), ("HotPepper", 2.7, 11.55, 1), ("HotPepperGlow", 2.7, 11.1, 1),
     ("WeaponBoxGatlingPart01", -2.2, 1.8, 0.25), ("WeaponBoxGatlingPart02", -1.9, 1.3, 0.25),

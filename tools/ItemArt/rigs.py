@@ -137,7 +137,7 @@ def pepper_rig():
         "PlatformIdleEated": {"duration": 2.0, "bones": {"Bob": {"rotate": rot((0, 0), (1.0, 2), (2.0, 0))}},
                               "slots": shown("platform", "HotPepperEaten", glow=False, heat=False)},
     }
-    save(os.path.join(ASSETS, "rigs", "HotPepper.json"), [
+    save(os.path.join(ASSETS, "rigs", "Pepper.json"), [
         "The hot pepper, on a side wall (the Wall* animations) or standing on a platform (Platform*). The item",
         "sits 4.2 out on the right wall (mirrored on the left) or 0.33 below its launch point on a platform; each",
         "animation shows its own mode's parts and hides the other's, so one rig serves both places.",
@@ -146,11 +146,14 @@ def pepper_rig():
 
 # --- coin pig ---------------------------------------------------------------------------------------------------
 
+BODY_Y = 0.42   # the body's middle above the item: the pig's feet are at the item
+
+
 def pig_rig():
     back = "c89aabff"   # the far legs, ear and wing sit in the body's shade
     bones = [
         {"name": "root"},
-        {"name": "Body", "parent": "root"},
+        {"name": "Body", "parent": "root", "y": BODY_Y},
         {"name": "EarBack", "parent": "Body", "x": -0.08, "y": 0.3, "rotation": 12},
         {"name": "WingBack", "parent": "Body", "x": 0.14, "y": 0.26, "rotation": 4},
         {"name": "LegFrontBack", "parent": "Body", "x": -0.16, "y": -0.26},
@@ -188,9 +191,9 @@ def pig_rig():
         "EarFront": {"rotate": rot((0, -12), (h, 14), (step, -12))}, "EarBack": {"rotate": rot((0, 10), (h, -12), (step, 10))},
         "Tail": {"rotate": rot((0, -18), (h, 22), (step, -18))},
     }}}
-    save(os.path.join(ASSETS, "rigs", "CoinPig.json"), [
+    save(os.path.join(ASSETS, "rigs", "Pig.json"), [
         "The coin pig: a flying piggy bank that scurries across the shaft, facing left (mirror it to go right).",
-        "Idle is its scurry: legs paddling, wings beating, ears and tail flapping; the body's middle is the origin.",
+        "Idle is its scurry: legs paddling, wings beating, ears and tail flapping; its feet are at the origin.",
     ], {"bones": bones, "slots": slots, "skins": {"default": skin}, "animations": animations})
 
 
@@ -230,7 +233,7 @@ def lava_rig():
     }}}
     save(os.path.join(ASSETS, "rigs", "TrapLavaWall.json"), [
         "The lava jet on the right wall (mirror the object on the left): lava pours from the outlet of the",
-        "decoration TrapLavaWallPipe, 0.4 in front of the item, down the wall face over the 3-unit touch box.",
+        "decoration TrapLavaWallDecoration, 0.4 in front of the item, down the wall face over the 3-unit touch box.",
         "Idle loops: the stream flows (four frames), the outlet throbs, the light pulses, drops fall off the end.",
     ], {"bones": bones, "slots": slots, "skins": {"default": skin}, "animations": animations})
 

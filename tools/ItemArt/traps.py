@@ -73,6 +73,7 @@ def saws():
 
 RAY_HALF = 372   # half the ray's length: wall face to wall face, tucked under the emitters
 LASER_RED = "#ff2850"
+EMITTER_BACK = 22   # from the wall face to the emitter's pivot
 
 
 def laser():
@@ -127,9 +128,11 @@ def laser():
             for k in range(3):
                 y = -14 + k * 12
                 parts.append(poly([(-30, y), (-30, y + 5), (10, y + 11), (10, y + 6)], "#ffd43b", None))
-        write("traps", f"Laser{state}", (-34, -56, 104, 112), (0, 0), parts,
-              f"Laser emitter ({state.lower()}), drawn for the left wall; its pivot is on the wall face at the ray's "
-              "height. Half scale.", HALF, blur_filter("glow", 6))
+        # the pivot is the middle of what shows in the shaft, where the emitter's hit box sits; the wall face is 0.2
+        # behind it
+        write("traps", f"Laser{state}", (-56, -56, 104, 112), (0, 0), [f'<g transform="translate({-EMITTER_BACK} 0)">', *parts, "</g>"],
+              f"Laser emitter ({state.lower()}), drawn for the left wall: the wall face is 0.2 behind the pivot, the "
+              "ray leaves the lens 0.27 in front of it, at the pivot's height.", 1.0, blur_filter("glow", 6))
 
     for s in ("On", "Off", "Broken"):
         emitter(s)
@@ -197,7 +200,7 @@ def lava_jet():
         rect(-60, -156, 40, 5, HOT[0], 2.5, None),
         circle(2, -200, 3.5, STEEL[0], INK, 2), circle(2, -168, 3.5, STEEL[0], INK, 2),
     ]
-    write("traps", "TrapLavaWallPipe", (-74, -214, 120, 380), (0, 0), pipe,
+    write("traps", "TrapLavaWallDecoration", (-74, -214, 120, 380), (0, 0), pipe,
           "The lava jet's outlet on the right wall, with the scorch it leaves; mirror it on the left. Pivot at the "
           "item, 0.35 inside the wall.", 1.0)
     write("traps", "TrapLavaWallGlow", (-70, -170, 140, 340), (0, -170),
