@@ -3,8 +3,8 @@ cool background so it is seen coming."""
 
 import math
 
-from svgkit import (INK, LINE, LINE_THIN, STEEL, DARK_STEEL, HOT, RED, Rng, blur_filter, circle, ellipse, f, glow,
-                    line, path, poly, rect, ring_points, write)
+from svgkit import (INK, LINE, LINE_THIN, STEEL, DARK_STEEL, HOT, Rng, blur_filter, circle, ellipse, f, glow,
+                    path, poly, rect, write)
 from shatter import fan_cells, write_pieces
 
 HALF = 0.5
