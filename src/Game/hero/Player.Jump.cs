@@ -80,6 +80,7 @@ public partial class Player
         PlayerData.AddData(PlayerData.DATA.TIMES_PLAYED, 1);
         PlayerData.AddData(PlayerData.DATA.TIMES_PLAYED_NO_VIDEO, 1);
         DataCache.GAME_STATE = GAME_STATE.RUNNING;
+        GameSceneManager.Instance?.hudManager?.ShowAllMissions();
         InitialPush();
         SetCurrentAnimation(PLAYER_ANIMATION.JUMP_SHOOT_DOWN);
         m_btutorialEnable = PlayerData.GetData(PlayerData.DATA.TUTORIAL) == 0;
@@ -88,8 +89,22 @@ public partial class Player
     public void InitialPush()
     {
         m_iDistanceRecord = PlayerData.GetData(PlayerData.DATA.DISTANCE_RECORD + (int)m_eActualSkin);
+        var oManager = GameSceneManager.Instance;
+        if (oManager?.hudManager?.m_oHUDMetters is { } oBar)
+        {
+            m_oHUDMettersIcon = oBar.LaunchIcon(HUDMettersIcon.ICON_TYPE.PLAYER, Owner);
+            if (oManager.lava != null) oBar.LaunchIcon(HUDMettersIcon.ICON_TYPE.LAVA, oManager.lava);
+            if (m_iDistanceRecord > RECORD_ICON_MIN) oBar.LaunchIcon(HUDMettersIcon.ICON_TYPE.RECORD, m_iDistanceRecord);
+            int iBoss = oManager.gameSceneController?.I_BOSS_DISTANCE ?? 0;
+            if (iBoss > 0) m_oHudBossIcon = oBar.LaunchIcon(HUDMettersIcon.ICON_TYPE.BOSS, iBoss);
+        }
         Push(false);
     }
+
+    /// <summary>The record gets its marker on the height bar only above this height.</summary>
+    const int RECORD_ICON_MIN = 150;
+    public HUDMettersIcon? m_oHUDMettersIcon;
+    public HUDMettersIcon? m_oHudBossIcon;
 
     /// <summary>The upward push of a run's start, or of a respawn when <paramref name="_bRespawn"/>.</summary>
     public void Push(bool _bRespawn)

@@ -125,8 +125,12 @@ public partial class Player
         var oController = GameSceneManager.Instance?.gameSceneController;
         if (oController != null)
         {
-            // A respawn gives up this run's prisoner; its height-bar marker goes with the height bar's step.
-            oController.m_iDistanceToUnlockPlayer = -1;
+            // A respawn gives up this run's prisoner and its marker on the height bar.
+            if (oController.m_oHUDMettersIconJail != null)
+            {
+                oController.m_oHUDMettersIconJail.Owner.SetActive(false);
+                oController.m_iDistanceToUnlockPlayer = -1;
+            }
             oController.AddPlayerToCam();
         }
         SetRespawnAnimation();
@@ -142,12 +146,14 @@ public partial class Player
 
     void OnRespawned(Tween _oTween)
     {
+        GameSceneManager.Instance?.hudManager?.ShowHUD();
         m_bIsAlive = true;
         Heal(RESPAWN_LIFE, false);
         Box.IsTrigger = false;
         Owner.Layer = Layers.NameToLayer(LAYER_PLAYER);
         if (m_oTrailRenderer != null) m_oTrailRenderer.Emitting = true;
         m_bInmune = false;
+        GameSceneManager.Instance?.hudManager?.m_oHUDMetters?.Show();
     }
 
     /// <summary>The hero at scene start: standing, still, aimed at rest.</summary>

@@ -153,6 +153,7 @@ public partial class GameSceneController
     /// </summary>
     public void GameOver(DEAD_TYPE _eType, bool _bFirstKill)
     {
+        Manager.hudManager?.m_oHUDMetters?.Hide();
         DataCache.GAME_STATE = GAME_STATE.END;
         // A pause on its way in is over: its freeze must not land, and its controls go.
         if (IsPauseControlsPending || Manager.m_oPauseTitle is { ActiveSelf: true })
