@@ -40,6 +40,10 @@ public static class GameScene
         ScenarioPartTemplate.Register();
         LavaTemplate.Register();
         OnomatopeiaTemplate.Register();
+        FXSpriteTemplate.Register();
+        ParticleWithGravityTemplate.Register();
+        EffectAnimationTemplate.Register();
+        DecoSpriteTemplate.Register();
 
         var oManagerObject = new SceneObject("GameSceneManager");
         var oManager = oManagerObject.AddComponent<GameSceneManager>();
