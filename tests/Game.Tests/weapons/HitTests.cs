@@ -79,6 +79,7 @@ public class HitTests
     /// <summary>The longest direction a hero's shot can fly along once bent by the recoil, which flies faster.</summary>
     const float BENT_SPEED_FACTOR = 1.41f;
     const float THIN = 0.05f;
+    const int PHASES = 6;
 
     [Theory]
     [MemberData(nameof(FlyingWeapons))]
@@ -87,16 +88,20 @@ public class HitTests
         var oRun = Boot();
         var oBlock = Platform(PLATFORM_TYPE.SOLID, 0f, TARGET_Y);
         oBlock.m_oBoxCollider2D.Size = oBlock.m_oBoxCollider2D.Size with { Y = THIN };
-        var oUp = ObjectFactory.LaunchBullet(new Vector3(0f, TARGET_Y - 1.2f, 0f), Vector3.UnitY * BENT_SPEED_FACTOR, _eWeapon, false)!;
+        // Shots a fraction of a frame's flight apart, so whatever the speed one of them meets the block between two frames.
+        float fStep = 25f * BENT_SPEED_FACTOR / 60f;
+        var oUp = Enumerable.Range(0, PHASES).Select(i => ObjectFactory.LaunchBullet(
+            new Vector3(-1f + i * 0.3f, TARGET_Y - 1.2f - i * fStep / PHASES, 0f), Vector3.UnitY * BENT_SPEED_FACTOR, _eWeapon, false)!).ToArray();
         var oSide = ObjectFactory.LaunchBullet(new Vector3(0f, TARGET_Y - 4f, 0f), Vector3.UnitX * BENT_SPEED_FACTOR, _eWeapon, false)!;
         float fHighest = float.MinValue, fRightmost = float.MinValue;
         for (int i = 0; i < FLIGHT_FRAMES; i++)
         {
             GameSceneRun.Frames(1);
-            if (oUp.m_bIsActive) fHighest = MathF.Max(fHighest, oUp.Owner.Position.Y);
+            foreach (var oBullet in oUp)
+                if (oBullet.m_bIsActive) fHighest = MathF.Max(fHighest, oBullet.Owner.Position.Y);
             if (oSide.m_bIsActive) fRightmost = MathF.Max(fRightmost, oSide.Owner.Position.X);
         }
-        Assert.False(oUp.m_bIsActive);
+        Assert.All(oUp, b => Assert.False(b.m_bIsActive));
         Assert.False(oSide.m_bIsActive);
         Assert.True(fHighest < TARGET_Y + THIN, $"a shot went on to {fHighest} past a block at {TARGET_Y}");
         Assert.True(fRightmost < WALL_FACE_X + 0.2f, $"a shot went on to {fRightmost} into the wall");
