@@ -28,6 +28,7 @@ public static class Stages
         new("level-marks", LevelMock.Marks),
         new("level-seams", LevelMock.Seams),
         new("lava", LavaStage.Rising),
+        .. WeaponStages.All(),
         new("effects-sparks", EffectStages.Sparks),
         new("effects-ink-confetti", EffectStages.InkAndConfetti),
         new("effects-clips-decorations", EffectStages.ClipsAndDecorations),

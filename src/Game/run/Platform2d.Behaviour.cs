@@ -27,9 +27,6 @@ public partial class Platform2d
     const int CRASH_CHIPS_MIN = 2, CRASH_CHIPS_MAX = 4;
     const float CRASH_CHIP_FORCE_X = 5f, CRASH_CHIP_FORCE_Y_MIN = 2f, CRASH_CHIP_FORCE_Y_MAX = 5f;
     const float CRASH_CHIP_LIFE = 0.5f;
-    // A wooden deck breaks into the four pieces of its own look.
-    static readonly FXSprite.FX_TYPE[] PLANK_PIECES =
-        [FXSprite.FX_TYPE.DESTROYABLE_01, FXSprite.FX_TYPE.DESTROYABLE_02, FXSprite.FX_TYPE.DESTROYABLE_03, FXSprite.FX_TYPE.DESTROYABLE_04];
 
     // Camera jolts: a bumper throw, and a crash into a wall or a block.
     const float BUMPER_SHAKE_TIME = 0.15f, BUMPER_SHAKE_RANDOMNESS = 20f;
@@ -240,7 +237,7 @@ public partial class Platform2d
         int iLifeBefore = m_iLife;
         m_iLife--;
         if (iLifeBefore > 1) return;
-        foreach (var ePiece in PLANK_PIECES) ObjectFactory.LaunchFXSprite(Owner.Position, ePiece, m_iType, 0f);
+        ShowBreak();
         KillAndDisable();
     }
 
