@@ -142,4 +142,17 @@ public class FXSpriteTests
         Assert.True(Vector3.Distance(vLast, vFrom + Vector3.Normalize(vAim - vFrom) * fFlown) < 0.4f, $"ended at {vLast}, off the way to {vAim}");
         Assert.Empty(oRun.Errors());
     }
+
+    [Theory]
+    [InlineData(FXSprite.FX_TYPE.PIXEL_ENEMY_JUMPER, 1, "FXEnemyPixelJumper01")]
+    [InlineData(FXSprite.FX_TYPE.PIXEL_ENEMY_PILOT, 42, "FXEnemyPixelJumper42")]
+    [InlineData(FXSprite.FX_TYPE.PIXEL_ENEMY_OVNI, 46, "FXEnemyPixelOvni46")]
+    [InlineData(FXSprite.FX_TYPE.PIXEL_ENEMY_INK, 7, "FXEnemyPixelInk07")]
+    public void A_pixel_piece_is_taken_from_its_creatures_set_numbered_in_two_digits(FXSprite.FX_TYPE type, int piece, string sprite)
+    {
+        Boot();
+        var oPixel = ObjectFactory.LaunchFXSprite(ViewCentre, type, Vector3.UnitX, piece, 0f)!;
+        Assert.Equal(sprite, oPixel.m_oSprite!.SpriteName);
+        Assert.Equal((FXSprite.SORTING_BACKGROUND, 10), (oPixel.m_oSprite.SortingLayerName, oPixel.m_oSprite.OrderInLayer));
+    }
 }

@@ -56,7 +56,11 @@ public class ParticleWithGravityTests
     {
         Boot();
         DataCache.GAME_STATE = GAME_STATE.RUNNING;
+        // The slot last held a heavy wall chip: a kind with no mass of its own does not inherit it.
+        var oChip = Throw(PARTICLE_WITH_GRAVITY_TYPE.WALL, ViewCentre, Vector2.Zero, 1f);
+        oChip.KillAndDisable();
         var oPiece = Throw(PARTICLE_WITH_GRAVITY_TYPE.PARTICLE_COIN_2, ViewCentre, new Vector2(1f, 3f), 1f);
+        Assert.Same(oChip, oPiece);
         Assert.False(oPiece.m_oBoxCollider!.Enabled);
         Assert.Equal("CoinPart0102", oPiece.m_oSprite!.SpriteName);
         Assert.Equal(ParticleWithGravity.DEFAULT_MASS, oPiece.m_oRigidBody!.Mass);
