@@ -37,6 +37,8 @@ public partial class Player
     public bool m_bInmune;
     public float m_fInmuneTime;
     public float m_fTimeShield = TEMPORAL_SHIELD_TIME;
+    const float HURT_FLASH_ALPHA = 0.5f, HURT_FLASH_TIME = 0.3f;
+
     /// <summary>No death yet in this scene: the game over offers a revive only then.</summary>
     public bool m_bFirstKill = true;
     /// <summary>A checkpoint has been collected: the next death respawns.</summary>
@@ -52,7 +54,9 @@ public partial class Player
         if (m_iLife <= 0) return;
         if (_eType != DEAD_TYPE.LAVA && (m_bInmune || GetBuffEnabled(BUFF_TYPE.TEMPORAL_SHIELD))) return;
 
-        var oController = GameSceneManager.Instance?.gameSceneController;
+        var oManager = GameSceneManager.Instance;
+        oManager?.flashManager?.Launch(Color.FromBytes(255, 0, 0), HURT_FLASH_ALPHA, HURT_FLASH_TIME);
+        var oController = oManager?.gameSceneController;
         m_iLife -= _iDamage;
         if (GetBuffEnabled(BUFF_TYPE.ECONOMIC_DAMAGE)) oController?.RemoveCoins(1);
         if (m_iLife <= 0)
@@ -67,6 +71,7 @@ public partial class Player
             m_bInmune = true;
             m_fInmuneTime = INMUNE_TIME;
         }
+        oManager?.hudManager?.m_oHudLife?.UpdateLife(m_iLife);
 
         switch (_eType)
         {
@@ -89,6 +94,7 @@ public partial class Player
     {
         ObjectFactory.LaunchOnomatopeia(ONOMATOPEIA_TYPE.YUM, Owner.Position, null);
         m_iLife = Math.Min(m_iLife + _iHeal, m_iMaxLife);
+        GameSceneManager.Instance?.hudManager?.m_oHudLife?.UpdateLife(m_iLife);
         if (!_bAnimation) return;
         SetCurrentAnimation(PLAYER_ANIMATION.EAT_HEALTH);
         AudioController.PlayFX(FX_SOUND.SFX_HEAL);
@@ -211,6 +217,7 @@ public partial class Player
         m_oSkeletonBazooka?.SetSkin(sSkin);
         if (m_oRigidbody != null) m_oRigidbody.Mass = MASS;
         m_iLife = m_iMaxLife = GetLife(_eActualSkin);
+        GameSceneManager.Instance?.hudManager?.m_oHudLife?.Init(m_iLife);
     }
 
     void UpdateInmune(float _fDelta)

@@ -209,6 +209,7 @@ public partial class GameSceneController
         if (_oTransformCoin != null) ShowCoinTaken(_oTransformCoin.Position, _bBreak);
         m_iCoins += _iValue;
         PlayerData.SetData(PlayerData.DATA.COINS, m_iCoins);
+        Manager.hudManager?.SetCoins(m_iCoins);
     }
 
     /// <summary>A coin shot to pieces breaks into three falling shards; one picked up flashes a golden ring.</summary>
@@ -233,11 +234,16 @@ public partial class GameSceneController
     {
         m_iCoins = Math.Max(0, m_iCoins - _iValue);
         PlayerData.SetData(PlayerData.DATA.COINS, m_iCoins);
+        Manager.hudManager?.SetCoins(m_iCoins);
     }
 
     public int GetCoins() => m_iCoins;
 
-    public void SetCoins(int _iValue) => m_iCoins = _iValue;
+    public void SetCoins(int _iValue)
+    {
+        m_iCoins = _iValue;
+        Manager.hudManager?.SetCoins(m_iCoins);
+    }
 
     public void AddEnemiesDead() => m_iEnemiesDead++;
 }

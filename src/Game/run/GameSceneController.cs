@@ -214,7 +214,11 @@ public partial class GameSceneController
     {
         if (m_oPlayer == null) return;
         m_iCurrentMeters = (int)m_oPlayer.Position.Y;
-        if (m_iCurrentMeters > m_iMaxMeters) m_iMaxMeters = m_iCurrentMeters;
+        if (m_iCurrentMeters > m_iMaxMeters)
+        {
+            m_iMaxMeters = m_iCurrentMeters;
+            Manager.hudManager?.SetMeters(m_iCurrentMeters);
+        }
 
         // The record banner comes once a run, past a record worth showing.
         if (!m_bLaunchedRecordHUD && Player.m_iDistanceRecord > RECORD_MIN && m_iCurrentMeters > Player.m_iDistanceRecord)

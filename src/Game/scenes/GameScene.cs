@@ -61,7 +61,7 @@ public static class GameScene
 
         GameSceneShaft.Build(oManager);
         oManager.m_oPlayer = GameSceneHero.Build();
-        oManager.hudManager = GameSceneHud.Build();
+        oManager.hudManager = GameSceneHud.Build(oManager);
         ServiceScreensBuilder.Build();
 
         // The run controller wakes after everything it takes from the manager.

@@ -15,7 +15,8 @@ static class EffectScene
     public static GameSceneRun Boot()
     {
         var oRun = GameSceneRun.Boot();
-        GameSceneRun.Frames(2);
+        // The coin counter's start-up sparkle goes first, so every pool starts free.
+        GameSceneRun.RunUntil(() => Busy(ObjectFactory.POOL.FX_SPRITE) == 0, 240, "the start-up sparkle to end");
         return oRun;
     }
 
