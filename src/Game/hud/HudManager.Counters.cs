@@ -14,6 +14,8 @@ public partial class HudManager
     public TextMesh? hudCoinText;
     public HudCoinsManager? m_oHudCoinsManager;
     public HudLife? m_oHudLife;
+    public HudWeaponManager? m_oHudWeaponManager;
+    public HUDBossLife? m_oHudBossLife;
     public SceneObject? m_oHUDUpperLeft, m_oHUDUpperRight;
     public bool m_bDead;
     public bool m_bBounceCoin;
