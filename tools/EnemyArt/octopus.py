@@ -340,7 +340,7 @@ tentacle tips stand on its bottom edge (0.5 below the root). Body is the squash 
             a.rotate(n, [(0, 30 * s, "quadOut"), (0.3, -10 * s), (0.7, 60 * s)])
         white, clear = "ffffffff", "ffffff00"
         for s in ["Mantle", "Spikes"] + TENT_SLOTS:
-            a.color(s, [(0, "ff8080ff"), (0.08, white), (0.5, white), (0.7, clear)])
+            a.color(s, [(0, white), (0.5, white), (0.7, clear)])
         for s in ("Eyes", "Mouth"):
             a.color(s, [(0, white), (0.5, white), (0.7, clear)])
         a.duration(0.7)

@@ -42,10 +42,10 @@ def sprites():
 
     # The door: bars hanging from a hinge on the left post (the pivot), 1.2 wide.
     door = []
-    for x in range(14, 110, 23):
+    for x in (12, 34, 86, 108):
         door.append(shaded(f"M{x - 4} -174H{x + 4}V-14H{x - 4}Z", BAR, (BAR_SHADE, f"M{x + 1} -176H{x + 6}V-12H{x + 1}Z"),
                            (BAR_LIGHT, f"M{x - 3} -172H{x - 1}V-16H{x - 3}Z"), line=3.4))
-    door.append(shaded("M0 -104H120V-94H0Z", BAR_SHADE, ("#46506a", "M0 -98H120V-94H0Z"), line=3.4))
+    door.append(shaded("M0 -58H120V-48H0Z", BAR_SHADE, ("#46506a", "M0 -52H120V-48H0Z"), line=3.4))
     door.append(shaded("M-6 -178H6V-10H-6Z", FRAME, (FRAME_SHADE, "M1 -180H8V-8H1Z"), line=LINE))
     door.append(shaded("M114 -178H126V-10H114Z", FRAME, (FRAME_SHADE, "M121 -180H128V-8H121Z"), line=LINE))
     svg(F, "PrisonerCageDoor", (-10, -182, 140, 176), (0, 0), "\n".join(door),
