@@ -9,7 +9,8 @@ RED, RED_SHADE = "#d8344f", "#a31f3a"
 GOLD, GOLD_SHADE = "#ffcf3a", "#d99a16"
 OCTO, OCTO_SHADE, OCTO_LIGHT = "#e0475e", "#ac2443", "#ff95a4"
 
-HULL_D = "M-250 -55L250 -55C256 -18 232 40 172 74C122 100 -122 100 -172 74C-232 40 -256 -18 -250 -55Z"
+HULL_D = ("M-250 -55L-96 -55C-84 -55 -82 -14 -64 -14L64 -14C82 -14 84 -55 96 -55"
+          "L250 -55C256 -18 232 40 172 74C122 100 -122 100 -172 74C-232 40 -256 -18 -250 -55Z")
 
 
 def rivets(points, r=3.2, color="#2e3c55"):
@@ -33,13 +34,13 @@ def hull():
     pts = [(x, -8) for x in range(-230, 240, 23)] + [(x, 48 + abs(x) * -0.12) for x in range(-190, 200, 26)]
     inside.append(rivets(pts))
     body = [shaded(HULL_D, HULL, line=L, extra_inside="".join(inside))]
-    for x in (-150, -60, 60, 150):
+    for x in (-165, -85, 85, 165):
         body.append(circle(x, 16, 19, "#c7d1e4", L))
         body.append(circle(x, 16, 12, "#ffd86a", 3.6))
         body.append(fill(f"M{x - 8} 12C{x - 7} 6 {x - 2} 4 {x + 2} 5C{x - 3} 7 {x - 6} 10 {x - 6} 14Z", "#fff6d0"))
     # The name plate.
-    body.append(shaded("M-36 -20H36V-2H-36Z", GOLD, (GOLD_SHADE, "M-36 -8H36V-2H-36Z"), line=3.6))
-    body.append(stroke("M-24 -11H-14 M-8 -11H8 M14 -11H24", 3.4, "#7a4a10"))
+    body.append(shaded("M-36 4H36V22H-36Z", GOLD, (GOLD_SHADE, "M-36 16H36V22H-36Z"), line=3.6))
+    body.append(stroke("M-24 13H-14 M-8 13H8 M14 13H24", 3.4, "#7a4a10"))
     svg(F, "BossHull", (-262, -62, 524, 168), (0, 0), "\n".join(body),
         "Don Pulpo's ship: the riveted hull with its red band, portholes and name plate; pivot at the ship's origin.")
 
@@ -223,7 +224,7 @@ def build():
 Don Pulpo's flying ship. Track 0 plays the captain (Octopus01Idle..Octopus03Idle, Octopus01Damage..03Damage),
 and each shows its damage stage on the hull too; track 1 the ship (ShipIdle: bob, smoke, pennant); track 2 the
 paddle wheels (WheelsRotate). The root is the ship's origin: the hull spans x -2.5..2.5 and y -1..0.55, the
-captain's cap reaches 2.7, the wheels' hubs are at x = +-2.45. Bones Cannon0..Cannon2 mark where the three cannon
+captain's cap reaches 1.85 (all of it shows 2 above the origin), the wheels' hubs are at x = +-2.45. Bones Cannon0..Cannon2 mark where the three cannon
 rigs (BossCannon) hang: (-1.75, -0.72), (0, -1.02), (1.75, -0.72).
 """)
     r.bone("root")
@@ -240,9 +241,10 @@ rigs (BossCannon) hang: (-1.75, -0.72), (0, -1.02), (1.75, -0.72).
     r.bone("WheelR", "Ship", 2.45, -0.05)
     r.bone("HoleSmoke", "Ship", 1.25, 0.2)
     r.bone("Sparks", "Ship", 1.2, -0.1)
-    r.bone("Captain", "Ship", 0, 0.5)
-    r.bone("Mantle", "Captain", 0, 0.78, sx=1.4, sy=1.4)
-    r.bone("Face", "Mantle", 0, -0.02, sx=1.6, sy=1.6)
+    r.bone("Captain", "Ship", 0, 0.0)
+    r.bone("Cockpit", "Ship", 0, 0.2)
+    r.bone("Mantle", "Captain", 0, 0.74, sx=1.25, sy=1.25)
+    r.bone("Face", "Mantle", 0, 0.02, sx=1.45, sy=1.45)
     r.bone("Pupils", "Face")
     r.bone("Brows", "Face", 0, 0.13)
     r.bone("Moustache", "Face", 0, -0.11)
@@ -251,15 +253,15 @@ rigs (BossCannon) hang: (-1.75, -0.72), (0, -1.02), (1.75, -0.72).
     r.bone("Sweat", "Face", -0.26, 0.1)
     r.bone("Cap", "Mantle", 0, 0.42)
     r.bone("Bandage", "Mantle", -0.3, 0.26)
-    r.bone("ArmL", "Captain", -0.78, 0.16, -95, sx=1.9, sy=1.9)
-    r.bone("ArmR", "Captain", 0.78, 0.16, 95, sx=1.9, sy=1.9)
+    r.bone("ArmL", "Captain", -0.74, 0.42, -100, sx=1.7, sy=1.7)
+    r.bone("ArmR", "Captain", 0.74, 0.42, 100, sx=1.7, sy=1.7)
 
     slots = [("FunnelL", "FunnelL", "Funnel"), ("FunnelR", "FunnelR", "Funnel"), ("SmokeL", "SmokeL", "Smoke"),
              ("SmokeR", "SmokeR", "Smoke"), ("Flag", "Pennant", "Flag"), ("WheelL", "WheelL", "Wheel"),
              ("WheelR", "WheelR", "Wheel"), ("Mantle", "Mantle", "Mantle"), ("Bandage", "Bandage", None),
              ("Eyes", "Face", "EyesAngry"), ("Pupils", "Pupils", "Pupils"), ("Monocle", "Monocle", "Monocle"),
              ("Brows", "Brows", None), ("Mouth", "Mouth", "MouthGrin"), ("Moustache", "Moustache", "Moustache"),
-             ("Sweat", "Sweat", None), ("Cap", "Cap", "Cap"), ("Cockpit", "Captain", "Cockpit"), ("Hull", "Ship", "Hull"),
+             ("Sweat", "Sweat", None), ("Cap", "Cap", "Cap"), ("Cockpit", "Cockpit", "Cockpit"), ("Hull", "Ship", "Hull"),
              ("Damage1", "Ship", None), ("Damage2", "Ship", None), ("HoleSmoke", "HoleSmoke", None), ("Sparks", "Sparks", None),
              ("GuardL", "WheelL", "Guard"), ("GuardR", "WheelR", "Guard"), ("ArmL", "ArmL", "Arm"), ("ArmR", "ArmR", "Arm")]
     for n, b, a in slots:
@@ -280,15 +282,15 @@ rigs (BossCannon) hang: (-1.75, -0.72), (0, -1.02), (1.75, -0.72).
     for e in ("EyesAngry", "EyesLidded", "EyesWide", "EyesClosed", "EyesHurt"):
         r.attach("Eyes", e, "Octopus" + e)
     r.attach("Pupils", "Pupils", "OctopusPupils")
-    r.attach("Monocle", "Monocle", "BossMonocle", sx=1 / 1.6 * 1.2, sy=1 / 1.6 * 1.2)
+    r.attach("Monocle", "Monocle", "BossMonocle", sx=0.8, sy=0.8)
     r.attach("Monocle", "MonocleCracked", "BossMonocleCracked", sx=0.75, sy=0.75, rotation=20)
     r.attach("Brows", "BrowsAngry", "OctopusBrowsAngry")
     r.attach("Brows", "BrowsWorried", "OctopusBrowsWorried")
     for m in ("MouthGrin", "MouthSmirk", "MouthFang", "MouthWorry", "MouthOuch", "MouthO"):
         r.attach("Mouth", m, "Octopus" + m)
-    r.attach("Moustache", "Moustache", "BossMoustache", sx=1 / 1.6, sy=1 / 1.6)
+    r.attach("Moustache", "Moustache", "BossMoustache", sx=0.66, sy=0.66)
     r.attach("Sweat", "Sweat", "OctopusSweat")
-    r.attach("Cap", "Cap", "BossCap")
+    r.attach("Cap", "Cap", "BossCap", sx=0.85, sy=0.85)
     r.attach("Cockpit", "Cockpit", "BossCockpit")
     r.attach("Hull", "Hull", "BossHull")
     r.attach("Damage1", "Damage", "BossDamage01")
