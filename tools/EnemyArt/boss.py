@@ -224,7 +224,7 @@ def build():
 Don Pulpo's flying ship. Track 0 plays the captain (Octopus01Idle..Octopus03Idle, Octopus01Damage..03Damage),
 and each shows its damage stage on the hull too; track 1 the ship (ShipIdle: bob, smoke, pennant); track 2 the
 paddle wheels (WheelsRotate). The root is the ship's origin: the hull spans x -2.5..2.5 and y -1..0.55, the
-captain's cap reaches 1.85 (all of it shows 2 above the origin), the wheels' hubs are at x = +-2.45. Bones Cannon0..Cannon2 mark where the three cannon
+captain's cap reaches 1.75 (all of it shows 2 above the origin), the wheels' hubs are at x = +-2.45. Bones Cannon0..Cannon2 mark where the three cannon
 rigs (BossCannon) hang: (-1.75, -0.72), (0, -1.02), (1.75, -0.72).
 """)
     r.bone("root")
@@ -243,7 +243,7 @@ rigs (BossCannon) hang: (-1.75, -0.72), (0, -1.02), (1.75, -0.72).
     r.bone("Sparks", "Ship", 1.2, -0.1)
     r.bone("Captain", "Ship", 0, 0.0)
     r.bone("Cockpit", "Ship", 0, 0.2)
-    r.bone("Mantle", "Captain", 0, 0.74, sx=1.25, sy=1.25)
+    r.bone("Mantle", "Captain", 0, 0.68, sx=1.25, sy=1.25)
     r.bone("Face", "Mantle", 0, 0.02, sx=1.45, sy=1.45)
     r.bone("Pupils", "Face")
     r.bone("Brows", "Face", 0, 0.13)
@@ -290,7 +290,7 @@ rigs (BossCannon) hang: (-1.75, -0.72), (0, -1.02), (1.75, -0.72).
         r.attach("Mouth", m, "Octopus" + m)
     r.attach("Moustache", "Moustache", "BossMoustache", sx=0.66, sy=0.66)
     r.attach("Sweat", "Sweat", "OctopusSweat")
-    r.attach("Cap", "Cap", "BossCap", sx=0.85, sy=0.85)
+    r.attach("Cap", "Cap", "BossCap", sx=0.8, sy=0.8)
     r.attach("Cockpit", "Cockpit", "BossCockpit")
     r.attach("Hull", "Hull", "BossHull")
     r.attach("Damage1", "Damage", "BossDamage01")

@@ -82,14 +82,14 @@ def splat(n, seed):
     pts = []
     for i in range(k):
         a = 2 * math.pi * i / k + rng.uniform(-0.1, 0.1)
-        r = 105 * (0.8 + 0.35 * rng.random())
+        r = 105 * (0.75 + 0.45 * rng.random())
         pts.append((math.cos(a) * r, math.sin(a) * r))
     d = f"M{(pts[-1][0] + pts[0][0]) / 2:.1f} {(pts[-1][1] + pts[0][1]) / 2:.1f}" + "".join(
         f"Q{pts[i][0] * 1.1:.1f} {pts[i][1] * 1.1:.1f} {(pts[i][0] + pts[(i + 1) % k][0]) / 2:.1f} "
         f"{(pts[i][1] + pts[(i + 1) % k][1]) / 2:.1f}" for i in range(k)) + "Z"
     parts.append(fill(d, ink))
     # Splashes thrown outward: chains of shrinking blobs, the last one flung clear.
-    arms = rng.randint(7, 10)
+    arms = rng.randint(6, 11)
     for i in range(arms):
         a = 2 * math.pi * (i + rng.uniform(-0.3, 0.3)) / arms
         c, s_ = math.cos(a), math.sin(a)
@@ -111,12 +111,16 @@ def splat(n, seed):
         ln = rng.uniform(60, 120)
         w = rng.uniform(9, 15)
         parts.append(fill(f"M{x - w:.1f} {top:.1f}V{top + ln:.1f}A{w:.1f} {w:.1f} 0 0 0 {x + w:.1f} {top + ln:.1f}V{top:.1f}Z", ink))
+    # A wet shine on the upper side, turned a little differently on each blot.
+    turn = rng.uniform(-35, 25)
+    parts.append(f'  <g transform="rotate({turn:.0f})">')
     parts.append(fill("M-72 -40C-66 -70 -30 -90 4 -88C-24 -78 -52 -62 -62 -30Z", ink_light))
     parts.append(fill(ell_d(-54, -52, 13, 7), "#ffffff", 0.45))
     parts.append(fill(ell_d(36, -70, 7, 4), "#ffffff", 0.35))
+    parts.append("  </g>")
     svg("hud", f"InkSplat{n:02d}", (-210, -210, 420, 420), (0, 0), "\n".join(parts),
-        "A blot of octopus ink thrown across the screen, with splashes, drips and droplets; pivot at its centre.",
-        upp=0.01)
+        "A blot of octopus ink thrown across the screen, 4.8 across, with splashes, drips and droplets; pivot at its "
+        "centre.", upp=0.0115)
 
 
 def clips():
