@@ -1,5 +1,6 @@
 """Don Pulpo, octopus captain, in his riveted flying paddle ship; and the ship's three turning cannons."""
 import math
+import os
 from art import *
 
 F = "boss"
@@ -432,3 +433,79 @@ Muzzle is the tube's mouth (0.8 out), Lens the emitter's lens (0.42 out).
                            (0.2, -0.01, -0.01, "linear"), (0.25, 0, 0, "linear"), (0.3, 0.01, -0.01, "linear"), (0.35, -0.01, 0.01, "linear"),
                            (0.4, 0.01, 0.01, "linear"), (0.45, -0.01, -0.01, "linear"), (0.5, 0, 0)])
     c.write()
+
+
+PORTRAIT_SPRITES = {
+    "boss": ["BossMantle", "BossCap", "BossMoustache", "BossMonocle", "BossMonocleCracked", "BossBandage"],
+    "octopus": ["OctopusEyesLidded", "OctopusEyesAngry", "OctopusEyesWide", "OctopusEyesClosed", "OctopusEyesHurt",
+                "OctopusPupils", "OctopusBrowsAngry", "OctopusBrowsWorried", "OctopusMouthGrin", "OctopusMouthFang",
+                "OctopusMouthWorry", "OctopusMouthOuch", "OctopusSweat"],
+}
+
+
+def build_portrait():
+    """Don Pulpo's head for the boss's life bar: the captain's own drawings, kept sharp at the HUD's density."""
+    for folder, names in PORTRAIT_SPRITES.items():
+        for n in names:
+            text = open(os.path.join(ART, folder, n + ".svg")).read()
+            out = os.path.join(ART, "hud", "Portrait" + n + ".svg")
+            with open(out, "w") as f:
+                f.write(text.replace("<!-- ", "<!-- For the boss's portrait in the HUD: ", 1))
+    r = Rig("BossPortrait", """
+Don Pulpo's portrait beside the boss's life bar, in the HUD: PortraitOctopus01Idle..03Idle show his mood at each
+damage stage. About 0.9 wide and 1.1 tall, the root at the middle of the head.
+""")
+    r.bone("root")
+    r.bone("Head", "root", 0, -0.1, sx=0.62, sy=0.62)
+    r.bone("Face", "Head", 0, 0.02, sx=1.45, sy=1.45)
+    r.bone("Pupils", "Face")
+    r.bone("Brows", "Face", 0, 0.13)
+    r.bone("Moustache", "Face", 0, -0.11)
+    r.bone("Mouth", "Face", 0, -0.2)
+    r.bone("Monocle", "Face", 0.11, 0)
+    r.bone("Sweat", "Face", -0.26, 0.1)
+    r.bone("Cap", "Head", 0, 0.42)
+    r.bone("Bandage", "Head", -0.3, 0.26)
+    for n, b, a in [("Head", "Head", "Mantle"), ("Bandage", "Bandage", None), ("Eyes", "Face", "EyesLidded"),
+                    ("Pupils", "Pupils", "Pupils"), ("Monocle", "Monocle", "Monocle"), ("Brows", "Brows", None),
+                    ("Mouth", "Mouth", "MouthGrin"), ("Moustache", "Moustache", "Moustache"), ("Sweat", "Sweat", None),
+                    ("Cap", "Cap", "Cap")]:
+        r.slot(n, b, a)
+    P = "Portrait"
+    r.attach("Head", "Mantle", P + "BossMantle")
+    r.attach("Bandage", "Bandage", P + "BossBandage")
+    for e in ("EyesLidded", "EyesAngry", "EyesWide", "EyesClosed", "EyesHurt"):
+        r.attach("Eyes", e, P + "Octopus" + e)
+    r.attach("Pupils", "Pupils", P + "OctopusPupils")
+    r.attach("Monocle", "Monocle", P + "BossMonocle", sx=0.8, sy=0.8)
+    r.attach("Monocle", "MonocleCracked", P + "BossMonocleCracked", sx=0.75, sy=0.75, rotation=20)
+    r.attach("Brows", "BrowsAngry", P + "OctopusBrowsAngry")
+    r.attach("Brows", "BrowsWorried", P + "OctopusBrowsWorried")
+    for m in ("MouthGrin", "MouthFang", "MouthWorry", "MouthOuch"):
+        r.attach("Mouth", m, P + "Octopus" + m)
+    r.attach("Moustache", "Moustache", P + "BossMoustache", sx=0.66, sy=0.66)
+    r.attach("Sweat", "Sweat", P + "OctopusSweat")
+    r.attach("Cap", "Cap", P + "BossCap", sx=0.8, sy=0.8)
+    moods = {1: ("EyesLidded", None, "MouthGrin", None, "Monocle", 0),
+             2: ("EyesAngry", "BrowsAngry", "MouthFang", None, "Monocle", -6),
+             3: ("EyesWide", "BrowsWorried", "MouthWorry", "Sweat", "MonocleCracked", -14)}
+    for stage, (eyes, brows, mouth, sweat, monocle, tilt) in moods.items():
+        period = (2.0, 1.2, 0.8)[stage - 1]
+        a = r.anim(f"PortraitOctopus0{stage}Idle").duration(period)
+        pupils = None if eyes == "EyesWide" else "Pupils"
+        a.attachment("Eyes", [(0, eyes), (period * 0.8, "EyesClosed"), (period * 0.8 + 0.08, eyes)])
+        a.attachment("Pupils", [(0, pupils), (period * 0.8, None), (period * 0.8 + 0.08, pupils)])
+        a.attachment("Brows", [(0, brows)])
+        a.attachment("Mouth", [(0, mouth)])
+        a.attachment("Sweat", [(0, sweat)])
+        a.attachment("Monocle", [(0, monocle)])
+        a.attachment("Bandage", [(0, "Bandage" if stage >= 2 else None)])
+        a.rotate("Cap", loop(period, [tilt, tilt + 3]))
+        a.rotate("Moustache", loop(period / 2, [-3, 4]))
+        a.scale("Head", loop(period, [(1, 1), (1.03, 0.97)]))
+        if stage == 3:
+            a.translate("Head", [(i * 0.1, 0.01 * (1 if i % 2 else -1), 0, "linear") for i in range(8)] + [(0.8, 0, 0)])
+            a.translate("Sweat", [(0, 0, 0.02, "quadIn"), (0.8, 0, -0.06)])
+        else:
+            a.translate("Head", loop(period, [(0, 0), (0, 0.015)]))
+    r.write()

@@ -39,14 +39,15 @@ def pixels():
             order.extend(bag)
         for i in range(count):
             colour = order[i]
-            s = rng.choice((13, 15, 17))
+            s = rng.choice((19, 22, 25))
             edge = INK if colour != INK else "#000000"
             hi = lighten(colour, 0.45)
             lo = lighten(colour, -0.3)
-            body = (f'  <rect x="{-s}" y="{-s}" width="{2 * s}" height="{2 * s}" rx="2.5" fill="{colour}"/>\n'
-                    f'  <path d="M{-s} {s - 6}H{s}V{s}H{-s}Z M{s - 6} {-s}H{s}V{s}H{s - 6}Z" fill="{lo}"/>\n'
-                    f'  <path d="M{-s + 3} {-s + 3}H{-s + 9}V{-s + 6}H{-s + 6}V{-s + 9}H{-s + 3}Z" fill="{hi}"/>\n'
-                    f'  <rect x="{-s}" y="{-s}" width="{2 * s}" height="{2 * s}" rx="2.5" fill="none" stroke="{edge}" stroke-width="3.6"/>')
+            b = s // 3
+            body = (f'  <rect x="{-s}" y="{-s}" width="{2 * s}" height="{2 * s}" rx="3" fill="{colour}"/>\n'
+                    f'  <path d="M{-s} {s - b}H{s}V{s}H{-s}Z M{s - b} {-s}H{s}V{s}H{s - b}Z" fill="{lo}"/>\n'
+                    f'  <path d="M{-s + 4} {-s + 4}H{-s + 4 + b}V{-s + 4 + b // 2}H{-s + 4 + b // 2}V{-s + 4 + b}H{-s + 4}Z" fill="{hi}"/>\n'
+                    f'  <rect x="{-s}" y="{-s}" width="{2 * s}" height="{2 * s}" rx="3" fill="none" stroke="{edge}" stroke-width="5"/>')
             svg(os.path.join("pixels", name.lower()), f"FXEnemyPixel{name}{i + 1:02d}", (-s - 2, -s - 2, 2 * s + 4, 2 * s + 4),
                 (0, 0), body, f"Piece {i + 1} of the {name.lower()}'s pixel burst, in one of its colours.")
 

@@ -236,7 +236,7 @@ look's parts, so the look follows whatever plays on track 0. The root is the cen
 tentacle tips stand on its bottom edge (0.5 below the root). Body is the squash bone at the feet.
 """)
     r.bone("root")
-    r.bone("Body", "root", 0, -0.5)
+    r.bone("Body", "root", 0, -0.5, sx=1.12, sy=1.12)
     r.bone("Mantle", "Body", 0, 0.6)
     r.bone("Face", "Mantle", 0, 0.0)
     r.bone("Pupils", "Face")
