@@ -219,6 +219,27 @@ def build_sprites():
 CANNONS = [(-1.75, -0.72), (0.0, -1.02), (1.75, -0.72)]
 
 
+def rising_puff(a, slot, period, phase, rise, grow):
+    """A puff of smoke that rises by rise = (dx, dy), grows from grow[0] to grow[1] and fades, once a period,
+    starting phase x period into it (so two funnels can puff in turn)."""
+    def at(f):
+        return (rise[0] * f, rise[1] * f, grow[0] + (grow[1] - grow[0]) * f, 1 - f)
+
+    cut = (1 - phase) * period
+    points = [(0, phase)] + ([(cut, 1.0), (cut + 0.001, 0.0)] if phase > 0 else []) + [(period, phase if phase > 0 else 1.0)]
+    move, size, fade = [], [], []
+    for i, (t, f) in enumerate(points):
+        x, y, g, alpha = at(f)
+        jump = i + 1 < len(points) and points[i + 1][1] < f
+        curve = "stepped" if jump else "quadOut"
+        move.append((t, x, y, curve))
+        size.append((t, g, g, "stepped" if jump else "linear"))
+        fade.append((t, f"ffffff{int(255 * alpha):02x}", "stepped" if jump else "linear"))
+    a.translate(slot, move)
+    a.scale(slot, size)
+    a.color(slot, fade)
+
+
 def build():
     build_sprites()
     r = Rig("Boss", """
@@ -367,17 +388,8 @@ rigs (BossCannon) hang: (-1.75, -0.72), (0, -1.02), (1.75, -0.72).
     a = r.anim("ShipIdle").duration(2.0)
     a.translate("Ship", loop(2.0, [(0, 0), (0, 0.08)]))
     a.rotate("Ship", loop(2.0, [-1.5, 1.5]))
-    for side, off in (("L", 0.0), ("R", 1.0)):
-        s = f"Smoke{side}"
-        t0 = off
-        a.translate(s, [(0, 0, 0.45 * (t0 / 2.0) if t0 else 0, "linear")] + ([(1.0, 0, 0.45, "stepped"), (1.001, 0, 0, "linear"), (2.0, 0, 0.45 * 0.5)] if t0 else
-                                                                          [(2.0, 0, 0.45)]) if False else
-                    ([(0, -0.05, 0, "quadOut"), (2.0, -0.3, 0.8)] if side == "L" else
-                     [(0, -0.15, 0.4, "quadIn"), (1.0, -0.3, 0.8, "stepped"), (1.001, 0, 0, "quadOut"), (2.0, -0.15, 0.4)]))
-        a.scale(s, [(0, 0.5, 0.5), (2.0, 1.4, 1.4)] if side == "L" else
-                [(0, 0.95, 0.95), (1.0, 1.4, 1.4, "stepped"), (1.001, 0.5, 0.5), (2.0, 0.95, 0.95)])
-        a.color(s, [(0, "ffffffff"), (1.4, "ffffffa0"), (2.0, "ffffff00")] if side == "L" else
-                [(0, "ffffffd0"), (0.4, "ffffffa0"), (1.0, "ffffff00", "stepped"), (1.001, "ffffffff"), (2.0, "ffffffd0")])
+    rising_puff(a, "SmokeL", 2.0, 0.0, (-0.3, 0.8), (0.5, 1.4))
+    rising_puff(a, "SmokeR", 2.0, 0.5, (-0.3, 0.8), (0.5, 1.4))
     a.scale("Pennant", [(t, sx, 1, "sineInOut") for t, sx in ((0, 1), (0.25, 0.85), (0.5, 1), (0.75, 0.9), (1.0, 1),
                                                               (1.25, 0.85), (1.5, 1), (1.75, 0.9), (2.0, 1))])
     a.rotate("Pennant", loop(0.5, [0, -4]))

@@ -1,4 +1,5 @@
 """The pacing octopus: one rig, four looks chosen by the animation that plays."""
+import math
 from art import *
 
 F = "octopus"
@@ -124,7 +125,6 @@ def mantle(look):
 def spikes():
     base, shade = "#f3e4b6", "#cdb57c"
     out = []
-    import math
     for i in range(9):
         a = math.radians(-180 + 22.5 * i)
         ca, sa = math.cos(a), math.sin(a)
@@ -197,7 +197,6 @@ def face():
     svg(F, "OctopusInkDrip", (-6, -3, 12, 18), (0, 0),
         f'  <path d="M-3 -1H3C3 5 5 8 5 10.5A5 5 0 0 1 -5 10.5C-5 8 -3 5 -3 -1Z" fill="#1b2124" stroke="{INK}" stroke-width="2.2"/>\n'
         + fill(ell_d(-1.5, 10, 1.1, 1.8), "#7c8fa0"), "Ink dribbling from the ink octopus's mouth; hangs from the pivot.")
-    import math
     pts = []
     for i in range(16):
         r = 10 if i % 2 == 0 else 4
@@ -262,7 +261,7 @@ tentacle tips stand on its bottom edge (0.5 below the root). Body is the squash 
 
     for look, (tx, ty) in LOOK_SHAPE.items():
         for n, x, *_ in BACK + FRONT:
-            r.attach(n, f"{look}Tentacle", f"Octopus{look}Tentacle", sx=(tx if x > 0 else -tx) * 0.01 / 0.01, sy=ty)
+            r.attach(n, f"{look}Tentacle", f"Octopus{look}Tentacle", sx=tx if x > 0 else -tx, sy=ty)
         r.attach("Mantle", f"{look}Mantle", f"Octopus{look}Mantle")
     r.attach("Spikes", "Spikes", "OctopusSpikesSpikes")
     for e in ("Eyes", "EyesAngry", "EyesLidded", "EyesWide", "EyesClosed", "EyesHurt", "EyesX"):

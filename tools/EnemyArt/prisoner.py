@@ -51,8 +51,7 @@ def sprites():
     svg(F, "PrisonerCageDoor", (-10, -182, 140, 176), (0, 0), "\n".join(door),
         "The cage's front: a barred door on its hinge at the left post (the pivot, 0.6 left of the cage's middle, "
         "at the floor).")
-    lock = [shaded("M-10 -8C-10 -22 10 -22 10 -8", "none", line=0),
-            stroke("M-8 -6C-8 -22 8 -22 8 -6", 8, INK), stroke("M-8 -6C-8 -22 8 -22 8 -6", 3.6, BAR_LIGHT),
+    lock = [stroke("M-8 -6C-8 -22 8 -22 8 -6", 8, INK), stroke("M-8 -6C-8 -22 8 -22 8 -6", 3.6, BAR_LIGHT),
             shaded("M-14 -8H14V14C14 18 12 20 8 20H-8C-12 20 -14 18 -14 14Z", "#ffcf3a",
                    ("#d99a16", "M4 -10H16V22H4Z"), ("#fff0a8", "M-11 -5H-7V14H-11Z"), line=LINE),
             circle(0, 3, 3.4, INK, 0), fill("M-1.6 4H1.6L2.4 12H-2.4Z", INK)]
