@@ -39,7 +39,7 @@ def pixels():
             order.extend(bag)
         for i in range(count):
             colour = order[i]
-            s = rng.choice((19, 22, 25))
+            s = rng.choice((22, 26, 30))
             edge = INK if colour != INK else "#000000"
             hi = lighten(colour, 0.45)
             lo = lighten(colour, -0.3)
