@@ -132,8 +132,109 @@ def clips():
 
 
 def build():
-    pixels()
+    pixel_bursts()
     warning()
     for i in (1, 2, 3):
         splat(i, f"splat{i}")
     clips()
+
+
+# --- Pixel bursts cut from the enemies' own drawings ---------------------------------------------------------------
+
+def part(name, folder):
+    """The drawing inside a written sprite, in its own units with its pivot at the origin."""
+    text = open(os.path.join(ART, folder, name + ".svg")).read()
+    return text.split("-->", 1)[1].rsplit("</svg>", 1)[0]
+
+
+def place(name, folder, x=0.0, y=0.0, rot=0.0, sx=1.0, sy=1.0, inner=""):
+    """A part (and whatever is nested in it) at a position in its parent's world units (y up), turned and scaled."""
+    return (f'<g transform="translate({x * 100:.2f} {-y * 100:.2f}) rotate({-rot:.2f}) scale({sx} {sy})">'
+            + (part(name, folder) if name else "") + inner + "</g>")
+
+
+def octopus_figure(look):
+    tx, ty = octopus.LOOK_SHAPE[look]
+    face = octopus.FACE[look]
+    o = "octopus"
+    tentacle = f"Octopus{look}Tentacle"
+    back = "".join(place(tentacle, o, x, y, rot, tx if x > 0 else -tx, ty) for _, x, y, rot, _ in octopus.BACK)
+    front = "".join(place(tentacle, o, x, y, rot, tx if x > 0 else -tx, ty) for _, x, y, rot, _ in octopus.FRONT)
+    head = ""
+    if look == "Spikes":
+        head += part("OctopusSpikesSpikes", o)
+    head += part(f"Octopus{look}Mantle", o)
+    head += part("Octopus" + face["Eyes"], o)
+    if face["Eyes"] not in ("EyesWide",):
+        head += part("OctopusPupils", o)
+    if face["Brows"]:
+        head += place("Octopus" + face["Brows"], o, 0, 0.12)
+    head += place("Octopus" + face["Mouth"], o, 0, -0.12)
+    if look == "Explosive":
+        head += place("OctopusSpark", o, 0.05, 0.64)
+    body = back + place(None, o, 0, 0.6, inner=head) + front
+    return place(None, o, 0, -0.5, sx=1.12, sy=1.12, inner=body)
+
+
+def ovni_figure():
+    v, o = "ovni", "octopus"
+    jets = "".join(place("OvniJet", v, x, -0.04) for x in (-0.38, 0, 0.38))
+    crew_face = part("OctopusEyesAngry", o) + part("OctopusPupils", o) + place("OctopusMouthGrin", o, 0, -0.12)
+    crew = (place("OctopusOvniTentacle", o, -0.13, 0.5, -40, -0.62, 0.62)
+            + place("OctopusOvniTentacle", o, 0.13, 0.5, 40, 0.62, 0.62)
+            + place("OctopusOvniMantle", o, 0, 0.62, sx=0.72, sy=0.72, inner=crew_face))
+    lights = "".join(place("OvniLight", v, x, 0.2 + y) for x, y in ovni.LIGHTS)
+    return (jets + place("OvniDomeBack", v, 0, 0.38) + crew + place("OvniDomeGlass", v, 0, 0.38)
+            + place("OvniTurret", v, 0, 0.8) + place("OvniOrb", v, 0, 1.45) + place("OvniHull", v, 0, 0.2) + lights)
+
+
+def coverage(drawing, box, cols, rows):
+    """How much of each grid cell the drawing covers, 0..1, rows from the top, by rasterising it."""
+    import re
+    import subprocess
+    import tempfile
+    x, y, w, h = box
+    # The rasteriser at hand ignores clip paths; what they clip lies inside its shape's own fill anyway.
+    drawing = re.sub(r'<g clip-path="url\(#[^)]*\)">.*?</g>', "", drawing, flags=re.S)
+    with tempfile.NamedTemporaryFile("w", suffix=".svg", delete=False) as f:
+        f.write(f'<svg xmlns="http://www.w3.org/2000/svg" viewBox="{x} {y} {w} {h}" width="{w * 2}" height="{h * 2}">'
+                f'{drawing}</svg>')
+        path = f.name
+    out = subprocess.run(["convert", "-background", "none", path, "-alpha", "extract", "-scale", f"{cols}x{rows}!",
+                          "txt:-"], capture_output=True, text=True, check=True).stdout
+    os.unlink(path)
+    cover = {}
+    for line in out.splitlines()[1:]:
+        at, rest = line.split(":", 1)
+        cx, cy = (int(v) for v in at.split(","))
+        cover[(cx, cy)] = int(rest.split("(")[1].split(",")[0]) / 65535
+    return cover
+
+
+def cut_pixels(name, drawing, box, count, what):
+    """Cuts a figure into square pieces: the fullest cells first, dealt out so any run of pieces mixes the whole body."""
+    x0, y0, w, h = box
+    for cell in (18, 17, 16, 15, 14, 13, 12, 11, 10):
+        cols, rows = int(w // cell), int(h // cell)
+        cover = coverage(drawing, (x0, y0, cols * cell, rows * cell), cols, rows)
+        cells = [c for c, v in cover.items() if v >= 0.4]
+        if len(cells) >= count:
+            break
+    rng = random.Random(name)
+    rng.shuffle(cells)
+    folder = os.path.join("pixels", name.lower())
+    for old in os.listdir(os.path.join(ART, folder)) if os.path.isdir(os.path.join(ART, folder)) else []:
+        os.remove(os.path.join(ART, folder, old))
+    for i, (cx, cy) in enumerate(cells[:count]):
+        left, top = x0 + cx * cell, y0 + cy * cell
+        body = (f'  <clipPath id="cell"><rect x="{left}" y="{top}" width="{cell}" height="{cell}"/></clipPath>\n'
+                f'  <g clip-path="url(#cell)">{drawing}</g>')
+        svg(folder, f"FXEnemyPixel{name}{i + 1:02d}", (left, top, cell, cell), (left + cell / 2, top + cell / 2), body,
+            f"Piece {i + 1} of the {what}, cut square from its own drawing and shown a few times its size.",
+            upp=0.49 / cell)
+
+
+def pixel_bursts():
+    for look, n in (("Jumper", 42), ("Ink", 24), ("Explosive", 24), ("Spikes", 24)):
+        cut_pixels(look, octopus_figure(look), (-66, -100, 132, 160), n, f"{look.lower()} octopus")
+    cut_pixels("Ovni", ovni_figure(), (-90, -160, 180, 200), 46, "flying saucer")
