@@ -6,51 +6,6 @@ import random
 from art import *
 import octopus
 import ovni
-import boss
-
-# Colours of each enemy's own look, with how much of the figure each covers: a burst draws its pieces from these.
-SETS = {
-    "Jumper": (42, [("#ff5fa2", 8), ("#d5367c", 5), ("#ffa3cd", 3), ("#ffffff", 3), (INK, 3), ("#36c2e8", 1),
-                    ("#ffd0e4", 1)]),
-    "Ink": (24, [("#4b4fa8", 8), ("#2f317a", 5), ("#8088e0", 2), ("#ffffff", 2), (INK, 2), ("#1b2124", 3)]),
-    "Explosive": (24, [("#ff7b2c", 8), ("#d44a17", 4), ("#ffbf73", 2), ("#ffd23a", 2), ("#9aa4b8", 2), (INK, 2),
-                       ("#ffffff", 2), ("#ffe45c", 1)]),
-    "Spikes": (24, [("#5cc04a", 8), ("#378b34", 4), ("#a3e57e", 2), ("#f3e4b6", 3), ("#d6453a", 2), ("#ffffff", 2),
-                    (INK, 2)]),
-    "Ovni": (46, [(ovni.HULL, 8), (ovni.HULL_SHADE, 5), (ovni.RIM, 4), ("#a678ff", 5), ("#7446d6", 3),
-                  ("#8ef3ff", 3), ("#fff6a0", 2), ("#ff3fa8", 2), ("#ffffff", 2), (INK, 2), ("#5ee7ff", 2)]),
-}
-
-
-def lighten(hex_colour, k):
-    c = [int(hex_colour[i:i + 2], 16) for i in (1, 3, 5)]
-    c = [min(255, int(v + (255 - v) * k)) if k > 0 else max(0, int(v * (1 + k))) for v in c]
-    return "#" + "".join(f"{v:02x}" for v in c)
-
-
-def pixels():
-    for name, (count, palette) in SETS.items():
-        bag = [c for c, w in palette for _ in range(w)]
-        rng = random.Random(name)
-        # Every prefix of the set should mix the look's colours in about their share: deal them out in turns.
-        order = []
-        while len(order) < count:
-            rng.shuffle(bag)
-            order.extend(bag)
-        for i in range(count):
-            colour = order[i]
-            s = rng.choice((22, 26, 30))
-            edge = INK if colour != INK else "#000000"
-            hi = lighten(colour, 0.45)
-            lo = lighten(colour, -0.3)
-            b = s // 3
-            body = (f'  <rect x="{-s}" y="{-s}" width="{2 * s}" height="{2 * s}" rx="3" fill="{colour}"/>\n'
-                    f'  <path d="M{-s} {s - b}H{s}V{s}H{-s}Z M{s - b} {-s}H{s}V{s}H{s - b}Z" fill="{lo}"/>\n'
-                    f'  <path d="M{-s + 4} {-s + 4}H{-s + 4 + b}V{-s + 4 + b // 2}H{-s + 4 + b // 2}V{-s + 4 + b}H{-s + 4}Z" fill="{hi}"/>\n'
-                    f'  <rect x="{-s}" y="{-s}" width="{2 * s}" height="{2 * s}" rx="3" fill="none" stroke="{edge}" stroke-width="5"/>')
-            svg(os.path.join("pixels", name.lower()), f"FXEnemyPixel{name}{i + 1:02d}", (-s - 2, -s - 2, 2 * s + 4, 2 * s + 4),
-                (0, 0), body, f"Piece {i + 1} of the {name.lower()}'s pixel burst, in one of its colours.")
-
 
 def warning():
     tri = "M0 -52C6 -52 9 -49 12 -44L54 30C58 37 54 44 46 44L-46 44C-54 44 -58 37 -54 30L-12 -44C-9 -49 -6 -52 0 -52Z"
