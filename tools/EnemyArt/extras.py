@@ -7,6 +7,7 @@ from art import *
 import octopus
 import ovni
 
+
 def warning():
     tri = "M0 -52C6 -52 9 -49 12 -44L54 30C58 37 54 44 46 44L-46 44C-54 44 -58 37 -54 30L-12 -44C-9 -49 -6 -52 0 -52Z"
     inner = "M0 -34L40 34H-40Z"
