@@ -132,6 +132,7 @@ public partial class Platform2d
         m_oSpike.SetActive(false);
         m_oElectric.SetActive(false);
         m_oInterruptor.Owner.SetActive(false);
+        ResetShotParts();
         m_oSpritePlatformAnimation.Stop();
         m_oSpritePlatformAnimation.Enabled = false;
         m_oBody.Mass = BODY_MASS;
@@ -210,6 +211,7 @@ public partial class Platform2d
                 m_oSpritePlatform.Scale = new Vector2(HALF_SPRITE_SCALE);
                 m_oPlatformEffector2D.SurfaceArc = OneWaySurface.Solid;
                 m_oElectric.SetActive(true);
+                ArmElectric();
                 PlayClip(CLIP_ELECTRIC);
                 break;
             case PLATFORM_TYPE.BUMPER:
@@ -299,6 +301,7 @@ public partial class Platform2d
         m_oSpike.SetActive(true);
         m_oInterruptor.SetSprite("InterruptorOn");
         m_oInterruptor.Owner.SetActive(true);
+        ArmDoorSpikes();
         if (_vPosition.X < 0f)
         {
             Owner.LocalScale = MIRRORED;
