@@ -123,9 +123,6 @@ public sealed partial class LaserWeapon : Component
         return false;
     }
 
-    /// <summary>The per-frame update of an enemy's or the boss's laser, along <paramref name="_vDirection"/>.</summary>
-    public void UpdateWeapon(Vector3 _vDirection) { }
-
     /// <summary>The ray's end point, where its hits show.</summary>
     public Vector3 GetEndPoint() => m_oLaserRaySpriteEnd?.Position ?? Owner.Position;
 }
