@@ -51,6 +51,10 @@ public static class GameScene
         EnemyTemplate.Register();
         EnemyBossTemplate.Register();
         PlayerUnlockTemplate.Register();
+        FXSpriteTemplate.Register();
+        ParticleWithGravityTemplate.Register();
+        EffectAnimationTemplate.Register();
+        DecoSpriteTemplate.Register();
 
         var oManagerObject = new SceneObject("GameSceneManager");
         var oManager = oManagerObject.AddComponent<GameSceneManager>();
