@@ -86,11 +86,18 @@ def wheel():
     parts.append(circle(0, 0, 7, GOLD_SHADE, 3))
     svg(F, "BossWheel", (-82, -82, 164, 164), (0, 0), "\n".join(parts),
         "A paddle wheel at the ship's side, spun about its hub (the pivot).")
-    d = "M-84 8C-84 -50 -46 -86 0 -86C46 -86 84 -50 84 8L66 8C66 -38 36 -68 0 -68C-36 -68 -66 -38 -66 8Z"
-    svg(F, "BossWheelGuard", (-92, -94, 184, 108), (0, 0),
-        shaded(d, HULL, (HULL_SHADE, "M30 -90C70 -70 90 -30 90 10H60Z"), (HULL_LIGHT, "M-74 -10C-72 -40 -52 -70 -20 -80C-50 -64 -66 -40 -68 -10Z"),
-               line=L, extra_inside=rivets([(math.cos(math.radians(a)) * 76, -math.sin(math.radians(a)) * 76) for a in range(15, 180, 30)])),
-        "The arched guard over a paddle wheel; pivot at the wheel's hub.")
+    box = "M-86 6C-86 -50 -48 -88 0 -88C48 -88 86 -50 86 6Z"
+    rays = "".join(
+        f'<path d="M0 4L{math.cos(math.radians(a - 7)) * 64:.1f} {-math.sin(math.radians(a - 7)) * 64:.1f}'
+        f'L{math.cos(math.radians(a + 7)) * 64:.1f} {-math.sin(math.radians(a + 7)) * 64:.1f}Z" fill="{HULL_LIGHT}"/>'
+        for a in range(15, 180, 30))
+    inside = (rays + f'<path d="M-66 6C-66 -38 -36 -68 0 -68C36 -68 66 -38 66 6" fill="none" stroke="{INK}" stroke-width="3"/>'
+              f'<path d="M-90 -2H90V8H-90Z" fill="{GOLD}"/>'
+              f'<path d="M30 -90C70 -70 90 -30 90 10H70C70 -30 56 -60 24 -80Z" fill="{HULL_SHADE}"/>'
+              + rivets([(math.cos(math.radians(a)) * 77, -math.sin(math.radians(a)) * 77) for a in range(10, 180, 20)]))
+    svg(F, "BossWheelGuard", (-94, -96, 188, 108), (0, 0),
+        shaded(box, HULL, line=L, extra_inside=inside) + "\n" + circle(0, 2, 16, GOLD, L) + "\n" + circle(0, 2, 6, GOLD_SHADE, 3),
+        "The paddle box over the top half of a wheel, with a sunburst; pivot at the wheel's hub.")
 
 
 def flag():
@@ -200,7 +207,7 @@ def build_sprites():
         '  <radialGradient id="g"><stop offset="0" stop-color="#ffffff"/><stop offset="0.3" stop-color="#ff8ad0"/>'
         '<stop offset="0.65" stop-color="#ff3fa8" stop-opacity="0.5"/><stop offset="1" stop-color="#ff3fa8" stop-opacity="0"/></radialGradient>\n'
         '  <circle r="40" fill="url(#g)"/>', "The laser lens's charge glow.")
-    svg(F, "BossCannonFlash", (-34, -8, 68, 64), (0, 0),
+    svg(F, "BossCannonFlash", (-34, -8, 68, 64), (0, 8),
         fill("M0 0L12 12L30 6L18 24L28 46L6 32L0 54L-6 32L-28 46L-18 24L-30 6L-12 12Z", "#ffe45c") + "\n"
         + stroke("M0 0L12 12L30 6L18 24L28 46L6 32L0 54L-6 32L-28 46L-18 24L-30 6L-12 12Z", 3.4, "#ff8a1c") + "\n"
         + fill("M0 8L7 17L15 20L7 26L0 38L-7 26L-15 20L-7 17Z", "#ffffff"),
@@ -216,7 +223,7 @@ def build():
 Don Pulpo's flying ship. Track 0 plays the captain (Octopus01Idle..Octopus03Idle, Octopus01Damage..03Damage),
 and each shows its damage stage on the hull too; track 1 the ship (ShipIdle: bob, smoke, pennant); track 2 the
 paddle wheels (WheelsRotate). The root is the ship's origin: the hull spans x -2.5..2.5 and y -1..0.55, the
-captain's cap reaches 2.2, the wheels' hubs are at x = +-2.45. Bones Cannon0..Cannon2 mark where the three cannon
+captain's cap reaches 2.7, the wheels' hubs are at x = +-2.45. Bones Cannon0..Cannon2 mark where the three cannon
 rigs (BossCannon) hang: (-1.75, -0.72), (0, -1.02), (1.75, -0.72).
 """)
     r.bone("root")
@@ -234,7 +241,7 @@ rigs (BossCannon) hang: (-1.75, -0.72), (0, -1.02), (1.75, -0.72).
     r.bone("HoleSmoke", "Ship", 1.25, 0.2)
     r.bone("Sparks", "Ship", 1.2, -0.1)
     r.bone("Captain", "Ship", 0, 0.5)
-    r.bone("Mantle", "Captain", 0, 0.62)
+    r.bone("Mantle", "Captain", 0, 0.78, sx=1.4, sy=1.4)
     r.bone("Face", "Mantle", 0, -0.02, sx=1.6, sy=1.6)
     r.bone("Pupils", "Face")
     r.bone("Brows", "Face", 0, 0.13)
@@ -244,8 +251,8 @@ rigs (BossCannon) hang: (-1.75, -0.72), (0, -1.02), (1.75, -0.72).
     r.bone("Sweat", "Face", -0.26, 0.1)
     r.bone("Cap", "Mantle", 0, 0.42)
     r.bone("Bandage", "Mantle", -0.3, 0.26)
-    r.bone("ArmL", "Captain", -0.62, 0.14, -95, sx=1.5, sy=1.5)
-    r.bone("ArmR", "Captain", 0.62, 0.14, 95, sx=1.5, sy=1.5)
+    r.bone("ArmL", "Captain", -0.78, 0.16, -95, sx=1.9, sy=1.9)
+    r.bone("ArmR", "Captain", 0.78, 0.16, 95, sx=1.9, sy=1.9)
 
     slots = [("FunnelL", "FunnelL", "Funnel"), ("FunnelR", "FunnelR", "Funnel"), ("SmokeL", "SmokeL", "Smoke"),
              ("SmokeR", "SmokeR", "Smoke"), ("Flag", "Pennant", "Flag"), ("WheelL", "WheelL", "Wheel"),
@@ -408,7 +415,7 @@ Muzzle is the tube's mouth (0.8 out), Lens the emitter's lens (0.42 out).
     a.rotate("Turret", [(0, 0, "linear"), (0.25, -90, "linear"), (0.5, -180, "linear"), (0.75, -270, "linear"), (1, -360)])
 
     a = c.anim("CannonShoot").duration(0.5)
-    a.translate("Barrel", [(0, 0, 0.18, "quadOut"), (0.06, 0, 0.18), (0.5, 0, 0)])
+    a.translate("Barrel", [(0, 0, 0.1, "quadOut"), (0.06, 0, 0.1), (0.5, 0, 0)])
     a.scale("Turret", [(0, 1.12, 0.9, "quadOut"), (0.25, 1, 1)])
     a.attachment("Flash", [(0, "Flash"), (0.1, None)])
     a.scale("Muzzle", [(0, 0.7, 0.7, "quadOut"), (0.05, 1.2, 1.2), (0.1, 1, 1)])
