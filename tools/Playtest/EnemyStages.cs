@@ -91,7 +91,7 @@ public static class EnemyStages
         float fY = Climbed(s);
         var vAt = new Vector3(1.2f, fY + 3f, 0f);
         ObjectFactory.LaunchPlatform2d(vAt, PLATFORM_TYPE.NORMAL, false);
-        var oPrisoner = ObjectFactory.LaunchPlayerUnlock(vAt + new Vector3(0f, 0.27f, 0f), SKIN.BUZZ)!;
+        var oPrisoner = ObjectFactory.LaunchPlayerUnlock(vAt + new Vector3(0f, 0.27f, 0f), SKIN.BARRY)!;
         s.Frames(30);
         if (!_bFreed) return;
         oPrisoner.Liberate();
