@@ -41,6 +41,7 @@ public static class Stages
         new("boss-stage-2", EnemyStages.Boss(EnemyStages.BOSS_STAGE.STAGE_2)),
         new("boss-stage-3", EnemyStages.Boss(EnemyStages.BOSS_STAGE.STAGE_3)),
         new("boss-death", EnemyStages.Boss(EnemyStages.BOSS_STAGE.DEATH)),
+        .. WeaponStages.All(),
     ];
 }
 
