@@ -65,9 +65,11 @@ public static class EnemyStages
         float fY = Climbed(s);
         var oLift = ObjectFactory.LaunchPlatform2d(new Vector3(0f, fY - 6f, 0f), PLATFORM_TYPE.ELEVATOR, false)!;
         oLift.ActiveElevator();
-        var oOvni = ObjectFactory.LaunchEnemy(new Vector3(-2f, fY + 6f, 0f), ITEM_TYPE.ENEMY_FOLLOW)!;
-        oOvni.m_fTimeSparkle = 2.2f;
-        s.Frames(40);
+        oLift.m_oEnemyElevator!.m_fTimeSparkle = 1.2f;
+        // Near enough to fire at the hero, just about to.
+        var oOvni = ObjectFactory.LaunchEnemy(new Vector3(-1.8f, fY + 4.5f, 0f), ITEM_TYPE.ENEMY_FOLLOW)!;
+        oOvni.m_fTimeSparkle = 2.1f;
+        s.Frames(100);
     }
 
     /// <summary>A damaged saucer and a damaged pilot smoking from both sides.</summary>
