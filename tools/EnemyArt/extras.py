@@ -39,14 +39,15 @@ def pixels():
             order.extend(bag)
         for i in range(count):
             colour = order[i]
-            s = rng.choice((13, 15, 17))
+            s = rng.choice((19, 22, 25))
             edge = INK if colour != INK else "#000000"
             hi = lighten(colour, 0.45)
             lo = lighten(colour, -0.3)
-            body = (f'  <rect x="{-s}" y="{-s}" width="{2 * s}" height="{2 * s}" rx="2.5" fill="{colour}"/>\n'
-                    f'  <path d="M{-s} {s - 6}H{s}V{s}H{-s}Z M{s - 6} {-s}H{s}V{s}H{s - 6}Z" fill="{lo}"/>\n'
-                    f'  <path d="M{-s + 3} {-s + 3}H{-s + 9}V{-s + 6}H{-s + 6}V{-s + 9}H{-s + 3}Z" fill="{hi}"/>\n'
-                    f'  <rect x="{-s}" y="{-s}" width="{2 * s}" height="{2 * s}" rx="2.5" fill="none" stroke="{edge}" stroke-width="3.6"/>')
+            b = s // 3
+            body = (f'  <rect x="{-s}" y="{-s}" width="{2 * s}" height="{2 * s}" rx="3" fill="{colour}"/>\n'
+                    f'  <path d="M{-s} {s - b}H{s}V{s}H{-s}Z M{s - b} {-s}H{s}V{s}H{s - b}Z" fill="{lo}"/>\n'
+                    f'  <path d="M{-s + 4} {-s + 4}H{-s + 4 + b}V{-s + 4 + b // 2}H{-s + 4 + b // 2}V{-s + 4 + b}H{-s + 4}Z" fill="{hi}"/>\n'
+                    f'  <rect x="{-s}" y="{-s}" width="{2 * s}" height="{2 * s}" rx="3" fill="none" stroke="{edge}" stroke-width="5"/>')
             svg(os.path.join("pixels", name.lower()), f"FXEnemyPixel{name}{i + 1:02d}", (-s - 2, -s - 2, 2 * s + 4, 2 * s + 4),
                 (0, 0), body, f"Piece {i + 1} of the {name.lower()}'s pixel burst, in one of its colours.")
 
@@ -82,14 +83,14 @@ def splat(n, seed):
     pts = []
     for i in range(k):
         a = 2 * math.pi * i / k + rng.uniform(-0.1, 0.1)
-        r = 105 * (0.8 + 0.35 * rng.random())
+        r = 105 * (0.75 + 0.45 * rng.random())
         pts.append((math.cos(a) * r, math.sin(a) * r))
     d = f"M{(pts[-1][0] + pts[0][0]) / 2:.1f} {(pts[-1][1] + pts[0][1]) / 2:.1f}" + "".join(
         f"Q{pts[i][0] * 1.1:.1f} {pts[i][1] * 1.1:.1f} {(pts[i][0] + pts[(i + 1) % k][0]) / 2:.1f} "
         f"{(pts[i][1] + pts[(i + 1) % k][1]) / 2:.1f}" for i in range(k)) + "Z"
     parts.append(fill(d, ink))
     # Splashes thrown outward: chains of shrinking blobs, the last one flung clear.
-    arms = rng.randint(7, 10)
+    arms = rng.randint(6, 11)
     for i in range(arms):
         a = 2 * math.pi * (i + rng.uniform(-0.3, 0.3)) / arms
         c, s_ = math.cos(a), math.sin(a)
@@ -111,12 +112,16 @@ def splat(n, seed):
         ln = rng.uniform(60, 120)
         w = rng.uniform(9, 15)
         parts.append(fill(f"M{x - w:.1f} {top:.1f}V{top + ln:.1f}A{w:.1f} {w:.1f} 0 0 0 {x + w:.1f} {top + ln:.1f}V{top:.1f}Z", ink))
+    # A wet shine on the upper side, turned a little differently on each blot.
+    turn = rng.uniform(-35, 25)
+    parts.append(f'  <g transform="rotate({turn:.0f})">')
     parts.append(fill("M-72 -40C-66 -70 -30 -90 4 -88C-24 -78 -52 -62 -62 -30Z", ink_light))
     parts.append(fill(ell_d(-54, -52, 13, 7), "#ffffff", 0.45))
     parts.append(fill(ell_d(36, -70, 7, 4), "#ffffff", 0.35))
+    parts.append("  </g>")
     svg("hud", f"InkSplat{n:02d}", (-210, -210, 420, 420), (0, 0), "\n".join(parts),
-        "A blot of octopus ink thrown across the screen, with splashes, drips and droplets; pivot at its centre.",
-        upp=0.01)
+        "A blot of octopus ink thrown across the screen, 4.8 across, with splashes, drips and droplets; pivot at its "
+        "centre.", upp=0.0115)
 
 
 def clips():

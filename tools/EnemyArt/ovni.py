@@ -140,7 +140,6 @@ After Shoot the saucer holds Shoot's last pose, so queue the current VehicleIdle
     r.slot("Smoke", "Smoke")
     r.slot("Spark", "Spark")
 
-    r.attach("Jet0", "Jet", "OvniJet")
     for i in range(3):
         r.attach(f"Jet{i}", "Jet", "OvniJet")
     r.attach("DomeBack", "DomeBack", "OvniDomeBack")
