@@ -87,6 +87,7 @@ public partial class Platform2d
         Owner.SetActive(true);
         Owner.Position = new Vector3(fX, _vPosition.Y, _vPosition.Z);
 
+        DropRiders();
         ResetParts();
         SetupKind(_bSpecial);
         return this;
@@ -173,7 +174,7 @@ public partial class Platform2d
             case PLATFORM_TYPE.NORMAL:
                 m_iType = Rand.Range(1, 4);
                 m_oSpritePlatform.SetSprite(oSetup.sLook + m_iType);
-                TiltRule();
+                if (!TiltRule()) LaunchObjectPlatform();
                 break;
             case PLATFORM_TYPE.SMALL:
                 m_iType = Rand.Range(1, 3);
@@ -190,6 +191,7 @@ public partial class Platform2d
             case PLATFORM_TYPE.SOLID:
                 m_oPlatformEffector2D.SurfaceArc = OneWaySurface.Solid;
                 Owner.Position = vPosition with { X = SnapSolidX(vPosition.X) };
+                LaunchObjectPlatform();
                 break;
             case PLATFORM_TYPE.MOVABLE_HORIZONTAL:
                 SetupMover();
@@ -209,6 +211,7 @@ public partial class Platform2d
                 break;
             case PLATFORM_TYPE.ELEVATOR:
                 SetupElevator();
+                LaunchRider(_bSpecial);
                 break;
             case PLATFORM_TYPE.DOOR_SPIKES:
                 SetupDoorSpikes(vPosition);
@@ -243,12 +246,13 @@ public partial class Platform2d
     static float SnapSolidX(float _fX) =>
         _fX < -SOLID_SNAP_EDGE ? -SOLID_SNAP_X : _fX < SOLID_SNAP_EDGE ? 0f : SOLID_SNAP_X;
 
-    /// <summary>At the higher levels one plain platform in ten leans towards the middle.</summary>
-    void TiltRule()
+    /// <summary>At the higher levels one plain platform in ten leans towards the middle; true when this one does.</summary>
+    bool TiltRule()
     {
-        if (DataCache.GetLevelGenerator() < TILT_MIN_LEVEL || Rand.Range(0, TILT_CHANCE) != 0) return;
+        if (DataCache.GetLevelGenerator() < TILT_MIN_LEVEL || Rand.Range(0, TILT_CHANCE) != 0) return false;
         float fAngle = Owner.Position.X > 0f ? TILT_ANGLE : -TILT_ANGLE;
         Owner.LocalEulerAngles = new Vector3(0f, 0f, fAngle);
+        return true;
     }
 
     void SetupMover()

@@ -46,12 +46,15 @@ public static class GameScene
         ScenarioPartTemplate.Register();
         LavaTemplate.Register();
         OnomatopeiaTemplate.Register();
+        BulletTemplate.Register();
+        ExplosionTemplate.Register();
+        EnemyTemplate.Register();
+        EnemyBossTemplate.Register();
+        PlayerUnlockTemplate.Register();
         FXSpriteTemplate.Register();
         ParticleWithGravityTemplate.Register();
         EffectAnimationTemplate.Register();
         DecoSpriteTemplate.Register();
-        BulletTemplate.Register();
-        ExplosionTemplate.Register();
 
         var oManagerObject = new SceneObject("GameSceneManager");
         var oManager = oManagerObject.AddComponent<GameSceneManager>();
@@ -63,6 +66,7 @@ public static class GameScene
         oManager.m_oPlayer = GameSceneHero.Build();
         oManager.hudManager = GameSceneHud.Build(oManager);
         ServiceScreensBuilder.Build();
+        oManager.m_oHUDInkManager = HUDInkTemplate.Build();
 
         // The run controller wakes after everything it takes from the manager.
         oManagerObject.AddComponent(new GameSceneController { Order = GameSceneController.CREATION_ORDER });
