@@ -1,4 +1,5 @@
 using Vorlix.Engine;
+using Vorlix.Services;
 
 namespace Vorlix.Game;
 
@@ -10,6 +11,7 @@ public static class GameEntry
     public static Runtime Boot(IHost host, ContentStore content)
     {
         var runtime = Runtime.Boot(host, content);
+        ServiceHub.Install(runtime);
         GameScene.Register();
         runtime.LoadScene(FirstScene);
         return runtime;

@@ -35,5 +35,8 @@ public static class GameProcess
         ScenarioPart.m_iLastDecorationID = -1;
         ScenarioPart.m_fBackgroundSway = 0f;
         Player.m_iDistanceRecord = 0;
+        GameSceneManager.bGamesServiceInit = false;
+        GameSceneManager.m_eVideoType = GameSceneManager.VIDEO_TYPE.NONE;
+        GameSceneManager.m_bEarnedReward = false;
     }
 }

@@ -2,15 +2,15 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using Vorlix.Playtest;
 
-const string Usage = "usage: Vorlix.Playtest shots DIR [--lang es] | soak --seeds A-B --minutes M";
+const string Usage = "usage: Vorlix.Playtest shots DIR [--lang es] [--only PREFIX] | soak --seeds A-B --minutes M";
 
 try
 {
     switch (args)
     {
         case ["shots", var folder, .. var rest]:
-            string language = LanguageOf(rest);
-            int shots = ShotsCommand.Run(folder, language);
+            var (language, only) = ShotOptions(rest);
+            int shots = ShotsCommand.Run(folder, language, only);
             Report(new Dictionary<string, object> { ["shots"] = shots });
             return 0;
         case ["soak", "--seeds", var seeds, "--minutes", var minutes]:
@@ -44,12 +44,22 @@ catch (Exception e)
     return 1;
 }
 
-static string LanguageOf(string[] options) => options switch
+static (string Language, string? Only) ShotOptions(string[] options)
 {
-    [] => "en",
-    ["--lang", var code] => code,
-    _ => throw new PlaytestFailure($"unknown options '{string.Join(' ', options)}'; {Usage}"),
-};
+    string language = "en";
+    string? only = null;
+    for (int i = 0; i < options.Length; i += 2)
+    {
+        string? value = i + 1 < options.Length ? options[i + 1] : null;
+        switch (options[i])
+        {
+            case "--lang" when value != null: language = value; break;
+            case "--only" when value != null: only = value; break;
+            default: throw new PlaytestFailure($"unknown options '{string.Join(' ', options)}'; {Usage}");
+        }
+    }
+    return (language, only);
+}
 
 static (int First, int Last) SeedRange(string text)
 {

@@ -5,14 +5,15 @@ using Vorlix.Game;
 namespace Vorlix.Playtest;
 
 /// <summary>
-/// shots DIR [--lang es]: every staged screen through the real renderer as a 720 x 1280 PNG, then contact sheets
-/// of all sprites, strips of all rig animations and line-ups of the skins.
+/// shots DIR [--lang es] [--only PREFIX]: every staged screen through the real renderer as a 720 x 1280 PNG, then
+/// contact sheets of all sprites, strips of all rig animations and line-ups of the skins. With a prefix, only the
+/// stages whose names start with it, and no sheets.
 /// </summary>
 public static class ShotsCommand
 {
     const int ShotSeed = 1;
 
-    public static int Run(string folder, string language)
+    public static int Run(string folder, string language, string? only = null)
     {
         Directory.CreateDirectory(folder);
         string? contentFolder = ContentLocator.Find();
@@ -28,15 +29,19 @@ public static class ShotsCommand
 
         foreach (var stage in Stages.All)
         {
+            if (only != null && !stage.Name.StartsWith(only, StringComparison.Ordinal)) continue;
             var runtime = GameEntry.Boot(host, content);
             stage.SetUp(new Stager(runtime));
             runtime.Draw(list);
             capture.Write(list, Path.Combine(folder, $"{stage.Name}.png"));
             written++;
         }
-        written += ContactSheets.Write(content, capture, folder);
-        written += AnimationStrips.Write(content, capture, folder);
-        written += AnimationStrips.WriteLineups(content, capture, folder);
+        if (only == null)
+        {
+            written += ContactSheets.Write(content, capture, folder);
+            written += AnimationStrips.Write(content, capture, folder);
+            written += AnimationStrips.WriteLineups(content, capture, folder);
+        }
 
         if (host.Errors.Count > 0)
             throw new PlaytestFailure($"{host.Errors.Count} error(s) logged, first: {host.Errors[0]}");

@@ -7,7 +7,8 @@ namespace Vorlix.Playtest;
 
 /// <summary>
 /// Plays the climb by touches alone, as a player would: on the floor it picks the next platform up within reach,
-/// works out the slingshot drag that lobs the hero onto it, and drags. Random taps and keys are mixed in.
+/// works out the slingshot drag that lobs the hero onto it, and drags. Before a jump it shoots, with a right-half drag,
+/// at an enemy or boss in range and at a wooden platform barring the way up. Random taps and keys are mixed in.
 /// </summary>
 public sealed class SoakBot(int seed)
 {
@@ -18,13 +19,19 @@ public sealed class SoakBot(int seed)
     const float REACH_UP = 8f, MIN_UP = 0.6f;
     const float BLOCK_CLEARANCE = 0.45f, WALL_LANE = 3.2f, WALK_SPEED = 2f;
     const int DRAG_FRAMES = 6, SETTLE_FRAMES = 6, IDLE_TAP_FRAMES = 90;
-    const int BOT_FINGER = 200, NOISE_FINGER = 201;
+    const int BOT_FINGER = 200, NOISE_FINGER = 201, TRIGGER_FINGER = 202;
+    const float TRIGGER_X = 400f, TRIGGER_Y = 300f, TRIGGER_DRAG = 60f;
+    const float SHOOT_RANGE = 9f;
+    const int SHOOT_FRAMES = 40;
 
     readonly Random _random = new(seed);
     readonly List<Platform2d> _platforms = [];
+    readonly List<Enemy> _enemies = [];
+    readonly List<EnemyBoss> _bosses = [];
     readonly List<Vector3> _candidates = [];
     readonly Queue<Action> _plan = new();
     int _settle, _idle, _tries;
+    bool _shotHere;
     float _standingY = float.NaN;
 
     /// <summary>Pushes this frame's touches; call once before each frame.</summary>
@@ -45,6 +52,9 @@ public sealed class SoakBot(int seed)
         if (++_settle < SETTLE_FRAMES) return;
         _settle = 0;
         if (StepAsideOfBlock(hero.Position)) return;
+        // One burst per stop, so a target that can't be hit from here never holds the climb up.
+        if (!_shotHere && ShootTarget(hero.Position) is { } aim) { _shotHere = true; Shoot(aim - hero.Position); return; }
+        _shotHere = false;
         // Back on the same floor after a jump: that way is barred, so look further afield.
         _tries = MathF.Abs(hero.Position.Y - _standingY) < 0.3f ? _tries + 1 : 0;
         _standingY = hero.Position.Y;
@@ -95,6 +105,43 @@ public sealed class SoakBot(int seed)
             return true;
         }
         return false;
+    }
+
+    /// <summary>The nearest living enemy or boss in range, else a wooden platform right overhead.</summary>
+    Vector3? ShootTarget(Vector3 hero)
+    {
+        Vector3? best = null;
+        float bestDistance = SHOOT_RANGE;
+        void Consider(Vector3 at)
+        {
+            float d = Vector3.Distance(at, hero);
+            if (d < bestDistance) { bestDistance = d; best = at; }
+        }
+        _enemies.Clear();
+        Runtime.Current.Scene.FindObjectsOfType(_enemies);
+        foreach (var e in _enemies) if (e.m_bIsActive && e.m_bIsAlive) Consider(e.Position);
+        _bosses.Clear();
+        Runtime.Current.Scene.FindObjectsOfType(_bosses);
+        foreach (var b in _bosses) if (b.m_bIsActive && b.m_bIsAlive) Consider(b.Position);
+        if (best != null) return best;
+        foreach (var p in FindPlatforms())
+        {
+            if (!p.m_bIsActive || p.m_ePlatformType is not PLATFORM_TYPE.DESTROYABLE) continue;
+            float up = p.Position.Y - hero.Y;
+            if (up > MIN_UP && up < REACH_UP && MathF.Abs(p.Position.X - hero.X) < 1f) return p.Position;
+        }
+        return null;
+    }
+
+    /// <summary>A held right-half drag towards the target, as a thumb on the trigger stick would make.</summary>
+    void Shoot(Vector3 toward)
+    {
+        var from = new Vector2(TRIGGER_X, TRIGGER_Y);
+        var at = from + Vector2.Normalize(new Vector2(toward.X, toward.Y) + new Vector2(0f, 1e-4f)) * TRIGGER_DRAG;
+        _plan.Enqueue(() => Input.PushDown(TRIGGER_FINGER, from));
+        _plan.Enqueue(() => Input.PushMove(TRIGGER_FINGER, at));
+        for (int i = 0; i < SHOOT_FRAMES; i++) _plan.Enqueue(() => { });
+        _plan.Enqueue(() => Input.PushUp(TRIGGER_FINGER, at));
     }
 
     List<Platform2d> FindPlatforms()

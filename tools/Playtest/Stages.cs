@@ -28,6 +28,9 @@ public static class Stages
         new("level-marks", LevelMock.Marks),
         new("level-seams", LevelMock.Seams),
         new("lava", LavaStage.Rising),
+        new("service-video", ServiceStages.Video),
+        new("service-leaderboard", ServiceStages.Leaderboard),
+        new("service-achievements", ServiceStages.Achievements),
     ];
 }
 

@@ -13,6 +13,15 @@ public interface ICameraRig
 }
 
 /// <summary>
+/// A process-side system stepped at the start of every frame, after input is read and before the scene sees it,
+/// on the wall clock: a screen drawn over the game runs while the game stands still.
+/// </summary>
+public interface IFrameService
+{
+    void BeginFrame(float unscaledDt);
+}
+
+/// <summary>
 /// The engine: one loaded scene and the systems that step it. The caller steps it a frame at a time.
 ///
 /// A frame: input, pending start hooks, then per physics step (one at time scale 1) the physics-step hooks,
@@ -25,6 +34,7 @@ public sealed class Runtime
 
     readonly List<IAnimated> _animated = [];
     readonly List<ICameraRig> _rigs = [];
+    readonly List<IFrameService> _services = [];
     string? _pendingLoad;
     float _physicsAccumulator;
 
@@ -49,6 +59,12 @@ public sealed class Runtime
     public DrawSystem Drawing { get; } = new();
     /// <summary>The save in the host's save folder, read on first use.</summary>
     public SaveStore Saves { get; }
+
+    /// <summary>Adds a system stepped at the start of every frame of this engine.</summary>
+    public void AddFrameService(IFrameService service)
+    {
+        if (!_services.Contains(service)) _services.Add(service);
+    }
 
     /// <summary>Starts a fresh engine, forgetting every process-wide engine state of an earlier one.</summary>
     public static Runtime Boot(IHost host, ContentStore? content = null)
@@ -111,6 +127,7 @@ public sealed class Runtime
         Time.Elapsed += dt;
 
         Input.BeginFrame();
+        foreach (var service in _services) service.BeginFrame(Time.UnscaledDeltaTime);
         var scene = Scene;
         scene.RunPendingStarts();
         if (LoadIfAsked()) return;

@@ -36,6 +36,8 @@ public static class Input
     static readonly bool[] s_buttonHeld = new bool[3], s_buttonDown = new bool[3], s_buttonUp = new bool[3];
     static readonly object s_lock = new();
     static readonly HashSet<int> s_edged = [];
+    /// <summary>Fingers taken by a screen drawn over the game: hidden from the game until they lift.</summary>
+    static readonly HashSet<int> s_swallowed = [];
 
     /// <summary>The touches of this frame, ended ones included in the frame they ended.</summary>
     public static IReadOnlyList<Touch> Touches => s_touches;
@@ -96,10 +98,33 @@ public static class Input
         s_touches.Clear();
         foreach (var f in s_fingers)
         {
+            if (s_swallowed.Contains(f.Id))
+            {
+                if (f.Ended) s_swallowed.Remove(f.Id);
+                continue;
+            }
             var phase = f.Began ? TouchPhase.Began : f.Ended ? TouchPhase.Ended
                 : f.Position != f.Previous ? TouchPhase.Moved : TouchPhase.Stationary;
             s_touches.Add(new Touch(f.Id, f.Position, f.Began ? Vector2.Zero : f.Position - f.Previous, phase));
         }
+    }
+
+    /// <summary>
+    /// Hides this frame's input from the game: every finger down now stays hidden until it lifts, and this frame's
+    /// buttons and keys read as untouched. For a screen over the game that takes the input it closes with.
+    /// </summary>
+    public static void Swallow()
+    {
+        foreach (var f in s_fingers)
+        {
+            if (!f.Ended) s_swallowed.Add(f.Id);
+            if (f.Button is >= 0 and < 3) s_buttonHeld[f.Button] = false;
+        }
+        s_touches.Clear();
+        Array.Clear(s_buttonDown);
+        Array.Clear(s_buttonUp);
+        s_pressed.Clear();
+        s_released.Clear();
     }
 
     static Finger? FingerOf(int id)
@@ -158,6 +183,7 @@ public static class Input
     {
         lock (s_lock) s_queue.Clear();
         s_fingers.Clear();
+        s_swallowed.Clear();
         s_touches.Clear();
         s_held.Clear(); s_pressed.Clear(); s_released.Clear();
         Array.Clear(s_buttonHeld); Array.Clear(s_buttonDown); Array.Clear(s_buttonUp);

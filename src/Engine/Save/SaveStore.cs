@@ -20,14 +20,17 @@ public sealed class SaveStore
     bool _writeFailed;
     bool _readFailed;
 
-    public SaveStore(string folder, Func<DateTime>? clock = null)
+    public SaveStore(string folder, Func<DateTime>? clock = null, string fileName = FileName)
     {
         Folder = folder;
+        Name = fileName;
         _clock = clock ?? (() => DateTime.Now);
     }
 
     public string Folder { get; }
-    public string FilePath => Path.Combine(Folder, FileName);
+    /// <summary>The file's name in the folder: the game's save, or another record kept beside it as safely.</summary>
+    public string Name { get; }
+    public string FilePath => Path.Combine(Folder, Name);
     string BackupPath => FilePath + ".bak";
     string TempPath => FilePath + ".tmp";
 

@@ -43,11 +43,13 @@ public static class GameScene
 
         var oManagerObject = new SceneObject("GameSceneManager");
         var oManager = oManagerObject.AddComponent<GameSceneManager>();
+        oManager.m_oRewardAds = oManagerObject.AddComponent<RewardedAds>();
         BuildCameras(oManager);
         oManager.m_oAudioController = new SceneObject("AudioController").AddComponent<AudioController>();
 
         GameSceneShaft.Build(oManager);
         oManager.m_oPlayer = GameSceneHero.Build();
+        ServiceScreensBuilder.Build();
 
         // The run controller wakes after everything it takes from the manager.
         oManagerObject.AddComponent(new GameSceneController { Order = GameSceneController.CREATION_ORDER });
