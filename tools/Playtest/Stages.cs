@@ -31,6 +31,10 @@ public static class Stages
         new("service-video", ServiceStages.Video),
         new("service-leaderboard", ServiceStages.Leaderboard),
         new("service-achievements", ServiceStages.Achievements),
+        .. WeaponStages.All(),
+        new("effects-sparks", EffectStages.Sparks),
+        new("effects-ink-confetti", EffectStages.InkAndConfetti),
+        new("effects-clips-decorations", EffectStages.ClipsAndDecorations),
     ];
 }
 

@@ -31,8 +31,7 @@ public partial class GameSceneController
     /// <summary>The pooled kinds with no template in the game yet; each leaves this list when its template comes.</summary>
     static readonly string[] KINDS_TO_COME =
     [
-        "FXSprite", "Item", "ItemLife", "ItemPig", "Enemy", "Bullet", "Explosion",
-        "ParticleWithGravity", "EffectAnimation", "EnemyBoss", "PlayerUnlock", "DecoSprite",
+        "Item", "ItemLife", "ItemPig", "Enemy", "EnemyBoss", "PlayerUnlock",
     ];
 
     /// <summary>Difficulty by the run's highest metres: the first bound not passed gives its level; past the last, it stays.</summary>
@@ -60,6 +59,8 @@ public partial class GameSceneController
     public float m_fTimeLaunchItem;
     public float m_fVelCameraDistance = 0.01f;
     public bool m_bLaunchedRecordHUD;
+    /// <summary>The caged prisoner's marker on the height bar.</summary>
+    public HUDMettersIcon? m_oHUDMettersIconJail;
 
     /// <summary>The background's stack of parts, kept ahead of the camera in every state.</summary>
     public readonly ScenarioPartStack m_oScenarioParts = new();
@@ -134,6 +135,7 @@ public partial class GameSceneController
             if (PlayerData.IsSkinUnlocked(eSkin) || PlayerData.IsSkinAvailableToBuy(eSkin) || PlayerData.IsSkinSpecialBlock(eSkin)) continue;
             m_eNextSkinUnlock = eSkin;
             m_iDistanceToUnlockPlayer = PRISONER_FIRST_HEIGHT + PRISONER_HEIGHT_STEP * ((int)eSkin - 1);
+            m_oHUDMettersIconJail = Manager.hudManager?.m_oHUDMetters?.LaunchIcon(HUDMettersIcon.ICON_TYPE.JAIL, m_iDistanceToUnlockPlayer);
             if (I_BOSS_DISTANCE == m_iDistanceToUnlockPlayer) I_BOSS_DISTANCE += BOSS_DISTANCE_STEP;
             return;
         }
@@ -212,11 +214,18 @@ public partial class GameSceneController
     {
         if (m_oPlayer == null) return;
         m_iCurrentMeters = (int)m_oPlayer.Position.Y;
-        if (m_iCurrentMeters > m_iMaxMeters) m_iMaxMeters = m_iCurrentMeters;
+        if (m_iCurrentMeters > m_iMaxMeters)
+        {
+            m_iMaxMeters = m_iCurrentMeters;
+            Manager.hudManager?.SetMeters(m_iCurrentMeters);
+        }
 
         // The record banner comes once a run, past a record worth showing.
         if (!m_bLaunchedRecordHUD && Player.m_iDistanceRecord > RECORD_MIN && m_iCurrentMeters > Player.m_iDistanceRecord)
+        {
+            Manager.hudManager?.m_oHudNewRecord?.Launch(m_iCurrentMeters);
             m_bLaunchedRecordHUD = true;
+        }
     }
 
     // --- camera ---------------------------------------------------------------------------------------
