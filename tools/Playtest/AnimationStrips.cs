@@ -130,6 +130,8 @@ public static class AnimationStrips
 
     const string LineupAnimation = "Idle";
     const int LineupBigPerRow = 5;
+    // Lineup cells are tall enough for a hero with a crest, veil or hood to stand whole.
+    const float LineupCellAspect = 2.2f;
 
     /// <summary>
     /// For each rig with several skins, one picture of them all standing side by side: a row at the game's own scale,
@@ -158,7 +160,7 @@ public static class AnimationStrips
 
             int rows = (skins.Length + LineupBigPerRow - 1) / LineupBigPerRow;
             float cellW = Capture.Width / (float)LineupBigPerRow;
-            float cellH = Math.Min(cellW * 2.2f, (playY - 2 * Padding) / rows);
+            float cellH = Math.Min(cellW * LineupCellAspect, (playY - 2 * Padding) / rows);
             for (int i = 0; i < skins.Length; i++)
             {
                 float x = i % LineupBigPerRow * cellW, y = playY - Padding - (i / LineupBigPerRow + 1) * cellH;
