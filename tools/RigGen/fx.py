@@ -143,14 +143,17 @@ FLAMES = [flame(i) for i in range(FLAME_FRAMES)]
 LASER_ENEMY = "#ff9cf5>#ffc48a #ff3de0>#ff5a1a #c21bb0>#c2260e #fff4fe>#fff6e8"
 
 
-@sprite("LaserRay", "A slice of the laser beam, stretched along x: magenta glow, a white-hot core.",
+@sprite("LaserRay", "A slice of the laser beam, stretched along x: magenta glow, a white-hot core.", pivot=(3.06, 0),
         size=(0.0612, 0.25), bounds=(0, -12.5, 6.12, 12.5), attrs={"data-recolor": f"LaserRayEnemy: {LASER_ENEMY}"})
 def _(dr):
-    dr.raw('<rect x="-3" y="-12.5" width="12" height="25" fill="#c21bb0" opacity="0.35"/>')
-    dr.raw('<rect x="-3" y="-8.5" width="12" height="17" fill="#c21bb0" opacity="0.6"/>')
-    dr.raw('<rect x="-3" y="-6" width="12" height="12" fill="#ff3de0"/>')
-    dr.raw('<rect x="-3" y="-3.6" width="12" height="7.2" fill="#ff9cf5"/>')
-    dr.raw('<rect x="-3" y="-1.8" width="12" height="3.6" fill="#fff4fe"/>')
+    # The profile runs across the beam only, so any stretch along x keeps it.
+    stops = [(0, "#c21bb0", 0), (0.12, "#c21bb0", 0.3), (0.26, "#ff3de0", 0.85), (0.36, "#ff3de0", 1),
+             (0.43, "#ff9cf5", 1), (0.47, "#fff4fe", 1), (0.53, "#fff4fe", 1), (0.57, "#ff9cf5", 1),
+             (0.64, "#ff3de0", 1), (0.74, "#ff3de0", 0.85), (0.88, "#c21bb0", 0.3), (1, "#c21bb0", 0)]
+    gid = dr.new_id()
+    dr.defs.append(f'<linearGradient id="{gid}" x1="0" y1="0" x2="0" y2="1">' + "".join(
+        f'<stop offset="{o}" stop-color="{c}" stop-opacity="{a}"/>' for o, c, a in stops) + "</linearGradient>")
+    dr.raw(f'<rect x="-3" y="-12.5" width="12.12" height="25" fill="url(#{gid})"/>')
 
 
 @sprite("LaserRayEnd", "Where the beam strikes: a bloom of magenta light around a white star.",

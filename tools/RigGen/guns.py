@@ -219,35 +219,40 @@ def laser_gun():
 # --- sniper rifle -------------------------------------------------------------------------------------------
 
 def sniper():
-    K = 0.9
+    K = 1.0
+
     def body(dr):
-        shaded(dr, "M-3 -17 L-48 -15 Q-54 -14 -54 -9 L-54 2 Q-54 6 -49 5 L-30 -1 Q-20 -5 -12 -6 L-8 0 L-6 -7 Z", NAVY)
-        shaded(dr, "M-54 -14 L-58 -13 L-58 5 L-54 5 Z", BLACK, outline=3)
+        shaded(dr, "M-3 -17 L-40 -15 Q-46 -14 -46 -9 L-46 3 Q-46 7 -41 6 L-26 0 Q-18 -4 -11 -6 L-8 0 L-6 -7 Z", NAVY)
+        shaded(dr, "M-46 -14 L-51 -13 L-51 6 L-46 6 Z", BLACK, outline=3)
         shaded(dr, "M-8 -13 L6 -13 L5 6 Q4 10 0 10 L-5 9 Q-8 7 -8 2 Z", NAVY)
-        shaded(dr, rrect(30, -20, 110, -13, 2), BLACK)
-        shaded(dr, rrect(107, -22, 118, -11, 1.5), BLACK)
-        dr.line("M110 -19 L110 -14 M114 -19 L114 -14", BLACK[2], 1.4)
-        shaded(dr, "M-6 -23 L31 -23 L31 -10 L-4 -10 Z", NAVY)
-        shaded(dr, "M6 -28 L9 -23 L14 -23 L16 -28 Z M24 -28 L26 -23 L31 -23 L32 -28 Z", BLACK, outline=2.5)
-        shaded(dr, rrect(2, -36, 35, -28, 2), BLACK)
-        shaded(dr, "M-8 -38 L3 -36 L3 -28 L-8 -26 Z", BLACK)
-        shaded(dr, "M34 -37 L46 -40 L46 -24 L34 -27 Z", BLACK)
-        dr.path("M45 -38 L47 -38 L47 -26 L45 -26 Z", "#7fe3ff", INK, 1.2)
-        trigger(dr, 2, -10)
+        shaded(dr, rrect(38, -22, 100, -14, 2), BLACK)
+        shaded(dr, rrect(97, -24, 108, -12, 1.5), BLACK)
+        dr.line("M100 -21 L100 -15 M104 -21 L104 -15", BLACK[2], 1.4)
+        shaded(dr, "M-6 -26 L39 -26 L39 -9 L-4 -9 Z", NAVY)
+        dr.line("M2 -14 L30 -14", NAVY[1], 1.4)
+        shaded(dr, "M6 -31 L8 -26 L13 -26 L15 -31 Z M23 -31 L25 -26 L30 -26 L32 -31 Z", BLACK, outline=2.5)
+        shaded(dr, rrect(0, -40, 36, -30, 2.5), BLACK)
+        shaded(dr, "M-9 -42 L2 -40 L2 -30 L-9 -28 Z", BLACK)
+        shaded(dr, "M34 -41 L47 -45 L47 -25 L34 -29 Z", BLACK)
+        dr.path("M46 -43 L48.5 -43 L48.5 -27 L46 -27 Z", "#7fe3ff", INK, 1.2)
+        dr.line("M8 -38 L26 -38", BLACK[2], 1.4)
+        trigger(dr, 2, -9)
 
     def mag(dr):
-        shaded(dr, "M8 -11 L19 -11 L18 1 Q18 3 16 3 L11 3 Q9 3 9 1 Z", BLACK)
+        shaded(dr, "M18 -10 L31 -10 L30 5 Q30 7 28 7 L21 7 Q19 7 19 5 Z", BLACK)
+        dr.line("M21 3 L28 3", BLACK[2], 1.4)
 
     def bolt(dr):
-        dr.line("M0 0 L5 7", INK, 5)
-        dr.line("M0 0 L5 7", STEEL[0], 2)
-        dr.part(circle_path(6, 8, 3.6), *STEEL, outline=2.6, band=1.5)
+        dr.line("M0 0 L6 8", INK, 6.5)
+        dr.line("M0 0 L6 8", STEEL[0], 3)
+        dr.part(circle_path(7, 9.5, 4.6), *STEEL, outline=2.8, band=1.8)
 
-    return Gun("SniperRifle", (118, -16.5), {
+    return Gun("SniperRifle", (108, -18), {
         "Body": [Part.scaled(K, "SniperRifleBody", (0, 0), body)],
-        "PartA": [Part.scaled(K, "SniperRifleMag", (13.5, -11), mag)],
-        "PartB": [Part.scaled(K, "SniperRifleBolt", (24, -15), bolt, drawn_at_pivot=True)],
-    }, "A long rifle: navy stock and receiver, a black barrel with a muzzle brake, a scope with a blue lens, a bolt.", k=K)
+        "PartA": [Part.scaled(K, "SniperRifleMag", (24.5, -10), mag)],
+        "PartB": [Part.scaled(K, "SniperRifleBolt", (35, -17), bolt, drawn_at_pivot=True)],
+    }, "A long rifle: navy stock and receiver, a black barrel with a muzzle brake, a scope with a blue lens, a bolt.",
+        k=K)
 
 
 # --- flamethrower -------------------------------------------------------------------------------------------
@@ -303,7 +308,7 @@ def flamethrower():
 # --- arcade gun ---------------------------------------------------------------------------------------------
 
 def arcade_gun():
-    K = 1.15
+    K = 1.25
     def body(dr):
         shaded(dr, "M4 -33 L10 -43 L24 -43 L27 -33 Z", PINK, outline=4)
         shaded(dr, "M-7 -9 L8 -9 L7 10 Q6 15 1 15 L-5 15 Q-10 14 -10 9 Z", PINK)
@@ -320,9 +325,9 @@ def arcade_gun():
             dr.path(f"M{x - 1.5} -22.5 L{x} -22.5", "none", "#ffffff", 1.2)
 
     def coin(dr):
-        dr.part(circle_path(0, 0, 6), "#d98a07", "#b46a07", "#ffd633", outline=2.4, band=1.5)
-        dr.path(circle_path(-0.5, -0.5, 3.8), "#ffd633")
-        dr.line("M-2 -2 L-0.3 2 L1.4 -2", "#b46a07", 1.3)
+        dr.part(circle_path(0, 0, 7.5), "#d98a07", "#b46a07", "#ffd633", outline=2.6, band=1.8)
+        dr.path(circle_path(-0.6, -0.6, 4.8), "#ffd633")
+        dr.line("M-2.5 -2.5 L-0.4 2.5 L1.7 -2.5", "#b46a07", 1.6)
 
     return Gun("ArcadeGun", (62, -20.5), {
         "Back": [Part.scaled(K, "ArcadeGunCoin", (14.5, -41), coin, icon=False, drawn_at_pivot=True)],

@@ -114,16 +114,16 @@ def tilt(c, angle, t_in, t_out, settle=None):
 def revolver_clips(idle, shoot, reload):
     breath(idle)
     kick(shoot, 0.05, 14, 0.14, 0.22)
-    d = reload.duration
-    tilt(reload, 28, 0.15, 0.8)
-    reload.move("PartA", [(0, 0, 0, "quadOut"), (0.12, 0, 0, "backOut"), (0.28, 0.01, -0.075, "stepped"),
-                          (0.7, 0.01, -0.075, "cubicIn"), (0.8, 0, 0, "backOut"), (0.9, 0, 0)])
-    reload.rotate("PartA", [(0, 0), (0.12, 0, "backOut"), (0.28, -12, "sineInOut"), (0.45, -6, "sineInOut"),
-                            (0.6, -14, "sineInOut"), (0.7, -12, "cubicIn"), (0.8, 0)])
-    reload.show("PartB", [(0, None), (0.3, "RevolverShells"), (0.62, None)])
-    reload.move("PartB", [(0, -0.06, -0.075), (0.3, -0.06, -0.075, "cubicOut"), (0.55, 0.1, -0.075, "quadIn"),
-                          (0.62, 0.14, -0.075)])
-    reload.move("Gun", [(0, 0, 0), (0.8, 0, 0, "quadOut"), (0.84, 0, 0.02, "quadIn"), (0.9, 0, 0)])
+    tilt(reload, 24, 0.15, 0.8)
+    # The cylinder pops up out of the frame, the rounds drop in, and it snaps home.
+    reload.move("PartA", [(0, 0, 0, "quadOut"), (0.1, 0, 0, "backOut"), (0.26, 0.02, 0.11, "sineInOut"),
+                          (0.66, 0.02, 0.11, "cubicIn"), (0.76, 0, 0, "backOut"), (0.84, 0, 0)])
+    reload.rotate("PartA", [(0, 0), (0.1, 0, "backOut"), (0.26, 10, "sineInOut"), (0.42, -6, "sineInOut"),
+                            (0.56, 8, "sineInOut"), (0.66, 0, "cubicIn"), (0.76, 0)])
+    reload.show("PartB", [(0, None), (0.3, "RevolverShells"), (0.6, None)])
+    reload.move("PartB", [(0, 0, 0.25), (0.3, 0, 0.25, "quadIn"), (0.6, 0.22, 0.11)])
+    reload.color("PartB", [(0, "ffffffff"), (0.54, "ffffffff"), (0.6, "ffffff00")])
+    reload.move("Gun", [(0, 0, 0), (0.76, 0, 0, "quadOut"), (0.8, 0, 0.02, "quadIn"), (0.86, 0, 0)])
 
 
 def uzi_clips(idle, shoot, reload):
