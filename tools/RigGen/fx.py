@@ -267,12 +267,12 @@ MISSILE_FRIEND = ("#e0413c>#4fc25a #a52a33>#2e8a3e #ff8a7a>#a8f0a0 "
         attrs={"data-recolor": f"MissileBodyFriend: {MISSILE_FRIEND}"})
 def _(dr):
     black = ("#2f2a38", "#1f1b26", "#5d5568")
-    shaded(dr, "M-12 -8 L-26 -8 L-37 -19 L-29 -19 Z", black, outline=3.5)
+    shaded(dr, "M-13 -8 L-26 -8 L-35 -17 L-28 -17 Z", black, outline=3.5)
     shaded(dr, "M-30 -9 Q-32 0 -30 9 L-24 9 Q-26 0 -24 -9 Z", black, outline=3)
     shaded(dr, "M-28 -9 L14 -9 Q30 -9 35 0 Q30 9 14 9 L-28 9 Z", RED, outline=4, band=4)
     shaded(dr, "M14 -9 Q30 -9 35 0 Q30 9 14 9 Z", black, outline=4, band=3)
     dr.path("M-6 -9 L0 -9 L0 9 L-6 9 Z", black[0], INK, 2)
-    shaded(dr, "M-12 8 L-26 8 L-37 19 L-29 19 Z", black, outline=3.5)
+    shaded(dr, "M-13 8 L-26 8 L-35 17 L-28 17 Z", black, outline=3.5)
     dr.path(circle_path(6, -1, 2.4), "#ffd94a", INK, 1.4)
 
 

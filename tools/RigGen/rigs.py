@@ -360,6 +360,7 @@ SPARKS = [(45, 1.05), (165, 0.95), (285, 1.0)]
 
 
 def explosion_rig():
+    # The game turns each blast by a random angle, so everything here flies out radially: nothing falls or rises.
     bones = [{"name": "root"}]
     slots = []
     for i in range(len(SMOKE)):
@@ -397,16 +398,15 @@ def explosion_rig():
         dx, dy = math.cos(math.radians(angle)), math.sin(math.radians(angle))
         start = 0.04 + 0.015 * i
         c.move(f"Smoke{i}", [(0, dx * 0.2, dy * 0.2), (start, dx * 0.25, dy * 0.25, "cubicOut"),
-                             (d, dx * reach, dy * reach + 0.25)])
+                             (d, dx * reach, dy * reach)])
         c.scale(f"Smoke{i}", [(0, 0.2, 0.2), (start, 0.5 * size, 0.5 * size, "cubicOut"),
                               (0.36, 1.2 * size, 1.2 * size, "quadIn"), (d, 0.2 * size, 0.2 * size)])
         c.color(f"Smoke{i}", [(0, "ffffff00", "stepped"), (start, "ffffffff"), (d - 0.08, "ffffffff", "quadIn"),
                               (d, "ffffff00")])
     for i, (angle, reach) in enumerate(BITS):
         dx, dy = math.cos(math.radians(angle)), math.sin(math.radians(angle))
-        c.move(f"Bit{i}", [(0, dx * 0.15, dy * 0.15, "quadOut"), (d * 0.5, dx * reach * 0.8, dy * reach * 0.8 + 0.1,
-                                                                  "quadIn"),
-                           (d, dx * reach, dy * reach - 0.35)])
+        c.move(f"Bit{i}", [(0, dx * 0.15, dy * 0.15, "quadOut"), (d * 0.5, dx * reach * 0.8, dy * reach * 0.8),
+                           (d, dx * reach, dy * reach)])
         c.rotate(f"Bit{i}", [(0, angle), (d, angle + (540 if i % 2 else -480))])
         c.scale(f"Bit{i}", [(0, 1.4, 1.4), (d, 0.8, 0.8)])
         c.color(f"Bit{i}", [(0, "ffffffff"), (d * 0.75, "ffffffff"), (d, "ffffff00")])
