@@ -242,7 +242,8 @@ def _(dr):
     dr.path(circle_path(0, 0, 50), "none", "#ffffff", 3)
 
 
-@sprite("ExplosionSmoke", "A puff of smoke: plum-grey with a lighter crown.")
+@sprite("ExplosionSmoke", "A puff of smoke: plum-grey with a lighter crown.",
+        attrs={"data-recolor": "WeaponSmoke: #6e5f80>#c4bbd2 #4d3f5e>#958aa8 #9d8fb0>#eee9f5"})
 def _(dr):
     dr.part(bumpy(0, 0, 22, 6, 6, 0.3), "#6e5f80", "#4d3f5e", "#9d8fb0", outline=3.5, band=6, hi_width=3, hi_drop=4)
 
