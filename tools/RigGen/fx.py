@@ -68,6 +68,7 @@ def _(dr):
 
 @sprite("BulletBazooka", "A rocket: olive body, red warhead, fins and a flame at its tail.")
 def _(dr):
+    dr.k = 1.4
     dr.glow("M-28 0 Q-22 -7 -16 -5 L-16 5 Q-22 7 -28 0 Z", "#ff9a1f", 2.2, 0.85)
     dr.path("M-26 0 Q-21 -5.5 -16 -4 L-16 4 Q-21 5.5 -26 0 Z", "#ffb13a", "#e0571a", 1.2)
     dr.path("M-22 0 Q-19 -2.5 -16 -2 L-16 2 Q-19 2.5 -22 0 Z", "#fff3b0")
@@ -116,15 +117,15 @@ FLAME_FRAMES = 7
 
 def flame_shapes(t, i, grow):
     """A ball of fire leading along +x with tongues licking back from it; the tongues sway from frame to frame."""
-    shapes = [circle_path(8 * grow, 0, 17 * grow)]
-    for k, (angle, length) in enumerate(((150, 30), (180, 38), (210, 28), (125, 20), (235, 22))):
+    shapes = [circle_path(8 * grow, 0, 23 * grow)]
+    for k, (angle, length) in enumerate(((150, 26), (180, 32), (210, 24), (128, 16), (232, 17))):
         sway = math.sin(i * 1.7 + k * 2.1) * 14
         a = math.radians(angle + sway)
-        root = 13 * grow
+        root = 18 * grow
         tip = (8 * grow + math.cos(a) * (root + length * grow * (1 + 0.25 * t)),
                math.sin(a) * (root + length * grow * (1 + 0.25 * t)))
         side = math.radians(angle + sway + 90)
-        w = (11 - k * 1.2) * grow
+        w = (13 - k * 1.4) * grow
         b0 = (8 * grow + math.cos(a) * root * 0.5 + math.cos(side) * w, math.sin(a) * root * 0.5 + math.sin(side) * w)
         b1 = (8 * grow + math.cos(a) * root * 0.5 - math.cos(side) * w, math.sin(a) * root * 0.5 - math.sin(side) * w)
         mid = lambda p: ((p[0] + tip[0]) / 2 + math.cos(side) * w * 0.2, (p[1] + tip[1]) / 2 + math.sin(side) * w * 0.2)
@@ -140,13 +141,13 @@ def flame(i):
     name = f"BulletFlame_{i}"
 
     @sprite(name, "One frame of a thrown flame: a ball of fire that swells as it flies, its tongues licking back.",
-            size=(size, size * 0.7), bounds=(-62, -30.38, 38, 39.62))
+            size=(size, size * 70 / 88), bounds=(-53, -35, 35, 35))
     def _(dr):
         fade = 1.0 if t < 0.6 else 1.0 - (t - 0.6) * 1.6
         rim, outer = ("#b3261a", "#ff6a1f") if t < 0.7 else ("#8a2418", "#e0451c")
         if t > 0.5:
-            dr.path(circle_path(-38, -8 + 6 * t, 9 * t), "#6d5a72", opacity=0.55 * t)
-        dr.glow(circle_path(0, 0, 26), "#ff8a2a", 4, 0.5 * fade)
+            dr.path(circle_path(-36, -8 + 6 * t, 10 * t), "#6d5a72", opacity=0.55 * t)
+        dr.glow(circle_path(4, 0, 24), "#ff8a2a", 3, 0.5 * fade)
         # One group, faded as a whole, so overlapping tongues do not show their seams.
         dr.raw(f'<g opacity="{fmt(fade)}">')
         for d in flame_shapes(t, i, 1.0):
@@ -156,7 +157,7 @@ def flame(i):
         for d in flame_shapes(t, i + 0.5, 0.72)[:3]:
             dr.path(d, "#ffb43a")
         core = 0.5 * (1 - 0.5 * t)
-        dr.path(circle_path(10 * core + 3, 0, 17 * core), "#fff1a8")
+        dr.path(circle_path(10 * core + 4, 0, 23 * core), "#fff1a8")
         dr.raw("</g>")
     return name
 
