@@ -3,7 +3,7 @@
 import math
 
 from svgkit import Drawing, INK, circle_path, poly, rrect, star, fmt
-from guns import BRASS, DRAB, KHAKI, OLIVE, ORANGE, RED, STEEL, DARKBROWN, shaded
+from guns import BRASS, DARKBROWN, KHAKI, OLIVE, ORANGE, RED, shaded
 
 SVGS = {}
 

@@ -3,7 +3,7 @@ y down, 1 px = 0.01 units. A part's pivot is where its bone sits, so the rig can
 
 import math
 
-from svgkit import Drawing, INK, circle_path, poly, rrect, fmt
+from svgkit import Drawing, INK, circle_path, rrect
 
 # base, shade, highlight
 STEEL = ("#9aa4b8", "#66708a", "#e2e8f4")
