@@ -282,7 +282,9 @@ def missile_flame(i):
     name = f"MissileFlame{i}"
     length = 20 + 7 * i
 
-    @sprite(name, "The missile's exhaust: a flickering jet, pointing back.", pivot=(0, 0))
+    @sprite(name, "The missile's exhaust: a flickering jet, pointing back; turned against the boss it burns blue.",
+            pivot=(0, 0), attrs={"data-recolor": f"MissileFlameFriend{i}: #ff7a1f>#3fb6ff #ff8a2a>#5fd0ff #c2410e>#1f6fc2 "
+                                                  f"#ffe27a>#e6fbff"})
     def _(dr):
         dr.glow(f"M0 -7 Q{-length * 0.6} -8 {-length} 0 Q{-length * 0.6} 8 0 7 Z", "#ff7a1f", 2.5, 0.7)
         dr.path(f"M0 -6 Q{-length * 0.6} -7 {-length} {i - 0.5} Q{-length * 0.6} 7 0 6 Z", "#ff8a2a", "#c2410e", 1.4)

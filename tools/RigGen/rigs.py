@@ -442,15 +442,15 @@ def missile_rig():
              {"name": "Flame", "parent": "Body", "x": -0.3, "y": 0}]
     slots = [{"name": "Flame", "bone": "Flame", "attachment": "MissileFlame0"},
              {"name": "Body", "bone": "Body", "attachment": "MissileBody"}]
-    default = {"Flame": {"MissileFlame0": {}, "MissileFlame1": {}},
+    default = {"Flame": {"MissileFlame0": {}, "MissileFlame1": {}, "MissileFlameFriend0": {}, "MissileFlameFriend1": {}},
                "Body": {"MissileBody": {}, "MissileBodyFriend": {}}}
     animations = {}
-    for name, body, speed in (("MissileEnemy", "MissileBody", 1.0), ("MissileFriend", "MissileBodyFriend", 0.7)):
+    for name, body, flame, speed in (("MissileEnemy", "MissileBody", "MissileFlame", 1.0),
+                                     ("MissileFriend", "MissileBodyFriend", "MissileFlameFriend", 0.7)):
         d = 0.24 * speed
         c = Clip(d, {})
         c.show("Body", [(0, body)])
-        c.show("Flame", [(0, "MissileFlame0"), (d * 0.25, "MissileFlame1"), (d * 0.5, "MissileFlame0"),
-                         (d * 0.75, "MissileFlame1")])
+        c.show("Flame", [(0, f"{flame}0"), (d * 0.25, f"{flame}1"), (d * 0.5, f"{flame}0"), (d * 0.75, f"{flame}1")])
         c.scale("Flame", [(0, 1, 1, "sineInOut"), (d * 0.25, 1.25, 0.9, "sineInOut"), (d * 0.5, 0.85, 1.05,
                                                                                         "sineInOut"),
                           (d * 0.75, 1.2, 0.92, "sineInOut"), (d, 1, 1)])
