@@ -29,6 +29,7 @@ public static class Stages
         new("level-seams", LevelMock.Seams),
         new("lava", LavaStage.Rising),
         .. WeaponStages.All(),
+        .. WeaponStages.Doors(),
     ];
 }
 

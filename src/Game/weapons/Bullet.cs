@@ -234,6 +234,8 @@ public sealed partial class Bullet : BaseObject
             // Already inside: the overlap pass has had its say, and a shot that went on goes on.
             if (oHit.Distance <= RAY_INSIDE || !StopsAt(oHit.Collider!)) continue;
             Owner.Position = new Vector3(oHit.Point, Owner.Position.Z);
+            // A solid boss missile makes no contact with the level's fixed bodies: the ray's hit is its hit.
+            if (m_oBoxCollider2D is { IsTrigger: false }) Contact(oHit.Collider!.Owner);
             return;
         }
         Owner.Position += _vStep;
