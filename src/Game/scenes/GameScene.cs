@@ -48,6 +48,13 @@ public static class GameScene
         OnomatopeiaTemplate.Register();
         BulletTemplate.Register();
         ExplosionTemplate.Register();
+        EnemyTemplate.Register();
+        EnemyBossTemplate.Register();
+        PlayerUnlockTemplate.Register();
+        FXSpriteTemplate.Register();
+        ParticleWithGravityTemplate.Register();
+        EffectAnimationTemplate.Register();
+        DecoSpriteTemplate.Register();
 
         var oManagerObject = new SceneObject("GameSceneManager");
         var oManager = oManagerObject.AddComponent<GameSceneManager>();
@@ -56,6 +63,7 @@ public static class GameScene
 
         GameSceneShaft.Build(oManager);
         oManager.m_oPlayer = GameSceneHero.Build();
+        oManager.m_oHUDInkManager = HUDInkTemplate.Build();
 
         // The run controller wakes after everything it takes from the manager.
         oManagerObject.AddComponent(new GameSceneController { Order = GameSceneController.CREATION_ORDER });
