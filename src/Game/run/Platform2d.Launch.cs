@@ -163,7 +163,7 @@ public partial class Platform2d
             case PLATFORM_TYPE.NORMAL:
                 m_iType = Rand.Range(1, 4);
                 m_oSpritePlatform.SetSprite(oSetup.sLook + m_iType);
-                TiltRule();
+                if (!TiltRule()) LaunchObjectPlatform();
                 break;
             case PLATFORM_TYPE.SMALL:
                 m_iType = Rand.Range(1, 3);
@@ -180,6 +180,7 @@ public partial class Platform2d
             case PLATFORM_TYPE.SOLID:
                 m_oPlatformEffector2D.SurfaceArc = OneWaySurface.Solid;
                 Owner.Position = vPosition with { X = SnapSolidX(vPosition.X) };
+                LaunchObjectPlatform();
                 break;
             case PLATFORM_TYPE.MOVABLE_HORIZONTAL:
                 SetupMover();
@@ -232,12 +233,13 @@ public partial class Platform2d
     static float SnapSolidX(float _fX) =>
         _fX < -SOLID_SNAP_EDGE ? -SOLID_SNAP_X : _fX < SOLID_SNAP_EDGE ? 0f : SOLID_SNAP_X;
 
-    /// <summary>At the higher levels one plain platform in ten leans towards the middle.</summary>
-    void TiltRule()
+    /// <summary>At the higher levels one plain platform in ten leans towards the middle; answers whether this one does.</summary>
+    bool TiltRule()
     {
-        if (DataCache.GetLevelGenerator() < TILT_MIN_LEVEL || Rand.Range(0, TILT_CHANCE) != 0) return;
+        if (DataCache.GetLevelGenerator() < TILT_MIN_LEVEL || Rand.Range(0, TILT_CHANCE) != 0) return false;
         float fAngle = Owner.Position.X > 0f ? TILT_ANGLE : -TILT_ANGLE;
         Owner.LocalEulerAngles = new Vector3(0f, 0f, fAngle);
+        return true;
     }
 
     void SetupMover()

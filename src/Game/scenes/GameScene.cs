@@ -13,10 +13,10 @@ public static class GameScene
 
     public const string LAYER_BORDER = "Border";
     static readonly string[] LAYERS =
-        ["Default", "UI", "UIPerspective", "ParticleGravity", Platform2dTemplate.LAYER, "Bullet", "BulletMissile", Player.LAYER_PLAYER, LAYER_BORDER];
+        ["Default", "UI", "UIPerspective", "ParticleGravity", Platform2dTemplate.LAYER, "Bullet", "BulletMissile", Player.LAYER_PLAYER, LAYER_BORDER, ItemTemplate.LAYER];
     /// <summary>What the game camera shows: the world, without the HUD and the windows.</summary>
     static readonly string[] WORLD_LAYERS =
-        ["Default", "ParticleGravity", Platform2dTemplate.LAYER, "Bullet", "BulletMissile", Player.LAYER_PLAYER, LAYER_BORDER];
+        ["Default", "ParticleGravity", Platform2dTemplate.LAYER, "Bullet", "BulletMissile", Player.LAYER_PLAYER, LAYER_BORDER, ItemTemplate.LAYER];
     /// <summary>The screens' tap areas touch nothing in the world.</summary>
     static readonly string[] SCREEN_LAYERS = ["UI", "UIPerspective"];
     /// <summary>Pairs that never touch: debris only lands, shots leave their own kind and the hero alone, the level's pieces leave each other alone.</summary>
@@ -40,6 +40,9 @@ public static class GameScene
         ScenarioPartTemplate.Register();
         LavaTemplate.Register();
         OnomatopeiaTemplate.Register();
+        ItemTemplate.Register();
+        ItemLifeTemplate.Register();
+        ItemPigTemplate.Register();
 
         var oManagerObject = new SceneObject("GameSceneManager");
         var oManager = oManagerObject.AddComponent<GameSceneManager>();
@@ -60,6 +63,9 @@ public static class GameScene
             foreach (string sLayer in LAYERS)
                 Layers.Ignore(sScreen, sLayer);
         foreach (var (sA, sB) in IGNORED_PAIRS) Layers.Ignore(sA, sB);
+        // The items' touch areas are for the hero alone; bullets find their hit boxes.
+        foreach (string sLayer in LAYERS)
+            if (sLayer != Player.LAYER_PLAYER) Layers.Ignore(ItemTemplate.LAYER, sLayer);
         SortingLayers.Define(SORTING_LAYERS);
     }
 

@@ -1,0 +1,161 @@
+using System.Numerics;
+using Vorlix.Engine;
+using Vorlix.Game.Tests.run;
+using static Vorlix.Game.Defs;
+using static Vorlix.Game.Tests.items.ItemRun;
+using static Vorlix.Game.Tests.run.GameSceneRun;
+
+namespace Vorlix.Game.Tests.items;
+
+/// <summary>The hero meets the items on the start floor: it drops onto them or stands in them, as in a climb.</summary>
+public class ItemTouchTests
+{
+    static readonly Vector3 AtHero = new(0f, 0.5f, 0f);
+
+    static void BootStanding()
+    {
+        GameSceneRun.Boot();
+        Frames(30);
+        Assert.True(Hero.m_bIsOnFloor);
+    }
+
+    [Fact]
+    public void A_coin_the_hero_lands_on_pays_one_coin_once_and_goes()
+    {
+        BootStanding();
+        int iCoins = Controller.GetCoins();
+        var oCoin = LaunchItem(new(1f, 0.4f, 0f), ITEM_TYPE.COIN);
+        HeroAt(new(1f, 3f, 0f));
+
+        RunUntil(() => !oCoin.m_bIsActive, 120, "the coin to be taken");
+        Frames(5);
+
+        Assert.Equal(iCoins + 1, Controller.GetCoins());
+        Assert.False(oCoin.m_bAvailable);
+        Assert.False(oCoin.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_weapon_box_is_taken_at_a_touch_and_goes()
+    {
+        BootStanding();
+        PlayerData.SetWeaponLvl(PlayerData.DATA.WEAPON_LVL_TIME, WEAPON.SHOTGUN, 1);
+        var oBox = LaunchItem(AtHero, ITEM_TYPE.WEAPON);
+        Assert.Equal("WeaponBoxShotgun", oBox.m_oSprite.SpriteName);
+
+        Frames(2);
+
+        Assert.False(oBox.m_bIsActive);
+    }
+
+    [Theory]
+    [InlineData(ITEM_TYPE.SAW, DEAD_TYPE.ITEM)]
+    [InlineData(ITEM_TYPE.METEOR, DEAD_TYPE.FIRE)]
+    [InlineData(ITEM_TYPE.LASER, DEAD_TYPE.LASER)]
+    public void A_trap_hurts_the_hero_who_touches_it_and_stays(ITEM_TYPE _eType, DEAD_TYPE _eCause)
+    {
+        BootStanding();
+        int iLife = Hero.GetLife();
+        // A fire rock comes in 22 above where it is launched; it falls onto the hero.
+        var oTrap = LaunchItem(_eType == ITEM_TYPE.METEOR ? new(0f, -21.5f, 0f) : AtHero, _eType);
+        if (_eType == ITEM_TYPE.METEOR) oTrap.Owner.Position = new(0f, 3f, 0f);
+
+        RunUntil(() => Hero.GetLife() < iLife, 60, $"the {_eType} to hurt the hero");
+
+        Assert.Equal(iLife - 1, Hero.GetLife());
+        Assert.True(Hero.m_bInmune);
+        var eLook = _eCause switch { DEAD_TYPE.LASER => PLAYER_ANIMATION.ELECTROCUTION, DEAD_TYPE.FIRE => PLAYER_ANIMATION.BURNED, _ => PLAYER_ANIMATION.DAMAGED };
+        Assert.Equal(eLook, Hero.m_eCurrentAnimation);
+        Assert.True(oTrap.m_bIsActive, "a trap is not taken by a touch");
+        // A laser breaks at the touch: its ray is out for good, smoking.
+        if (_eType == ITEM_TYPE.LASER)
+        {
+            Assert.Equal(0, oTrap.m_iLife);
+            Assert.False(oTrap.m_oBoxCollider.Enabled);
+            Assert.Equal("LaserBroken", oTrap.m_oSpriteDecoration01.SpriteName);
+            Frames(300);
+            Assert.False(oTrap.m_oBoxCollider.Enabled);
+        }
+    }
+
+    [Fact]
+    public void A_hot_pepper_heals_one_once_and_stays_eaten()
+    {
+        BootStanding();
+        Hero.m_iLife = 3;
+        var oPepper = ObjectFactory.LaunchItemLife(new(-1.5f, 0.65f, 0f), ITEM_TYPE.LIFE_PLATFORM)!;
+        var vTouch = oPepper.Position + new Vector3(oPepper.m_oBoxCollider.Offset.X * oPepper.Owner.LocalScale.X, 0f, 0f);
+        HeroAt(vTouch with { Y = 2.5f });
+
+        RunUntil(() => !oPepper.m_bAvailable, 120, "the pepper to be eaten");
+        Assert.Equal(4, Hero.GetLife());
+
+        // Off and back on: an eaten pepper does nothing more.
+        HeroAt(new(2.5f, 0.5f, 0f));
+        Frames(20);
+        HeroAt(vTouch with { Y = 2.5f });
+        Frames(60);
+        Assert.Equal(4, Hero.GetLife());
+        Assert.True(oPepper.m_bIsActive, "the eaten pepper stays in place");
+        Assert.Equal(-1.5f, oPepper.Position.X, 3);
+        Assert.Equal(0.32f, oPepper.Position.Y, 3);
+    }
+
+    [Fact]
+    public void Extra_hot_peppers_throw_the_hero_up_and_still_heal()
+    {
+        BootStanding();
+        Hero.m_eBuffsEnabled.Add(BUFF_TYPE.EXTRA_HOT_PEPPERS);
+        Hero.m_iLife = 3;
+        var oPepper = ObjectFactory.LaunchItemLife(new(0f, 0.4f, 0f), ITEM_TYPE.LIFE_WALL)!;
+        Assert.Equal(4.2f, MathF.Abs(oPepper.Position.X));
+        // The wall pepper's touch box reaches in from the wall; the hero comes to it.
+        HeroAt(new(oPepper.Position.X + oPepper.m_oBoxCollider.Offset.X * oPepper.Owner.LocalScale.X, 0.2f, 0f));
+
+        RunUntil(() => !oPepper.m_bAvailable, 30, "the pepper to be eaten");
+        Frames(20);
+
+        Assert.Equal(4, Hero.GetLife());
+        Assert.True(Hero.Position.Y > 1.5f, $"the hero is thrown up, at {Hero.Position.Y}");
+    }
+
+    [Fact]
+    public void The_pig_walks_straight_across_pays_fifty_when_caught_and_only_two_run_at_once()
+    {
+        BootStanding();
+        var oPig = ObjectFactory.LaunchItemPig(new(0f, 21.5f, 0f))!;
+        Assert.Equal(21.17f, oPig.Position.Y, 3);
+        Frames(60);
+        Assert.Equal(6f, MathF.Abs(oPig.Position.X), 3);
+        Assert.Equal(MathF.Sign(oPig.m_fVelX), MathF.Sign(oPig.Position.X));
+
+        Assert.NotNull(ObjectFactory.LaunchItemPig(new(0f, 30f, 0f)));
+        Assert.Null(ObjectFactory.LaunchItemPig(new(0f, 40f, 0f)));
+
+        int iCoins = Controller.GetCoins();
+        oPig.Owner.Position = Hero.Position + new Vector3(0f, 0.1f, 0f);
+        oPig.m_fVelX = 0f;
+        Frames(3);
+
+        Assert.Equal(iCoins + 50, Controller.GetCoins());
+        Assert.False(oPig.m_bIsActive);
+        Assert.NotNull(ObjectFactory.LaunchItemPig(new(0f, 40f, 0f)));
+    }
+
+    [Fact]
+    public void Items_fallen_far_below_the_lava_give_themselves_back()
+    {
+        BootStanding();
+        float fLava = Manager.lava!.Position.Y;
+        var oSaw = LaunchItem(new(0f, fLava - 10.5f, 0f), ITEM_TYPE.SAW);
+        var oCoin = LaunchItem(new(0f, fLava - 9.5f, 0f), ITEM_TYPE.COIN);
+        var oPepper = ObjectFactory.LaunchItemLife(new(0f, fLava - 10.5f, 0f), ITEM_TYPE.LIFE_PLATFORM)!;
+
+        Frames(2);
+
+        Assert.False(oSaw.m_bIsActive);
+        Assert.False(oSaw.m_bAvailable);
+        Assert.True(oCoin.m_bIsActive, "a coin less than 10 below the lava stays");
+        Assert.False(oPepper.m_bIsActive);
+    }
+}
