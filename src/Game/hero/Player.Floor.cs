@@ -27,8 +27,6 @@ public partial class Player
     const float LAND_STUN_SHAKE_TIME = 0.3f, LAND_STUN_SHAKE_RANDOMNESS = 40f;
     const int LAND_STUN_SHAKE_VIBRATO = 20;
     static readonly Vector2 LAND_STUN_SHAKE = new(2f, 0f);
-    /// <summary>The speed limit of every weapon while no push is under way.</summary>
-    public const float MAX_PLAYER_VELOCITY = 18f;
     const float RAY_RAISE = 0.05f;
     /// <summary>A landing counts as a real fall after this long in the air and below this recorded speed.</summary>
     const float LAND_AIR_TIME = 0.2f;
@@ -68,7 +66,8 @@ public partial class Player
     {
         if (m_bInitialPush) return;
         var vVelocity = Velocity;
-        var vLimited = Vector2.Clamp(vVelocity, new Vector2(-MAX_PLAYER_VELOCITY), new Vector2(MAX_PLAYER_VELOCITY));
+        float fLimit = GetMaxPlayerVelocity(m_eCurrentWeapon);
+        var vLimited = Vector2.Clamp(vVelocity, new Vector2(-fLimit), new Vector2(fLimit));
         if (vLimited != vVelocity) Velocity = vLimited;
     }
 

@@ -134,6 +134,7 @@ public partial class Item
                 break;
             case ITEM_TYPE.WEAPON:
                 AudioController.PlayFX(FX_SOUND.SFX_ITEM);
+                oPlayer.SetCurrentWeapon(m_eWeaponType, false);
                 if (DataCache.GAME_STATE == GAME_STATE.RUNNING)
                     ObjectFactory.LaunchFXSprite(Owner.Position + WEAPON_PARTICLE_OFFSET, FXSprite.FX_TYPE.WEAPON, (int)m_eWeaponType, 0f);
                 KillAndDisable();
@@ -220,6 +221,7 @@ public partial class Item
     {
         if (!m_bAvailable) return;
         m_bAvailable = false;
+        HideWarning();
         var vPosition = Owner.Position;
         switch (m_eItemType)
         {
@@ -254,6 +256,8 @@ public partial class Item
         m_oTween.Stop();
         base.KillAndDisable();
     }
+
+    void HideWarning() => m_oWarning?.Owner.SetActive(false);
 
     static void LaunchDebris(PARTICLE_WITH_GRAVITY_TYPE _eType, int _iType, Vector3 _vPosition)
     {

@@ -41,6 +41,7 @@ public partial class Item
         m_oSpriteDecoration02.SetSprite(sEmitter);
         if (!_bBreak) return;
         m_iLife = 0;
+        HideWarning();
         StartRoutine(SmokeLaser());
     }
 

@@ -63,6 +63,8 @@ public partial class Item
 
         ResetItem(_vPosition, _eType);
         SetupKind(_vPosition, _iIndexAnim);
+        if (m_oWarning != null) m_oWarning.Init();
+        else Log.Warning("ERROR" + Owner.Name);
         return this;
     }
 

@@ -35,6 +35,8 @@ public partial class Item : BaseObject
     public SpriteRenderer m_oCheckpointDecorationWingR = null!;
     public QOVAScale m_oQOVAScale = null!;
     public QOVARotation m_oQOVARotation = null!;
+    /// <summary>The sign that announces a falling fire rock.</summary>
+    public Warning? m_oWarning;
 
     // --- state ----------------------------------------------------------------------------------------
 

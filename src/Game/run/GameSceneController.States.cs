@@ -180,6 +180,7 @@ public partial class GameSceneController
         ObjectFactory.DisableAllPlatforms2d();
         ObjectFactory.DisableAllItems();
         ObjectFactory.DisableAllEnemies();
+        ObjectFactory.DisableAllEnemyBoss();
         ObjectFactory.DisableAllDecoSprite();
         ObjectFactory.DisableAllPlayerUnclok();
         bFirstTime = true;

@@ -31,7 +31,7 @@ public partial class GameSceneController
     /// <summary>The pooled kinds with no template in the game yet; each leaves this list when its template comes.</summary>
     static readonly string[] KINDS_TO_COME =
     [
-        "FXSprite", "Enemy", "Bullet", "Explosion",
+        "FXSprite", "Enemy",
         "ParticleWithGravity", "EffectAnimation", "EnemyBoss", "PlayerUnlock", "DecoSprite",
     ];
 

@@ -222,7 +222,9 @@ public partial class Platform2d
         if (m_ePlatformType != PLATFORM_TYPE.DESTROYABLE) return;
         int iLifeBefore = m_iLife;
         m_iLife--;
-        if (iLifeBefore <= 1) KillAndDisable();
+        if (iLifeBefore > 1) return;
+        ShowBreak();
+        KillAndDisable();
     }
 
     /// <summary>A shot at the switch opens the spike door; later shots change nothing.</summary>

@@ -78,6 +78,7 @@ public partial class Platform2d
         Owner.SetActive(true);
         Owner.Position = new Vector3(fX, _vPosition.Y, _vPosition.Z);
 
+        DropRiders();
         ResetParts();
         SetupKind(_bSpecial);
         return this;
@@ -131,6 +132,7 @@ public partial class Platform2d
         m_oSpike.SetActive(false);
         m_oElectric.SetActive(false);
         m_oInterruptor.Owner.SetActive(false);
+        ResetShotParts();
         m_oSpritePlatformAnimation.Stop();
         m_oSpritePlatformAnimation.Enabled = false;
         m_oBody.Mass = BODY_MASS;
@@ -200,6 +202,7 @@ public partial class Platform2d
                 break;
             case PLATFORM_TYPE.ELEVATOR:
                 SetupElevator();
+                LaunchRider(_bSpecial);
                 break;
             case PLATFORM_TYPE.DOOR_SPIKES:
                 SetupDoorSpikes(vPosition);
@@ -208,6 +211,7 @@ public partial class Platform2d
                 m_oSpritePlatform.Scale = new Vector2(HALF_SPRITE_SCALE);
                 m_oPlatformEffector2D.SurfaceArc = OneWaySurface.Solid;
                 m_oElectric.SetActive(true);
+                ArmElectric();
                 PlayClip(CLIP_ELECTRIC);
                 break;
             case PLATFORM_TYPE.BUMPER:
@@ -233,7 +237,7 @@ public partial class Platform2d
     static float SnapSolidX(float _fX) =>
         _fX < -SOLID_SNAP_EDGE ? -SOLID_SNAP_X : _fX < SOLID_SNAP_EDGE ? 0f : SOLID_SNAP_X;
 
-    /// <summary>At the higher levels one plain platform in ten leans towards the middle; answers whether this one does.</summary>
+    /// <summary>At the higher levels one plain platform in ten leans towards the middle; true when this one does.</summary>
     bool TiltRule()
     {
         if (DataCache.GetLevelGenerator() < TILT_MIN_LEVEL || Rand.Range(0, TILT_CHANCE) != 0) return false;
@@ -297,6 +301,7 @@ public partial class Platform2d
         m_oSpike.SetActive(true);
         m_oInterruptor.SetSprite("InterruptorOn");
         m_oInterruptor.Owner.SetActive(true);
+        ArmDoorSpikes();
         if (_vPosition.X < 0f)
         {
             Owner.LocalScale = MIRRORED;

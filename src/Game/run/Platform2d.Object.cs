@@ -4,25 +4,16 @@ using static Vorlix.Game.Defs;
 
 namespace Vorlix.Game;
 
-/// <summary>What stands on a plain or solid platform: the prisoner's cage at its height, else a floor item, or rarely the coin pig.</summary>
+/// <summary>What stands on a plain or solid floor without the prisoner: its floor item, or rarely the coin pig.</summary>
 public partial class Platform2d
 {
-    const float PRISONER_HEIGHT = 0.27f;
     const float FLOOR_ITEM_HEIGHT = 0.65f;
     const float PIG_HEIGHT = 1.5f;
     const int PIG_DRAWS = 5000;
 
-    void LaunchObjectPlatform()
+    partial void LaunchFloorItem()
     {
         var vAt = Owner.Position;
-        var oController = GameSceneManager.Instance?.gameSceneController;
-        if (oController != null && oController.m_iDistanceToUnlockPlayer > 0 && vAt.Y > oController.m_iDistanceToUnlockPlayer)
-        {
-            ObjectFactory.LaunchPlayerUnlock(new Vector3(vAt.X, vAt.Y + PRISONER_HEIGHT, 0f), oController.m_eNextSkinUnlock);
-            oController.m_iDistanceToUnlockPlayer = -1;
-            return;
-        }
-
         var eType = Item.GetRandomItemType(ITEM_LAUNCH_TYPE.FLOOR);
         if (eType != ITEM_TYPE.NONE)
         {

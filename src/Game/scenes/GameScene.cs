@@ -13,17 +13,23 @@ public static class GameScene
 
     public const string LAYER_BORDER = "Border";
     static readonly string[] LAYERS =
-        ["Default", "UI", "UIPerspective", "ParticleGravity", Platform2dTemplate.LAYER, "Bullet", "BulletMissile", Player.LAYER_PLAYER, LAYER_BORDER, ItemTemplate.LAYER];
+        ["Default", "UI", "UIPerspective", "ParticleGravity", Platform2dTemplate.LAYER, Bullet.LAYER, Bullet.LAYER_MISSILE, Player.LAYER_PLAYER, LAYER_BORDER,
+            Bullet.LAYER_GRENADE, ItemTemplate.LAYER];
     /// <summary>What the game camera shows: the world, without the HUD and the windows.</summary>
     static readonly string[] WORLD_LAYERS =
-        ["Default", "ParticleGravity", Platform2dTemplate.LAYER, "Bullet", "BulletMissile", Player.LAYER_PLAYER, LAYER_BORDER, ItemTemplate.LAYER];
+        ["Default", "ParticleGravity", Platform2dTemplate.LAYER, Bullet.LAYER, Bullet.LAYER_MISSILE, Player.LAYER_PLAYER, LAYER_BORDER,
+            Bullet.LAYER_GRENADE, ItemTemplate.LAYER];
     /// <summary>The screens' tap areas touch nothing in the world.</summary>
     static readonly string[] SCREEN_LAYERS = ["UI", "UIPerspective"];
-    /// <summary>Pairs that never touch: debris only lands, shots leave their own kind and the hero alone, the level's pieces leave each other alone.</summary>
+    /// <summary>
+    /// Pairs that never touch: debris only lands, shots leave their own kind alone (a boss missile takes the hero's
+    /// shots), a thrown grenade leaves the hero alone, the level's pieces leave each other alone.
+    /// </summary>
     static readonly (string, string)[] IGNORED_PAIRS =
     [
-        ("ParticleGravity", "ParticleGravity"), ("ParticleGravity", Player.LAYER_PLAYER), ("ParticleGravity", "Bullet"),
-        ("ParticleGravity", "BulletMissile"), ("Bullet", "Bullet"), ("Bullet", Player.LAYER_PLAYER), ("Bullet", "BulletMissile"),
+        ("ParticleGravity", "ParticleGravity"), ("ParticleGravity", Player.LAYER_PLAYER), ("ParticleGravity", Bullet.LAYER),
+        ("ParticleGravity", Bullet.LAYER_MISSILE), ("ParticleGravity", Bullet.LAYER_GRENADE), (Bullet.LAYER, Bullet.LAYER),
+        (Bullet.LAYER_GRENADE, Bullet.LAYER_GRENADE), (Bullet.LAYER_GRENADE, Bullet.LAYER), (Bullet.LAYER_GRENADE, Player.LAYER_PLAYER),
         (Platform2dTemplate.LAYER, Platform2dTemplate.LAYER), (Platform2dTemplate.LAYER, LAYER_BORDER), (LAYER_BORDER, LAYER_BORDER),
     ];
     /// <summary>Back to front.</summary>
@@ -43,6 +49,8 @@ public static class GameScene
         ItemTemplate.Register();
         ItemLifeTemplate.Register();
         ItemPigTemplate.Register();
+        BulletTemplate.Register();
+        ExplosionTemplate.Register();
 
         var oManagerObject = new SceneObject("GameSceneManager");
         var oManager = oManagerObject.AddComponent<GameSceneManager>();

@@ -63,6 +63,7 @@ public static class ItemTemplate
         oItem.m_oCheckpointDecorationWingR = Part(oRoot, "CheckpointWingR", "CheckpointTVWing", WING_OFFSET, ORDER_BEHIND);
         oItem.m_oCheckpointDecorationWingR.FlipX = true;
 
+        oItem.m_oWarning = WarningTemplate.Add(oRoot, oItem);
         oRoot.AddComponent(oItem);
         return oRoot;
     }
@@ -78,9 +79,12 @@ public static class ItemTemplate
     static BulletDetector HitBox(SceneObject _oParent, string _sName, Vector3 _vPosition, Item _oItem)
     {
         var oHitBox = new SceneObject(_sName, _oParent) { Layer = Layers.NameToLayer(LAYER_HIT_BOX), LocalPosition = _vPosition };
-        oHitBox.AddComponent(new BoxCollider { IsTrigger = true });
-        oHitBox.AddComponent(new CircleCollider { IsTrigger = true, Enabled = false });
-        var oDetector = oHitBox.AddComponent(new BulletDetector { m_oParentItem = _oItem });
+        var oDetector = oHitBox.AddComponent(new BulletDetector
+        {
+            m_oParentItem = _oItem,
+            m_oBoxCollider2D = oHitBox.AddComponent(new BoxCollider { IsTrigger = true }),
+            m_oCircleCollider = oHitBox.AddComponent(new CircleCollider { IsTrigger = true, Enabled = false }),
+        });
         oHitBox.SetActive(false);
         return oDetector;
     }
@@ -90,8 +94,7 @@ public static class ItemTemplate
     {
         var oEmitter = Part(_oParent, _sName, "LaserOn", new Vector3(_fX, 0f, 0f), ORDER_FRONT);
         var oDetector = HitBox(_oParent, _sName + "HitBox", new Vector3(_fX, 0f, 0f), _oItem);
-        var oCollider = oDetector.Owner.GetComponent<BoxCollider>()!;
-        oCollider.Size = EMITTER_HIT_BOX;
+        oDetector.m_oBoxCollider2D!.Size = EMITTER_HIT_BOX;
         _oHitBox = oDetector.Owner;
         return oEmitter;
     }
