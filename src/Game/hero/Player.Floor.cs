@@ -30,6 +30,7 @@ public partial class Player
     const float RAY_RAISE = 0.05f;
     /// <summary>A landing counts as a real fall after this long in the air and below this recorded speed.</summary>
     const float LAND_AIR_TIME = 0.2f;
+    const int LAND_DUST_COUNT = 6;
     const float LAND_VELOCITY = 0.1f;
     /// <summary>The slow part of a fall that the fall factor shortens.</summary>
     const float FALL_SLOW_SPEED = -6f;
@@ -113,6 +114,7 @@ public partial class Player
         float fVelocity = m_fVelocityYBeforeLand;
         if (m_fAirTime > LAND_AIR_TIME && fVelocity < LAND_VELOCITY)
         {
+            for (int i = 0; i < LAND_DUST_COUNT; i++) ObjectFactory.LaunchFXSprite(Owner.Position, FXSprite.FX_TYPE.DUST, 0, 0f);
             var oManager = GameSceneManager.Instance;
             if (fVelocity < VEL_Y_LAND_STUN)
             {

@@ -32,6 +32,7 @@ public partial class Player
     const float PUSH_DUST_INTERVAL = 0.1f;
     const int PUSH_DUST_COUNT = 20;
     const int PUSH_DUST_COUNT_RESPAWN = 30;
+    static readonly Vector3 PUSH_DUST_OFFSET = new(0f, 0.5f, 0f);
     /// <summary>The fall factor per unit of hero mass, once the first push has ended.</summary>
     const float FALL_FACTOR_PER_MASS = 1.15f / 0.8f;
 
@@ -107,13 +108,19 @@ public partial class Player
         AudioController.PlayFX(FX_SOUND.SFX_JUMP);
         m_bIsOnFloor = false;
         StopRoutine(m_oPushRoutine);
-        m_oPushRoutine = StartRoutine(PushDust(_bRespawn ? PUSH_DUST_COUNT_RESPAWN : PUSH_DUST_COUNT));
+        m_oPushRoutine = _bRespawn
+            ? StartRoutine(PushDust(PUSH_DUST_COUNT_RESPAWN, FXSprite.FX_TYPE.FEATHER))
+            : StartRoutine(PushDust(PUSH_DUST_COUNT, FXSprite.FX_TYPE.DUST));
     }
 
-    /// <summary>The dust (or feathers) of a push; the speed limit comes back when it ends.</summary>
-    IEnumerator PushDust(int _iCount)
+    /// <summary>The dust (or, coming back to life, feathers) of a push; the speed limit comes back when it ends.</summary>
+    IEnumerator PushDust(int _iCount, FXSprite.FX_TYPE _eParticle)
     {
-        for (int i = 0; i < _iCount; i++) yield return Helpers.WaitForSeconds(PUSH_DUST_INTERVAL);
+        for (int i = 0; i < _iCount; i++)
+        {
+            ObjectFactory.LaunchFXSprite(Owner.Position + PUSH_DUST_OFFSET, _eParticle, 0, 0f);
+            yield return Helpers.WaitForSeconds(PUSH_DUST_INTERVAL);
+        }
         m_bInitialPush = false;
         Body.Mass = MASS;
         m_fFrictionY = GetMass(m_eActualSkin) * FALL_FACTOR_PER_MASS;

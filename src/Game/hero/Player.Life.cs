@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Vorlix.Engine;
 using static Vorlix.Game.AudioDefs;
@@ -22,6 +23,13 @@ public partial class Player
     const float LAVA_DEATH_VOLUME = 2f;
     const float RESET_WEAPON_ANGLE = 32f;
     const float HOT_PEPPERS_FORCE = 800f;
+    const int BURN_PUFFS = 15;
+    const float BURN_PUFF_INTERVAL = 0.1f;
+    const float BURN_PUFF_SPREAD_X = 0.25f, BURN_PUFF_RISE = 0.5f;
+    static readonly FXSprite.FX_TYPE[] BURN_PUFF_KINDS = [FXSprite.FX_TYPE.DUST, FXSprite.FX_TYPE.BURNED_PARTICLE, FXSprite.FX_TYPE.BURNED_SMOKE];
+
+    /// <summary>The smoke and flames coming off a burnt hero; started again, it replaces the running one.</summary>
+    Routine? m_oBurnRoutine;
 
     public int m_iLife = 6;
     public int m_iMaxLife = 6;
@@ -63,6 +71,7 @@ public partial class Player
         switch (_eType)
         {
             case DEAD_TYPE.LAVA or DEAD_TYPE.FIRE:
+                StartBurnPuffs();
                 SetCurrentAnimation(PLAYER_ANIMATION.BURNED);
                 break;
             case DEAD_TYPE.LASER:
@@ -91,6 +100,26 @@ public partial class Player
         Velocity = Vector2.Zero;
         Body.AddForce(new Vector2(0f, HOT_PEPPERS_FORCE));
         SetOnFloor(false);
+        StartBurnPuffs();
+    }
+
+    void StartBurnPuffs()
+    {
+        StopRoutine(m_oBurnRoutine);
+        m_oBurnRoutine = StartRoutine(BurnPuffs());
+    }
+
+    IEnumerator BurnPuffs()
+    {
+        for (int i = 0; i < BURN_PUFFS; i++)
+        {
+            foreach (var eKind in BURN_PUFF_KINDS)
+            {
+                var vOffset = new Vector3(Rand.Range(-BURN_PUFF_SPREAD_X, BURN_PUFF_SPREAD_X), Rand.Range(0f, BURN_PUFF_RISE), 0f);
+                ObjectFactory.LaunchFXSprite(Owner.Position + vOffset, eKind, 0, 0f);
+            }
+            yield return Helpers.WaitForSeconds(BURN_PUFF_INTERVAL);
+        }
     }
 
     /// <summary>The run's game over kills the hero: it sinks out of view, then respawns if a checkpoint was taken.</summary>
@@ -114,6 +143,7 @@ public partial class Player
 
     void OnSunk(Tween _oTween)
     {
+        ObjectFactory.LaunchFXSprite(Owner.Position, FXSprite.FX_TYPE.DUST, 0, 0f);
         if (!m_bCheckpoint) return;
         m_bCheckpoint = false;
         Push(true);

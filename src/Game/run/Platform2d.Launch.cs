@@ -31,6 +31,15 @@ public partial class Platform2d
     const int TILT_CHANCE = 10;
     const int ELEVATOR_RIDE_MIN = 30;
     const int ELEVATOR_RIDE_MAX = 40;
+    static readonly float[] ELEVATOR_GUIDE_SIDES = [-2.28f, 2.28f];
+    /// <summary>A length of shaft rail; lengths stack without a seam.</summary>
+    const float ELEVATOR_GUIDE_STEP = 1.25f;
+    const float ELEVATOR_GUIDE_END_OFFSET = 0.76f;
+    const string SPRITE_ELEVATOR_GUIDE_END = "PlatformElevatorGuideEnd";
+    const string SPRITE_ELEVATOR_GUIDE_MID = "PlatformElevatorGuideMid";
+    const string ELEVATOR_GUIDE_LAYER = "Background02";
+    const int ELEVATOR_GUIDE_ORDER = 0;
+    static readonly Vector3 FLIPPED_UPSIDE_DOWN = new(1f, -1f, 1f);
     const float HALF_SPRITE_SCALE = 0.5f;
 
     // The rails: the sliding platforms' speed and travel, and the lift's climb.
@@ -292,6 +301,29 @@ public partial class Platform2d
         Owner.LocalRotation = Quaternion.Identity;
         PlayClip(CLIP_ELEVATOR);
         m_oBody.Mass = ELEVATOR_MASS;
+        LaunchElevatorGuides(Owner.Position);
+    }
+
+    /// <summary>
+    /// The rails of the lift's shaft on both sides, left first: a pulley end flipped under the start, lengths of rail
+    /// all the way up the ride, and a pulley end on top. The lava takes them back like any decoration.
+    /// </summary>
+    void LaunchElevatorGuides(Vector3 _vPosition)
+    {
+        int iLengths = (int)(m_iDistanceElevator / ELEVATOR_GUIDE_STEP);
+        foreach (float fX in ELEVATOR_GUIDE_SIDES)
+        {
+            var oBottom = ObjectFactory.LaunchDecoSprite(new Vector3(fX, _vPosition.Y - ELEVATOR_GUIDE_END_OFFSET, 0f),
+                SPRITE_ELEVATOR_GUIDE_END, ELEVATOR_GUIDE_LAYER, ELEVATOR_GUIDE_ORDER);
+            if (oBottom != null) oBottom.Owner.LocalScale = FLIPPED_UPSIDE_DOWN;
+        }
+        for (int i = 0; i < iLengths; i++)
+            foreach (float fX in ELEVATOR_GUIDE_SIDES)
+                ObjectFactory.LaunchDecoSprite(new Vector3(fX, _vPosition.Y + ELEVATOR_GUIDE_STEP * i, 0f),
+                    SPRITE_ELEVATOR_GUIDE_MID, ELEVATOR_GUIDE_LAYER, ELEVATOR_GUIDE_ORDER);
+        foreach (float fX in ELEVATOR_GUIDE_SIDES)
+            ObjectFactory.LaunchDecoSprite(new Vector3(fX, _vPosition.Y + ELEVATOR_GUIDE_STEP * (iLengths - 1) + ELEVATOR_GUIDE_END_OFFSET, 0f),
+                SPRITE_ELEVATOR_GUIDE_END, ELEVATOR_GUIDE_LAYER, ELEVATOR_GUIDE_ORDER);
     }
 
     void SetupDoorSpikes(Vector3 _vPosition)

@@ -51,6 +51,10 @@ public static class GameScene
         ItemPigTemplate.Register();
         BulletTemplate.Register();
         ExplosionTemplate.Register();
+        FXSpriteTemplate.Register();
+        ParticleWithGravityTemplate.Register();
+        EffectAnimationTemplate.Register();
+        DecoSpriteTemplate.Register();
 
         var oManagerObject = new SceneObject("GameSceneManager");
         var oManager = oManagerObject.AddComponent<GameSceneManager>();
