@@ -24,10 +24,12 @@ static class GameSceneHero
     static readonly Vector3 WEAPON_REST = new(0f, HUDPlayerLaunch.WEAPON_REST_Y, 0f);
     public const string RIG_BAZOOKA = "Bazooka";
     /// <summary>
-    /// The weapon rigs are drawn upright with the barrel toward -x and the grip at the origin; turned a quarter
-    /// under the pivot (whose rest points down), they aim where the pivot aims.
+    /// The weapon rigs are drawn upright with the grip at the origin and the barrel along +x. Turned a quarter
+    /// under the pivot (whose rest points down) they aim where it aims; their holder is mirrored upside down, so
+    /// the weapon is upright aiming left as drawn and, flipped back by the aim, upright aiming right.
     /// </summary>
-    static readonly Vector3 WEAPON_RIG_TURN = new(0f, 0f, 90f);
+    static readonly Vector3 WEAPON_RIG_TURN = new(0f, 0f, -90f);
+    static readonly Vector3 WEAPON_HOLDER_MIRROR = new(1f, -1f, 1f);
     /// <summary>In front of the hero's body, so the gun sits in the hand.</summary>
     const int WEAPON_ORDER = 3;
     /// <summary>The laser's emitter, out along the aim from the pivot: about where the laser gun's muzzle is.</summary>
@@ -91,7 +93,8 @@ static class GameSceneHero
 
     static Rig WeaponRig(SceneObject _oPivot, string _sRig)
     {
-        var oObject = new SceneObject(_sRig, _oPivot) { LocalEulerAngles = WEAPON_RIG_TURN };
+        var oHolder = new SceneObject(_sRig + "Holder", _oPivot) { LocalEulerAngles = WEAPON_RIG_TURN, LocalScale = WEAPON_HOLDER_MIRROR };
+        var oObject = new SceneObject(_sRig, oHolder);
         var oRig = oObject.AddComponent(new Rig { RigName = _sRig });
         oRig.SortingLayerName = SORTING_LAYER;
         oRig.OrderInLayer = WEAPON_ORDER;
@@ -104,7 +107,7 @@ static class GameSceneHero
     /// </summary>
     public static LaserWeapon Laser(SceneObject _oPivot, string _sRay, string _sRayEnd)
     {
-        var oRoot = new SceneObject("Laser", _oPivot) { LocalPosition = new Vector3(0f, -LASER_EMITTER, 0f), LocalEulerAngles = -WEAPON_RIG_TURN };
+        var oRoot = new SceneObject("Laser", _oPivot) { LocalPosition = new Vector3(0f, -LASER_EMITTER, 0f), LocalEulerAngles = WEAPON_RIG_TURN };
         var oRay = new SceneObject("Ray", oRoot) { Layer = Layers.NameToLayer(Bullet.LAYER) };
         var oRaySprite = TemplateParts.Sprite(oRay, _sRay, SORTING_LAYER, WEAPON_ORDER - 1);
         oRaySprite.Size = LASER_RAY_SIZE;

@@ -1,0 +1,262 @@
+"""Projectiles, rays, flashes, blasts and the boss missile. Every projectile points along +x, pivot at its middle."""
+
+import math
+
+from svgkit import Drawing, INK, circle_path, poly, rrect, star, fmt
+from guns import BRASS, DRAB, KHAKI, OLIVE, ORANGE, RED, STEEL, DARKBROWN, shaded
+
+SVGS = {}
+
+
+def sprite(name, comment, pivot=(0, 0), **kw):
+    """Decorator: draws into a fresh drawing and files the result under the name."""
+    def wrap(draw):
+        dr = Drawing(prefix=name + "_")
+        extra = draw(dr) or {}
+        SVGS[name] = dr.svg(pivot, comment, **{**kw, **extra})
+        return draw
+    return wrap
+
+
+def tracer(dr, length, width, color, opacity=0.55):
+    dr.glow(f"M{-length} 0 Q{-length * 0.4} {-width} 0 {-width} L0 {width} Q{-length * 0.4} {width} {-length} 0 Z",
+            color, 1.5, opacity)
+
+
+@sprite("BulletGun02", "A pistol round: a copper slug in a hot yellow streak.")
+def _(dr):
+    tracer(dr, 14, 4, "#ffd84a")
+    shaded(dr, "M-8 -4.5 L3 -4.5 Q11 -4.5 12 0 Q11 4.5 3 4.5 L-8 4.5 Z", ("#e8924a", "#b0602a", "#ffd0a0"), outline=2.6,
+           band=1.5, hi_width=1.4, hi_drop=2)
+
+
+@sprite("BulletUzi", "A small machine-pistol round, brass-yellow.")
+def _(dr):
+    tracer(dr, 11, 3.5, "#ffe27a")
+    shaded(dr, "M-6 -3.6 L2 -3.6 Q8 -3.6 9 0 Q8 3.6 2 3.6 L-6 3.6 Z", BRASS, outline=2.4, band=1.2, hi_width=1.2,
+           hi_drop=1.6)
+
+
+@sprite("BulletGatling", "A gatling tracer: a short slug with a long orange streak.")
+def _(dr):
+    tracer(dr, 16, 3.5, "#ff9a2a", 0.7)
+    shaded(dr, "M-6 -3.4 L1 -3.4 Q7 -3.4 8 0 Q7 3.4 1 3.4 L-6 3.4 Z", ("#ffb347", "#cc7420", "#ffe0a8"), outline=2.4,
+           band=1.2, hi_width=1.2, hi_drop=1.6)
+
+
+@sprite("BulletSniperRifle", "A rifle round: long, white-hot, with an orange glow behind.")
+def _(dr):
+    tracer(dr, 24, 3.5, "#ff8a2a", 0.7)
+    dr.glow("M-14 -3 L10 -3 Q16 0 10 3 L-14 3 Z", "#fff2c0", 1.4, 0.8)
+    shaded(dr, "M-12 -3.4 L6 -3.4 Q15 -3.4 16 0 Q15 3.4 6 3.4 L-12 3.4 Z", ("#f4f1e8", "#c9b98f", "#ffffff"),
+           outline=2.4, band=1.2, hi_width=1.2, hi_drop=1.6)
+
+
+@sprite("BulletShotgun", "A shotgun pellet: a round lead ball with a spark of heat.")
+def _(dr):
+    dr.glow(circle_path(-2, 0, 6), "#ffc24a", 1.8, 0.55)
+    dr.part(circle_path(0, 0, 4.8), "#8b8fa3", "#5c6074", "#e6e9f2", outline=2.4, band=1.6, hi_width=1.3, hi_drop=1.6)
+
+
+@sprite("BulletArcadeGun", "A toy blaster shot: a cyan pill with a pink heart of light.")
+def _(dr):
+    dr.glow(rrect(-16, -8, 12, 8, 8), "#35f0ff", 2.5, 0.6)
+    dr.part(rrect(-12, -7, 12, 7, 7), "#3fe6f5", "#1f9bbb", "#d8fdff", outline=2.6, band=2)
+    dr.path(rrect(-5, -3.5, 7, 3.5, 3.5), "#ff6fb0", INK, 1.4)
+    dr.path(rrect(-2, -2, 2, 0, 1), "#ffffff")
+
+
+@sprite("BulletBazooka", "A rocket: olive body, red warhead, fins and a flame at its tail.")
+def _(dr):
+    dr.glow("M-28 0 Q-22 -7 -16 -5 L-16 5 Q-22 7 -28 0 Z", "#ff9a1f", 2.2, 0.85)
+    dr.path("M-26 0 Q-21 -5.5 -16 -4 L-16 4 Q-21 5.5 -26 0 Z", "#ffb13a", "#e0571a", 1.2)
+    dr.path("M-22 0 Q-19 -2.5 -16 -2 L-16 2 Q-19 2.5 -22 0 Z", "#fff3b0")
+    shaded(dr, "M-16 -9 L-10 -5 L-10 5 L-16 9 Z", ("#3a3d4a", "#26282f", "#737a90"), outline=2.6, band=1.5)
+    shaded(dr, "M-12 -5.5 L6 -5.5 L6 5.5 L-12 5.5 Z", OLIVE, outline=2.8, band=2)
+    shaded(dr, "M5 -5.5 L12 -5.5 Q22 -5 24 0 Q22 5 12 5.5 L5 5.5 Z", RED, outline=2.8, band=2)
+    dr.line("M-2 -5.5 L-2 5.5", "#ffd94a", 2)
+
+
+@sprite("BulletGrenadeLauncher", "A round grenade: khaki shell, orange band, a dark fuse cap; it spins as it flies.")
+def _(dr):
+    dr.part(circle_path(0, 0, 10), KHAKI[0], KHAKI[1], KHAKI[2], outline=3, band=2.5)
+    dr.path("M-10 -2.5 L10 -2.5 L10 2.5 L-10 2.5 Z", ORANGE[0], INK, 1.6)
+    shaded(dr, rrect(7, -4.5, 14, 4.5, 1.5), DARKBROWN, outline=2.6, band=1.5, hi=None)
+    dr.path("M-6 -7 Q-3 -9 0 -8.5", "none", "#fff4d6", 1.8)
+
+
+@sprite("BulletOctopusPilot", "An ink blob: dark and glossy, with drips trailing behind.")
+def _(dr):
+    dr.part("M-14 0 Q-10 -3 -6 -5 Q-2 -10 5 -9 Q12 -8 13 0 Q12 8 5 9 Q-2 10 -6 5 Q-10 3 -14 0 Z",
+            "#4b2a66", "#2c1740", "#8e63b0", outline=2.8, band=3)
+    dr.path(circle_path(-17, -3, 2), "#4b2a66", INK, 1.4)
+    dr.path(circle_path(-19.5, 3, 1.5), "#4b2a66", INK, 1.2)
+    dr.path("M2 -5.5 Q6 -6.5 8 -4", "none", "#e3cff2", 2)
+
+
+@sprite("EnemyOctopusOvniTestBullet", "A saucer's shot: a green ball of energy with a white core.")
+def _(dr):
+    dr.glow(circle_path(0, 0, 12), "#7dff4a", 3, 0.55)
+    dr.path(circle_path(0, 0, 9), "#5be336", "#1d6b2a", 2.2)
+    dr.path(circle_path(0.5, 0, 6), "#aaff7a")
+    dr.path(circle_path(1, -0.5, 3.2), "#f4ffe8")
+    dr.path("M-6 -4 Q-4 -7 -1 -7.5", "none", "#ffffff", 1.6)
+
+
+# --- the flamethrower's flame ------------------------------------------------------------------------------
+
+FLAME_FRAMES = 7
+
+
+def flame(i):
+    t = i / (FLAME_FRAMES - 1)
+    size = 0.6 + 0.4 * t
+    name = f"BulletFlame_{i}"
+
+    @sprite(name, "One frame of a thrown flame: it licks forward, swells and burns off.",
+            size=(size, size * 0.62), bounds=(-50, -31, 50, 31))
+    def _(dr):
+        wob = math.sin(i * 1.9) * 4
+        def tongue(scale, lift):
+            r = 22 * scale
+            return (f"M{-44 * scale} {lift} Q{-30 * scale} {-r * 0.7 + lift} {-10 * scale} {-r + wob * scale} "
+                    f"Q{14 * scale} {-r * 1.15 - wob * scale} {30 * scale} {-r * 0.5} "
+                    f"Q{46 * scale} {-8 * scale} {40 * scale} {4 * scale} "
+                    f"Q{30 * scale} {r * 0.9} {6 * scale} {r + wob * scale} "
+                    f"Q{-20 * scale} {r * 0.95} {-44 * scale} {lift} Z")
+        fade = 1.0 - 0.55 * max(0.0, t - 0.5) * 2
+        outer = "#ff6a1f" if t < 0.7 else "#e0451c"
+        dr.glow(tongue(1.0, 0), "#ff8a2a", 3, 0.55 * fade)
+        dr.path(tongue(0.98, 0), outer, "#b3261a", 2.2, opacity=fade)
+        dr.path(tongue(0.72, 2), "#ffb43a", opacity=fade)
+        dr.path(tongue(0.45 * (1 - 0.4 * t), 3), "#fff1a8", opacity=fade)
+        if t > 0.6:
+            dr.path(circle_path(-30, -12 + wob, 5), "#6d5a72", opacity=0.5 * t)
+    return name
+
+
+FLAMES = [flame(i) for i in range(FLAME_FRAMES)]
+
+
+# --- laser -------------------------------------------------------------------------------------------------
+
+LASER_ENEMY = "#ff9cf5>#ffc48a #ff3de0>#ff5a1a #c21bb0>#c2260e #fff4fe>#fff6e8"
+
+
+@sprite("LaserRay", "A slice of the laser beam, stretched along x: magenta glow, a white-hot core.",
+        size=(0.0612, 0.25), bounds=(0, -12.5, 6.12, 12.5), attrs={"data-recolor": f"LaserRayEnemy: {LASER_ENEMY}"})
+def _(dr):
+    dr.raw('<rect x="-3" y="-12.5" width="12" height="25" fill="#c21bb0" opacity="0.35"/>')
+    dr.raw('<rect x="-3" y="-8.5" width="12" height="17" fill="#c21bb0" opacity="0.6"/>')
+    dr.raw('<rect x="-3" y="-6" width="12" height="12" fill="#ff3de0"/>')
+    dr.raw('<rect x="-3" y="-3.6" width="12" height="7.2" fill="#ff9cf5"/>')
+    dr.raw('<rect x="-3" y="-1.8" width="12" height="3.6" fill="#fff4fe"/>')
+
+
+@sprite("LaserRayEnd", "Where the beam strikes: a bloom of magenta light around a white star.",
+        attrs={"data-recolor": f"LaserRayEnemyEnd: {LASER_ENEMY}"})
+def _(dr):
+    dr.glow(circle_path(0, 0, 20), "#c21bb0", 5, 0.7)
+    dr.path(star(0, 0, 22, 22, 8, 8, 6, 0.3), "#ff3de0", opacity=0.85)
+    dr.path(circle_path(0, 0, 12), "#ff3de0")
+    dr.path(star(0, 0, 15, 15, 5, 5, 4), "#ff9cf5")
+    dr.path(circle_path(0, 0, 6), "#fff4fe")
+
+
+# --- muzzle flash ------------------------------------------------------------------------------------------
+
+@sprite("WeaponFlash", "A muzzle flash: a jagged yellow star with a white heart, bursting forward.", pivot=(-4, 0),
+        attrs={"data-recolor": "WeaponFlashLaser: #ffd84a>#ff4fe0 #fff7c2>#ffc2f6 #ff9a1f>#c21bb0; "
+                               "WeaponFlashArcade: #ffd84a>#3fe6f5 #fff7c2>#e0fdff #ff9a1f>#ff6fb0"})
+def _(dr):
+    dr.path(star(10, 0, 24, 14, 8, 6, 7, 0.0), "#ffd84a", "#ff9a1f", 2.2)
+    dr.path(star(8, 0, 14, 9, 5, 4, 5, 0.6), "#fff7c2")
+    dr.path(circle_path(4, 0, 4), "#ffffff")
+
+
+# --- explosion ---------------------------------------------------------------------------------------------
+
+def bumpy(cx, cy, r, bumps, depth, turn=0.0):
+    pts = []
+    for i in range(bumps):
+        a0 = turn + 2 * math.pi * i / bumps
+        a1 = turn + 2 * math.pi * (i + 0.5) / bumps
+        a2 = turn + 2 * math.pi * (i + 1) / bumps
+        pts.append(((cx + r * math.cos(a0), cy + r * math.sin(a0)),
+                    (cx + (r + depth) * 1.08 * math.cos(a1), cy + (r + depth) * 1.08 * math.sin(a1)),
+                    (cx + r * math.cos(a2), cy + r * math.sin(a2))))
+    d = f"M{fmt(pts[0][0][0])} {fmt(pts[0][0][1])}"
+    for p0, c, p2 in pts:
+        d += f" Q{fmt(c[0])} {fmt(c[1])} {fmt(p2[0])} {fmt(p2[1])}"
+    return d + " Z"
+
+
+@sprite("ExplosionFire", "The blast's fire ball: orange billows, a yellow heart, plum ink.")
+def _(dr):
+    dr.glow(circle_path(0, 0, 88), "#ff7a1f", 8, 0.45)
+    dr.part(bumpy(0, 0, 84, 11, 12), "#ff7a2a", "#e0451c", None, outline=5, band=10)
+    dr.path(bumpy(-4, -6, 60, 9, 10, 0.4), "#ffb43a")
+    dr.path(bumpy(-8, -10, 34, 7, 8, 0.9), "#ffe680")
+    dr.path("M-52 -40 Q-40 -58 -18 -62", "none", "#fff1b8", 5)
+
+
+@sprite("ExplosionCore", "The flash at the blast's heart: a white star in a yellow burst.")
+def _(dr):
+    dr.glow(circle_path(0, 0, 44), "#fff1a8", 8, 0.8)
+    dr.path(star(0, 0, 52, 52, 22, 22, 8, 0.2), "#fff1a8")
+    dr.path(circle_path(0, 0, 24), "#ffffff")
+
+
+@sprite("ExplosionRing", "The blast's shock ring.")
+def _(dr):
+    dr.path(circle_path(0, 0, 50), "none", "#fff1a8", 7)
+    dr.path(circle_path(0, 0, 50), "none", "#ffffff", 3)
+
+
+@sprite("ExplosionSmoke", "A puff of smoke: plum-grey with a lighter crown.")
+def _(dr):
+    dr.part(bumpy(0, 0, 22, 6, 6, 0.3), "#6e5f80", "#4d3f5e", "#9d8fb0", outline=3.5, band=6, hi_width=3, hi_drop=4)
+
+
+@sprite("ExplosionBit", "A flying chunk of the blast: a dark scorched shard.")
+def _(dr):
+    dr.part(poly([(-7, -5), (3, -8), (8, -1), (4, 7), (-6, 5)]), "#5a4a5e", "#3a2e40", "#8d7c94", outline=2.6, band=2)
+
+
+@sprite("ExplosionSpark", "A hot spark of the blast.")
+def _(dr):
+    dr.path(star(0, 0, 9, 9, 3, 3, 4), "#ffe680", "#ff9a1f", 1.4)
+
+
+# --- boss missile ------------------------------------------------------------------------------------------
+
+MISSILE_FRIEND = ("#e0413c>#4fc25a #a52a33>#2e8a3e #ff8a7a>#a8f0a0 "
+                  "#2f2a38>#f2f4f8 #1f1b26>#c3c9d6 #5d5568>#ffffff")
+
+
+@sprite("MissileBody", "The boss's missile: a red body, black nose and fins, nose along +x.",
+        attrs={"data-recolor": f"MissileBodyFriend: {MISSILE_FRIEND}"})
+def _(dr):
+    black = ("#2f2a38", "#1f1b26", "#5d5568")
+    shaded(dr, "M-34 -6 L-22 -6 L-14 -17 L-26 -17 Z", black, outline=3.5)
+    shaded(dr, "M-30 -9 Q-32 0 -30 9 L-24 9 Q-26 0 -24 -9 Z", black, outline=3)
+    shaded(dr, "M-28 -9 L14 -9 Q30 -9 35 0 Q30 9 14 9 L-28 9 Z", RED, outline=4, band=4)
+    shaded(dr, "M14 -9 Q30 -9 35 0 Q30 9 14 9 Z", black, outline=4, band=3)
+    dr.path("M-6 -9 L0 -9 L0 9 L-6 9 Z", black[0], INK, 2)
+    shaded(dr, "M-34 6 L-22 6 L-14 17 L-26 17 Z", black, outline=3.5)
+    dr.path(circle_path(6, -1, 2.4), "#ffd94a", INK, 1.4)
+
+
+def missile_flame(i):
+    name = f"MissileFlame{i}"
+    length = 20 + 7 * i
+
+    @sprite(name, "The missile's exhaust: a flickering jet, pointing back.", pivot=(0, 0))
+    def _(dr):
+        dr.glow(f"M0 -7 Q{-length * 0.6} -8 {-length} 0 Q{-length * 0.6} 8 0 7 Z", "#ff7a1f", 2.5, 0.7)
+        dr.path(f"M0 -6 Q{-length * 0.6} -7 {-length} {i - 0.5} Q{-length * 0.6} 7 0 6 Z", "#ff8a2a", "#c2410e", 1.4)
+        dr.path(f"M0 -3.5 Q{-length * 0.4} -4 {-length * 0.65} 0 Q{-length * 0.4} 4 0 3.5 Z", "#ffe27a")
+    return name
+
+
+MISSILE_FLAMES = [missile_flame(i) for i in range(2)]
