@@ -148,3 +148,30 @@ public class ItemPlacementTests
         Assert.InRange(iTilted, 10, 90);
     }
 }
+
+public class ItemGeneratorRunTests
+{
+    [Fact]
+    public void High_up_the_timed_item_brings_fire_rocks_at_the_heros_height()
+    {
+        var oRun = GameSceneRun.Boot();
+        Frames(2);
+        LaunchAndClimb();
+        Hero.m_eBuffsEnabled.Add(BUFF_TYPE.TEMPORAL_SHIELD);
+        // Near 450 the generator is at its top level; the timed item draws at the hero's height every 4 s.
+        Controller.m_fLastPlatformY = 440f;
+        Platform2d.m_iNumPlatformsNormal = 0;
+        var oRocks = new HashSet<(Item, Vector3)>();
+        for (int i = 0; i < 60 * 40 && State == GAME_STATE.RUNNING; i++)
+        {
+            Frames(1);
+            foreach (var oItem in BusyItems())
+                if (oItem.m_eItemType == ITEM_TYPE.METEOR) oRocks.Add((oItem, oItem.m_vInitialPos));
+        }
+
+        Assert.Equal(GAME_STATE.RUNNING, State);
+        Assert.InRange(oRocks.Count, 1, 10);
+        foreach (var (_, vAt) in oRocks) Assert.InRange(vAt.Y - Hero.Position.Y, -3f, 3f);
+        Assert.Empty(oRun.Errors());
+    }
+}

@@ -36,7 +36,7 @@ public class ItemTouchTests
     }
 
     [Fact]
-    public void A_weapon_box_is_taken_at_a_touch_and_goes()
+    public void A_weapon_box_arms_the_hero_at_a_touch_and_goes()
     {
         BootStanding();
         PlayerData.SetWeaponLvl(PlayerData.DATA.WEAPON_LVL_TIME, WEAPON.SHOTGUN, 1);
@@ -46,6 +46,7 @@ public class ItemTouchTests
         Frames(2);
 
         Assert.False(oBox.m_bIsActive);
+        Assert.Equal(WEAPON.SHOTGUN, Hero.m_eCurrentWeapon);
     }
 
     [Theory]
