@@ -6,7 +6,7 @@ namespace Vorlix.Playtest;
 
 /// <summary>
 /// shots DIR [--lang es]: every staged screen through the real renderer as a 720 x 1280 PNG, then contact sheets
-/// of all sprites and strips of all rig animations.
+/// of all sprites, strips of all rig animations and line-ups of the skins.
 /// </summary>
 public static class ShotsCommand
 {
@@ -36,6 +36,7 @@ public static class ShotsCommand
         }
         written += ContactSheets.Write(content, capture, folder);
         written += AnimationStrips.Write(content, capture, folder);
+        written += AnimationStrips.WriteLineups(content, capture, folder);
 
         if (host.Errors.Count > 0)
             throw new PlaytestFailure($"{host.Errors.Count} error(s) logged, first: {host.Errors[0]}");

@@ -105,13 +105,13 @@ public sealed partial class EnemyBoss
         float fA = Helpers.GetAngle0_360(MathF.Atan2(_vDir.Y, _vDir.X) * MathUtil.Rad2Deg + fTurn);
         float fT = Math.Clamp(m_fTimeMoving[_i] / TURN_CATCH_UP, 0f, 1f);
         m_fAngle[_i] += (1f - fA / 360f - m_fAngle[_i]) * fT;
-        if (_i < m_oGaugeRotate.Length) m_oGaugeRotate[_i].Percent = m_fAngle[_i];
+        if (_i < m_oGaugeRotate.Length && m_oGaugeRotate[_i] is { } oGauge) oGauge.Percent = m_fAngle[_i];
     }
 
     void TurnLaserNode(int _i, float _fAngle)
     {
-        if (_i < m_oLaserNodeRotate.Length)
-            m_oLaserNodeRotate[_i].EulerAngles = new Vector3(0f, 0f, Helpers.GetAngle0_360(_fAngle) + LASER_NODE_TURN);
+        if (m_oLaser[_i]?.m_oLaserNodeRotate is { } oNode)
+            oNode.EulerAngles = new Vector3(0f, 0f, Helpers.GetAngle0_360(_fAngle) + LASER_NODE_TURN);
     }
 
     Vector3 CannonPosition(int _i) => _i < m_oAnimationCannon.Length ? m_oAnimationCannon[_i].Owner.Position : Owner.Position;

@@ -22,15 +22,16 @@ public sealed partial class EnemyBoss : BaseObject
 
     const string ANIM_SHIP_IDLE = "ShipIdle";
     const string ANIM_WHEELS = "WheelsRotate";
+    const string GAUGE_CANNON = "CannonRotate";
 
     // --- parts of the template ---------------------------------------------------------------------
 
     public Rig m_oAnimation = null!;
     public Rig[] m_oAnimationCannon = [];
+    /// <summary>Each cannon's laser, whose rotating node the boss turns to aim its ray.</summary>
     public LaserWeapon?[] m_oLaser = [];
-    /// <summary>The pivot of each cannon's laser, turned to aim its ray.</summary>
-    public SceneObject[] m_oLaserNodeRotate = [];
-    public BossCannonGauge[] m_oGaugeRotate = [];
+    /// <summary>The gauges that turn the cannons: 0 and 1 point the tube down, a growing value turns it clockwise.</summary>
+    public RigGauge?[] m_oGaugeRotate = [];
     public SceneObject m_oCollider = null!;
     public SceneObject? m_oColliderTop;
 
@@ -59,6 +60,12 @@ public sealed partial class EnemyBoss : BaseObject
     public int GetStage() => Math.Clamp(3 - m_iLife / Math.Max(1, Math.Min(100000, m_iMaxLife / 3)), 1, 3);
 
     static string StageAnimation(int _iStage, string _sState) => "Octopus0" + _iStage + _sState;
+
+    protected override void OnCreate()
+    {
+        m_oGaugeRotate = new RigGauge?[m_oAnimationCannon.Length];
+        for (int i = 0; i < m_oAnimationCannon.Length; i++) m_oGaugeRotate[i] = m_oAnimationCannon[i].FindGauge(GAUGE_CANNON);
+    }
 
     /// <summary>The first time the boss object shows: full life, its idle loops, every cannon armed with a missile.</summary>
     protected override void OnStart()

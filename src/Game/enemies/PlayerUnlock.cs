@@ -16,14 +16,9 @@ public sealed partial class PlayerUnlock : BaseObject
     const string ANIM_LIBERATION = "PrisonerLiberation";
     const string ANIM_CAGED = "PrisonerIdle";
     const string LOG_KILL = "KILL PLAYER UNLOCK";
-    /// <summary>What the freed hero does while the cage opens.</summary>
-    const string ANIM_HERO_FREED = "Eat Health";
-    const string ANIM_HERO_CAGED = "Idle Exhausted";
 
-    /// <summary>The caged hero, its skin the prisoner's.</summary>
+    /// <summary>The cage with the hero inside, on the hero's own skeleton: its skin is the prisoner's.</summary>
     public Rig m_oAnimation = null!;
-    /// <summary>The cage around it, which opens at the liberation.</summary>
-    public Rig m_oAnimationCage = null!;
 
     public SKIN m_eSkin = SKIN.BARRY;
     public bool m_bLiberated;
@@ -37,9 +32,7 @@ public sealed partial class PlayerUnlock : BaseObject
         Owner.SetActive(true);
         Owner.Position = _vPosition;
         m_oAnimation.ResetState();
-        m_oAnimation.SetAnimation(0, ANIM_HERO_CAGED, true);
-        m_oAnimationCage.ResetState();
-        m_oAnimationCage.SetAnimation(0, ANIM_CAGED, true);
+        m_oAnimation.SetAnimation(0, ANIM_CAGED, true);
         return this;
     }
 
@@ -56,8 +49,7 @@ public sealed partial class PlayerUnlock : BaseObject
         PlayerData.SetData(PlayerData.DATA.SKIN_UNLOCK + (int)m_eSkin, PlayerData.SKIN_AVAILABLE_TO_BUY);
         PlayerData.SaveData();
         AudioController.PlayFX(FX_SOUND.SFX_PRISIONER);
-        m_oAnimationCage.SetAnimation(0, ANIM_LIBERATION, false);
-        m_oAnimation.SetAnimation(0, ANIM_HERO_FREED, false);
+        m_oAnimation.SetAnimation(0, ANIM_LIBERATION, false);
         StartRoutine(ReleaseLater());
     }
 

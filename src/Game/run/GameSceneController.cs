@@ -31,7 +31,6 @@ public partial class GameSceneController
     /// <summary>The pooled kinds with no template in the game yet; each leaves this list when its template comes.</summary>
     static readonly string[] KINDS_TO_COME =
     [
-        "Enemy", "EnemyBoss", "PlayerUnlock",
     ];
 
     /// <summary>Difficulty by the run's highest metres: the first bound not passed gives its level; past the last, it stays.</summary>

@@ -51,6 +51,9 @@ public static class GameScene
         ItemPigTemplate.Register();
         BulletTemplate.Register();
         ExplosionTemplate.Register();
+        EnemyTemplate.Register();
+        EnemyBossTemplate.Register();
+        PlayerUnlockTemplate.Register();
         FXSpriteTemplate.Register();
         ParticleWithGravityTemplate.Register();
         EffectAnimationTemplate.Register();
@@ -63,6 +66,7 @@ public static class GameScene
 
         GameSceneShaft.Build(oManager);
         oManager.m_oPlayer = GameSceneHero.Build();
+        oManager.m_oHUDInkManager = HUDInkTemplate.Build();
 
         // The run controller wakes after everything it takes from the manager.
         oManagerObject.AddComponent(new GameSceneController { Order = GameSceneController.CREATION_ORDER });

@@ -74,8 +74,8 @@ public sealed partial class Bullet
             if (oEnemy != null)
             {
                 KillAndDisable();
-                // A hit from below on the flying saucer counts double once enemies carry their slot kind.
-                const float fMultiplier = 1f;
+                // A hit from below on the flying saucer counts double.
+                float fMultiplier = oEnemy.m_eItemType == ITEM_TYPE.ENEMY_FOLLOW && Owner.Position.Y < oEnemy.Owner.Position.Y ? 2f : 1f;
                 oEnemy.Hurt(m_eWeapon, m_vDirection, fMultiplier);
                 ObjectFactory.LaunchEffectAnimation(Scattered(Owner.Position), -Vector3.UnitY, EFFECT_TYPE.ENEMY_HIT);
             }

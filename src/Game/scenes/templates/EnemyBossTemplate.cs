@@ -4,8 +4,8 @@ using Vorlix.Engine;
 namespace Vorlix.Game;
 
 /// <summary>
-/// Builds "Prefabs/EnemyBoss": the ship's skeleton, three cannons under it (each a skeleton on a turning pivot,
-/// with its laser on a pivot of its own), the hit and touch box, and the top box that is never shown.
+/// Builds "Prefabs/EnemyBoss": the ship's skeleton, three cannons under it (each a skeleton turned by its own
+/// gauge, with its laser on a pivot of its own), the hit and touch box, and the top box that is never shown.
 /// </summary>
 public static class EnemyBossTemplate
 {
@@ -13,14 +13,12 @@ public static class EnemyBossTemplate
     public const string RIG_BOSS = "Boss";
     public const string RIG_CANNON = "BossCannon";
     const string SORTING_LAYER = "Objects01";
-    /// <summary>Left, middle and right, under the hull.</summary>
-    static readonly Vector3[] CANNON_POSITIONS = [new(-1.75f, -0.55f, 0f), new(0f, -0.95f, 0f), new(1.75f, -0.55f, 0f)];
+    /// <summary>Left, middle and right, under the hull, where the ship's art hangs them.</summary>
+    static readonly Vector3[] CANNON_POSITIONS = [new(-1.75f, -0.72f, 0f), new(0f, -1.02f, 0f), new(1.75f, -0.72f, 0f)];
     static readonly Vector2 BOX_SIZE = new(4.6f, 2.4f);
     static readonly Vector2 BOX_OFFSET = new(0f, 0.5f);
     static readonly Vector2 TOP_SIZE = new(4f, 0.4f);
     static readonly Vector2 TOP_OFFSET = new(0f, 1.9f);
-    /// <summary>The boss turns a laser's pivot a quarter turn past the ray's direction.</summary>
-    const float LASER_RAY_TURN = -90f;
 
     public static void Register() => Templates.Register(PATH, Build);
 
@@ -31,19 +29,16 @@ public static class EnemyBossTemplate
         oShip.SortingLayerName = SORTING_LAYER;
 
         var oCannons = new Rig[EnemyBoss.CANNONS];
-        var oGauges = new BossCannonGauge[EnemyBoss.CANNONS];
         var oLasers = new LaserWeapon?[EnemyBoss.CANNONS];
-        var oNodes = new SceneObject[EnemyBoss.CANNONS];
         for (int i = 0; i < EnemyBoss.CANNONS; i++)
         {
-            var oPivot = new SceneObject("Cannon" + i, oRoot) { LocalPosition = CANNON_POSITIONS[i] };
-            oGauges[i] = oPivot.AddComponent<BossCannonGauge>();
-            oCannons[i] = oPivot.AddComponent(new Rig { RigName = RIG_CANNON });
+            var oCannon = new SceneObject("Cannon" + i, oRoot) { LocalPosition = CANNON_POSITIONS[i] };
+            oCannons[i] = oCannon.AddComponent(new Rig { RigName = RIG_CANNON });
             oCannons[i].SortingLayerName = SORTING_LAYER;
             oCannons[i].OrderInLayer = 1;
             // The ray leaves the cannon's middle, under the cannon, so it shows from its lens; its pivot turns on its own.
-            oLasers[i] = EnemyLasers.Build(oRoot, "LaserNode" + i, CANNON_POSITIONS[i], 0f, LASER_RAY_TURN);
-            oNodes[i] = oLasers[i]!.Owner.Parent!;
+            oLasers[i] = EnemyLasers.Build(oRoot, "LaserNode" + i, CANNON_POSITIONS[i], 0f);
+            oLasers[i]!.m_oLaserNodeRotate = oLasers[i]!.Owner.Parent;
         }
 
         var oCollider = new SceneObject("Collider", oRoot);
@@ -55,9 +50,7 @@ public static class EnemyBossTemplate
         {
             m_oAnimation = oShip,
             m_oAnimationCannon = oCannons,
-            m_oGaugeRotate = oGauges,
             m_oLaser = oLasers,
-            m_oLaserNodeRotate = oNodes,
             m_oCollider = oCollider,
             m_oColliderTop = oTop,
         });

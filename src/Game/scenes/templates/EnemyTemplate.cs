@@ -11,11 +11,11 @@ public static class EnemyTemplate
 {
     public const string PATH = "Prefabs/Enemy";
     public const string RIG_OCTOPUS = "Octopus";
-    public const string RIG_OVNI = "Ovni";
-    public const string RIG_PILOT = "Pilot";
+    public const string RIG_OVNI = "OctopusOvni";
+    public const string RIG_PILOT = "OctopusPilot";
     const string SORTING_LAYER = "Objects01";
-    /// <summary>The pilot's lasers leave its seat on each side.</summary>
-    static readonly Vector3 PILOT_LASER_OFFSET = new(0.75f, 0.15f, 0f);
+    /// <summary>The pivots of the pilot's lasers, so that each ray leaves the lens on its side of the tub.</summary>
+    static readonly Vector3 PILOT_LASER_OFFSET = new(0.13f, -0.14f, 0f);
     // The pilot's bob: a slow sway and a slower float.
     const float BOB_X = 0.25f, BOB_X_STEP = 0.004f;
     const float BOB_Y = 0.3f, BOB_Y_STEP = 0.006f;
@@ -53,8 +53,8 @@ public static class EnemyTemplate
             m_oAnimationPilot = oPilot,
             m_oQOVAMovement = oBob,
             m_oQOVARotation = oSpin,
-            m_oLaserLeft = EnemyLasers.Build(oPilot.Owner, "LaserLeft", -PILOT_LASER_OFFSET with { Y = PILOT_LASER_OFFSET.Y }, 180f),
-            m_oLaserRight = EnemyLasers.Build(oPilot.Owner, "LaserRight", PILOT_LASER_OFFSET, 0f),
+            m_oLaserLeft = EnemyLasers.Build(oPilot.Owner, "LaserLeft", PILOT_LASER_OFFSET with { X = -PILOT_LASER_OFFSET.X }, -90f),
+            m_oLaserRight = EnemyLasers.Build(oPilot.Owner, "LaserRight", PILOT_LASER_OFFSET, 90f),
         });
         return oRoot;
     }

@@ -5,7 +5,7 @@ namespace Vorlix.Game;
 /// <summary>The fire rock's warning sign, a child of the item until its launch sets it apart.</summary>
 public static class WarningTemplate
 {
-    public const string SPRITE = "MeteorWarning";
+    public const string SPRITE = "WarningMeteor";
     const string SORTING_LAYER = "Effects01";
     const int ORDER = 30;
 
