@@ -5,7 +5,7 @@ Shown at full scale; the item sits 0.3 above the middle of the set (the touch bo
 
 import math
 
-from svgkit import (INK, LINE, LINE_THIN, STEEL, DARK_STEEL, GOLD, Rng, blur_filter, circle, ellipse, f, glow, line,
+from svgkit import (INK, LINE, LINE_THIN, DARK_STEEL, GOLD, Rng, blur_filter, circle, ellipse, f, glow, line,
                     path, poly, rect, write)
 from shatter import fan_cells, write_pieces
 

@@ -1,7 +1,7 @@
 """The coin of the level, and the weapon boxes with a picture of the weapon inside."""
 
-from svgkit import (HUD_DENSITY, INK, LINE, LINE_THIN, GOLD, STEEL, DARK_STEEL, WOOD, RED, CYAN, GREEN, HOT, PINK, PLUM,
-                    Rng, blur_filter, circle, ellipse, f, glow, line, path, poly, rect, write)
+from svgkit import (HUD_DENSITY, INK, LINE, LINE_THIN, GOLD, STEEL, DARK_STEEL, WOOD, RED, CYAN, GREEN, HOT,
+                    Rng, blur_filter, circle, ellipse, glow, line, path, poly, rect, write)
 from shatter import fan_cells, jagged, write_pieces
 
 HALF = 0.5

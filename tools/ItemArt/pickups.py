@@ -1,7 +1,7 @@
 """The hot pepper and the coin pig: rig parts here, their skeletons in assets/rigs/HotPepper.json and CoinPig.json."""
 
-from svgkit import (INK, LINE, LINE_THIN, GOLD, GREEN, RED, PINK, STEEL, DARK_STEEL, WOOD, blur_filter, circle,
-                    ellipse, f, glow, line, path, poly, rect, write)
+from svgkit import (INK, LINE, LINE_THIN, GOLD, GREEN, RED, PINK, STEEL, DARK_STEEL, blur_filter, circle,
+                    ellipse, glow, line, path, poly, rect, write)
 
 # --- hot pepper ------------------------------------------------------------------------------------------------
 # Hung by its stem: the pivot is the top of the stem and the pepper hangs 0.9 below it.

@@ -40,6 +40,8 @@ def save(path, header, data):
 # --- hot pepper ------------------------------------------------------------------------------------------------
 
 PEPPERS = ["HotPepper", "HotPepperBite1", "HotPepperBite2", "HotPepperEaten"]
+# how far below its stem each stage reaches: a standing pepper keeps its bitten end on the dish
+PEPPER_DEPTH = {"HotPepper": 0.92, "HotPepperBite1": 0.68, "HotPepperBite2": 0.46, "HotPepperEaten": 0.32}
 PEPPER_LEN = 0.92   # stem top to tip
 DISH_SEAT = 0.2     # where a standing pepper's tip rests above the dish's foot
 
@@ -59,7 +61,7 @@ def pepper_rig():
         {"name": "Stand", "parent": "root", "x": -0.9, "y": -0.07},
         {"name": "Bob", "parent": "Stand", "y": DISH_SEAT},
         {"name": "HeatP", "parent": "Bob", "x": 0.06, "y": PEPPER_LEN + 0.1},
-        {"name": "PuffP", "parent": "Bob", "y": 0.5},
+        {"name": "PuffP", "parent": "Bob", "y": 0.3},
     ]
     slots = [
         {"name": "wallGlow", "bone": "Swing", "attachment": "HotPepperGlow"},
@@ -81,7 +83,7 @@ def pepper_rig():
         "wallPuff": {"HotPepperPuff": {}},
         "platGlow": {"HotPepperGlow": {"y": 0.5}},
         "dish": {"HotPepperDish": {}},
-        "platPepper": {n: {"sprite": n, "y": PEPPER_LEN} for n in PEPPERS},
+        "platPepper": {n: {"sprite": n, "y": PEPPER_DEPTH[n]} for n in PEPPERS},
         "platHeat": {"HotPepperHeat": {}},
         "platPuff": {"HotPepperPuff": {}},
     }

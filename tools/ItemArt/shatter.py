@@ -23,13 +23,13 @@ def jagged(a, b, rng, bumps=3, amount=0.18):
     return out
 
 
-def fan_cells(cx, cy, radius, angles, rng, bumps=2):
+def fan_cells(cx, cy, radius, angles, rng, bumps=2, amount=0.25):
     """Cells of a disc cut from a jagged centre along the given angles (degrees, ascending, one full turn)."""
     centre = (cx + rng.range(-0.08, 0.08) * radius, cy + rng.range(-0.08, 0.08) * radius)
     spokes = []
     for a in angles:
         rim = (cx + radius * 1.6 * math.cos(math.radians(a)), cy + radius * 1.6 * math.sin(math.radians(a)))
-        spokes.append([centre] + jagged(centre, rim, rng, bumps, 0.25) + [rim])
+        spokes.append([centre] + jagged(centre, rim, rng, bumps, amount) + [rim])
     cells = []
     for i, a in enumerate(angles):
         b = angles[(i + 1) % len(angles)]

@@ -3,8 +3,8 @@ cool background so it is seen coming."""
 
 import math
 
-from svgkit import (INK, LINE, LINE_THIN, STEEL, DARK_STEEL, HOT, RED, Rng, blur_filter, circle, ellipse, f, glow,
-                    line, path, poly, rect, ring_points, write)
+from svgkit import (INK, LINE, LINE_THIN, STEEL, DARK_STEEL, HOT, Rng, blur_filter, circle, ellipse, f, glow,
+                    path, poly, rect, write)
 from shatter import fan_cells, write_pieces
 
 HALF = 0.5
@@ -61,7 +61,7 @@ def saws():
     write("traps", "TrapSawSmall", (-56, -56, 112, 112), (0, 0), [glow(0, 0, 46, "#ff4a2a", 0.55)] + small,
           "Small saw that slides on a short rail; it spins about its centre. Shown at half scale.", HALF, defs)
     rng = Rng(23)
-    cells = fan_cells(0, 0, 44, [10, 100, 190, 280], rng)
+    cells = fan_cells(0, 0, 44, [10, 100, 190, 280], rng, bumps=1, amount=0.12)  # steel snaps clean
     write_pieces("traps", [f"TrapSawSmallPart0{i}" for i in range(1, 5)], small, teeth_d, (-44, -44, 44, 44), cells,
                  HALF, "A quarter of a small saw that a bullet broke.", line=4)
     big, _ = saw_blade(106, 84, 18, 28)
