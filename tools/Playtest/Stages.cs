@@ -28,6 +28,8 @@ public static class Stages
         new("level-marks", LevelMock.Marks),
         new("level-seams", LevelMock.Seams),
         new("lava", LavaStage.Rising),
+        new("items-pickups", ItemStages.Pickups),
+        new("items-traps", ItemStages.Traps),
     ];
 }
 

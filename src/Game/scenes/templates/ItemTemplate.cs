@@ -18,11 +18,11 @@ public static class ItemTemplate
     public const string RIG_LAVA_WALL = "TrapLavaWall";
     public const string ANIM_LAVA_WALL = "Idle";
 
-    // The emitters stand on the walls' inner faces; their hit boxes reach into the shaft.
-    const float EMITTER_X = 3.65f;
+    // The emitters stand just off the walls' inner faces; their hit boxes reach into the shaft.
+    const float EMITTER_X = 3.45f;
     const float EMITTER_HIT_BOX_X = 3.3f;
     static readonly Vector2 EMITTER_HIT_BOX = new(0.6f, 0.6f);
-    static readonly Vector3 WING_OFFSET = new(0.68f, -0.2f, 0.01f);
+    static readonly Vector3 WING_OFFSET = new(0.62f, -0.1f, 0.01f);
     const int ORDER_BEHIND = -1;
     const int ORDER_FRONT = 1;
 
@@ -58,11 +58,12 @@ public static class ItemTemplate
         oLava.AddComponent(new Rig { RigName = RIG_LAVA_WALL, SortingLayerName = Item.LAYER_OBJECTS }).SetAnimation(0, ANIM_LAVA_WALL, true);
         oLava.SetActive(false);
         oItem.m_oLavaSkeleton = oLava;
-        oItem.m_oSpriteDecorationLava = Part(oRoot, "LavaDecoration", "TrapLavaWallPipe", Vector3.Zero, ORDER_BEHIND);
+        oItem.m_oSpriteDecorationLava = Part(oRoot, "LavaDecoration", "TrapLavaWallDecoration", Vector3.Zero, ORDER_BEHIND);
 
         oItem.m_oCheckpointDecoration = Part(oRoot, "CheckpointCrack", Item.SPRITE_EMPTY, new Vector3(0f, 0f, -0.01f), ORDER_FRONT);
-        oItem.m_oCheckpointDecorationWingL = Part(oRoot, "CheckpointWingL", "CheckpointTVWingL", new Vector3(-WING_OFFSET.X, WING_OFFSET.Y, WING_OFFSET.Z), ORDER_BEHIND);
-        oItem.m_oCheckpointDecorationWingR = Part(oRoot, "CheckpointWingR", "CheckpointTVWingR", WING_OFFSET, ORDER_BEHIND);
+        oItem.m_oCheckpointDecorationWingL = Part(oRoot, "CheckpointWingL", "CheckpointTVWing", new Vector3(-WING_OFFSET.X, WING_OFFSET.Y, WING_OFFSET.Z), ORDER_BEHIND);
+        oItem.m_oCheckpointDecorationWingR = Part(oRoot, "CheckpointWingR", "CheckpointTVWing", WING_OFFSET, ORDER_BEHIND);
+        oItem.m_oCheckpointDecorationWingR.FlipX = true;
 
         oItem.m_oWarning = WarningTemplate.Add(oRoot, oItem);
         oRoot.AddComponent(oItem);
