@@ -150,6 +150,13 @@ public class ItemSpawnListTests
         Assert.Equal("WeaponBoxBazooka", oBox.m_oSprite.SpriteName);
         Assert.Equal(WEAPON.COUNT, Defs.m_eLastWeaponUnlocked);
         Assert.Contains(LaunchItem(new(0f, 4f, 0f), ITEM_TYPE.WEAPON).m_eWeaponType, new[] { WEAPON.SHOTGUN, WEAPON.GATLING });
+
+        // The random look hides what is inside, and changes nothing of it.
+        Hero.m_eBuffsEnabled.Add(BUFF_TYPE.RANDOM_WEAPONS);
+        Defs.m_eLastWeaponUnlocked = WEAPON.SNIPER;
+        var oHidden = LaunchItem(new(0f, 6f, 0f), ITEM_TYPE.WEAPON);
+        Assert.Equal("WeaponBoxRandom", oHidden.m_oSprite.SpriteName);
+        Assert.Equal(WEAPON.SNIPER, oHidden.m_eWeaponType);
     }
 
     [Theory]

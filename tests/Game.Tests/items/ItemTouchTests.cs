@@ -159,4 +159,63 @@ public class ItemTouchTests
         Assert.True(oCoin.m_bIsActive, "a coin less than 10 below the lava stays");
         Assert.False(oPepper.m_bIsActive);
     }
+
+    [Theory]
+    [InlineData(2f, "COIN_MAGNET", -0.5f)]
+    [InlineData(2f, "COIN_REPULSER", 0.5f)]
+    [InlineData(2f, "COIN_MAGNET COIN_REPULSER", -0.5f)]
+    [InlineData(3f, "COIN_MAGNET", 0f)]
+    [InlineData(2f, "", 0f)]
+    public void Within_reach_a_coin_drifts_to_the_hero_with_the_magnet_or_away_with_the_repeller(float _fDistance, string _sBuffs, float _fMoved)
+    {
+        BootStanding();
+        foreach (var sBuff in _sBuffs.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Hero.m_eBuffsEnabled.Add(Enum.Parse<BUFF_TYPE>(sBuff));
+        var vHero = Hero.Position;
+        var oCoin = LaunchItem(vHero + new Vector3(_fDistance, 0f, 0f), ITEM_TYPE.COIN);
+
+        Frames(10);
+
+        Assert.Equal(_fDistance + _fMoved, oCoin.Position.X - Hero.Position.X, 2);
+    }
+
+    [Fact]
+    public void With_exploding_coins_a_coin_taken_blows_up_where_it_was()
+    {
+        BootStanding();
+        Hero.m_eBuffsEnabled.Add(BUFF_TYPE.EXPLODING_COINS);
+        var vAt = AtHero + new Vector3(0.1f, 0f, 0f);
+        LaunchItem(vAt, ITEM_TYPE.COIN);
+
+        Frames(2);
+
+        var oBlasts = Busy<Explosion>(ObjectFactory.POOL.EXPLOSION);
+        Assert.Single(oBlasts);
+        Assert.Equal(vAt.X, oBlasts[0].Position.X, 3);
+        Assert.Equal(vAt.Y, oBlasts[0].Position.Y, 3);
+    }
+
+    [Fact]
+    public void A_laser_trap_is_on_at_once_and_a_blinking_one_lights_again_after_its_pause()
+    {
+        BootStanding();
+        var oLasers = Enumerable.Range(0, 8).Select(i => LaunchItem(new(0f, 20f + 2f * i, 0f), ITEM_TYPE.LASER)).ToArray();
+        Assert.All(oLasers, o => Assert.True(o.m_oBoxCollider.Enabled));
+
+        var bWentOff = new bool[oLasers.Length];
+        var bBackOn = new bool[oLasers.Length];
+        for (int f = 0; f < 4 * 60; f++)
+        {
+            Frames(1);
+            for (int i = 0; i < oLasers.Length; i++)
+            {
+                bool bOn = oLasers[i].m_oBoxCollider.Enabled;
+                if (!bOn) bWentOff[i] = true;
+                else if (bWentOff[i]) bBackOn[i] = true;
+            }
+        }
+
+        Assert.Contains(false, bWentOff);
+        Assert.Contains(true, bWentOff);
+        Assert.Equal(bWentOff, bBackOn);
+    }
 }
