@@ -259,6 +259,9 @@ public partial class Item
 
     void HideWarning() => m_oWarning?.Owner.SetActive(false);
 
+    /// <summary>The rock's sign stands apart from it in the scene: however the item is put away, the sign goes too.</summary>
+    protected override void OnHide() => HideWarning();
+
     static void LaunchDebris(PARTICLE_WITH_GRAVITY_TYPE _eType, int _iType, Vector3 _vPosition)
     {
         var vForce = new Vector2(Rand.Range(-DEBRIS_FORCE, DEBRIS_FORCE), Rand.Range(-DEBRIS_FORCE, DEBRIS_FORCE));

@@ -218,4 +218,21 @@ public class ItemTouchTests
         Assert.Contains(true, bWentOff);
         Assert.Equal(bWentOff, bBackOn);
     }
+
+    [Fact]
+    public void A_fire_rock_put_away_by_a_clear_out_takes_its_warning_sign_with_it()
+    {
+        BootStanding();
+        DataCache.GAME_STATE = GAME_STATE.RUNNING;
+        var oRock = LaunchItem(Hero.Position + new Vector3(0f, 10f, 0f), ITEM_TYPE.METEOR);
+        var oSign = oRock.m_oWarning!.Owner;
+        Frames(2);
+        Assert.True(oSign.ActiveSelf);
+        Assert.Null(oSign.Parent);
+
+        ObjectFactory.DisableAllItems();
+        Frames(2);
+
+        Assert.False(oSign.ActiveSelf);
+    }
 }
