@@ -174,4 +174,30 @@ public class ItemGeneratorRunTests
         foreach (var (_, vAt) in oRocks) Assert.InRange(vAt.Y - Hero.Position.Y, -3f, 3f);
         Assert.Empty(oRun.Errors());
     }
+
+    [Fact]
+    public void A_lifts_ride_is_lined_with_items_from_the_lift_list_and_the_next_platform_waits_above_it()
+    {
+        GameSceneRun.Boot();
+        Frames(2);
+        LaunchAndClimb();
+        AtLevel(6);
+        // The next kind drawn is a lift, well below the boss's.
+        DataCache.m_iBossLaunched = 1;
+        Platform2d.m_iDifList = 6;
+        Platform2d.oList = [PLATFORM_TYPE.ELEVATOR];
+        Platform2d.m_iNumPlatformsNormal = 0;
+        Controller.m_eLastPlatform = PLATFORM_TYPE.NORMAL;
+        ObjectFactory.DisableAllItems();
+
+        Assert.Equal(PLATFORM_TYPE.ELEVATOR, Controller.AddPlatform2d());
+
+        var oLift = BusyPlatforms().Single(p => p.m_ePlatformType == PLATFORM_TYPE.ELEVATOR);
+        float fBottom = oLift.Position.Y, fTop = fBottom + oLift.m_iDistanceElevator;
+        Assert.Equal(fTop, Controller.m_fLastPlatformY, 3);
+        var oItems = BusyItems();
+        Assert.NotEmpty(oItems);
+        Assert.All(oItems, o => Assert.Contains(o.m_eItemType, new[] { ITEM_TYPE.COIN, ITEM_TYPE.SAW, ITEM_TYPE.WEAPON }));
+        Assert.All(oItems, o => Assert.InRange(o.m_vInitialPos.Y, fBottom, fTop + 3f));
+    }
 }
