@@ -1,5 +1,6 @@
 """Don Pulpo, octopus captain, in his riveted flying paddle ship; and the ship's three turning cannons."""
 import math
+import os
 from art import *
 
 F = "boss"
@@ -9,7 +10,8 @@ RED, RED_SHADE = "#d8344f", "#a31f3a"
 GOLD, GOLD_SHADE = "#ffcf3a", "#d99a16"
 OCTO, OCTO_SHADE, OCTO_LIGHT = "#e0475e", "#ac2443", "#ff95a4"
 
-HULL_D = "M-250 -55L250 -55C256 -18 232 40 172 74C122 100 -122 100 -172 74C-232 40 -256 -18 -250 -55Z"
+HULL_D = ("M-250 -55L-96 -55C-84 -55 -82 -14 -64 -14L64 -14C82 -14 84 -55 96 -55"
+          "L250 -55C256 -18 232 40 172 74C122 100 -122 100 -172 74C-232 40 -256 -18 -250 -55Z")
 
 
 def rivets(points, r=3.2, color="#2e3c55"):
@@ -33,13 +35,13 @@ def hull():
     pts = [(x, -8) for x in range(-230, 240, 23)] + [(x, 48 + abs(x) * -0.12) for x in range(-190, 200, 26)]
     inside.append(rivets(pts))
     body = [shaded(HULL_D, HULL, line=L, extra_inside="".join(inside))]
-    for x in (-150, -60, 60, 150):
+    for x in (-165, -85, 85, 165):
         body.append(circle(x, 16, 19, "#c7d1e4", L))
         body.append(circle(x, 16, 12, "#ffd86a", 3.6))
         body.append(fill(f"M{x - 8} 12C{x - 7} 6 {x - 2} 4 {x + 2} 5C{x - 3} 7 {x - 6} 10 {x - 6} 14Z", "#fff6d0"))
     # The name plate.
-    body.append(shaded("M-36 -20H36V-2H-36Z", GOLD, (GOLD_SHADE, "M-36 -8H36V-2H-36Z"), line=3.6))
-    body.append(stroke("M-24 -11H-14 M-8 -11H8 M14 -11H24", 3.4, "#7a4a10"))
+    body.append(shaded("M-36 4H36V22H-36Z", GOLD, (GOLD_SHADE, "M-36 16H36V22H-36Z"), line=3.6))
+    body.append(stroke("M-24 13H-14 M-8 13H8 M14 13H24", 3.4, "#7a4a10"))
     svg(F, "BossHull", (-262, -62, 524, 168), (0, 0), "\n".join(body),
         "Don Pulpo's ship: the riveted hull with its red band, portholes and name plate; pivot at the ship's origin.")
 
@@ -86,11 +88,18 @@ def wheel():
     parts.append(circle(0, 0, 7, GOLD_SHADE, 3))
     svg(F, "BossWheel", (-82, -82, 164, 164), (0, 0), "\n".join(parts),
         "A paddle wheel at the ship's side, spun about its hub (the pivot).")
-    d = "M-84 8C-84 -50 -46 -86 0 -86C46 -86 84 -50 84 8L66 8C66 -38 36 -68 0 -68C-36 -68 -66 -38 -66 8Z"
-    svg(F, "BossWheelGuard", (-92, -94, 184, 108), (0, 0),
-        shaded(d, HULL, (HULL_SHADE, "M30 -90C70 -70 90 -30 90 10H60Z"), (HULL_LIGHT, "M-74 -10C-72 -40 -52 -70 -20 -80C-50 -64 -66 -40 -68 -10Z"),
-               line=L, extra_inside=rivets([(math.cos(math.radians(a)) * 76, -math.sin(math.radians(a)) * 76) for a in range(15, 180, 30)])),
-        "The arched guard over a paddle wheel; pivot at the wheel's hub.")
+    box = "M-86 6C-86 -50 -48 -88 0 -88C48 -88 86 -50 86 6Z"
+    rays = "".join(
+        f'<path d="M0 4L{math.cos(math.radians(a - 7)) * 64:.1f} {-math.sin(math.radians(a - 7)) * 64:.1f}'
+        f'L{math.cos(math.radians(a + 7)) * 64:.1f} {-math.sin(math.radians(a + 7)) * 64:.1f}Z" fill="{HULL_LIGHT}"/>'
+        for a in range(15, 180, 30))
+    inside = (rays + f'<path d="M-66 6C-66 -38 -36 -68 0 -68C36 -68 66 -38 66 6" fill="none" stroke="{INK}" stroke-width="3"/>'
+              f'<path d="M-90 -2H90V8H-90Z" fill="{GOLD}"/>'
+              f'<path d="M30 -90C70 -70 90 -30 90 10H70C70 -30 56 -60 24 -80Z" fill="{HULL_SHADE}"/>'
+              + rivets([(math.cos(math.radians(a)) * 77, -math.sin(math.radians(a)) * 77) for a in range(10, 180, 20)]))
+    svg(F, "BossWheelGuard", (-94, -96, 188, 108), (0, 0),
+        shaded(box, HULL, line=L, extra_inside=inside) + "\n" + circle(0, 2, 16, GOLD, L) + "\n" + circle(0, 2, 6, GOLD_SHADE, 3),
+        "The paddle box over the top half of a wheel, with a sunburst; pivot at the wheel's hub.")
 
 
 def flag():
@@ -200,7 +209,7 @@ def build_sprites():
         '  <radialGradient id="g"><stop offset="0" stop-color="#ffffff"/><stop offset="0.3" stop-color="#ff8ad0"/>'
         '<stop offset="0.65" stop-color="#ff3fa8" stop-opacity="0.5"/><stop offset="1" stop-color="#ff3fa8" stop-opacity="0"/></radialGradient>\n'
         '  <circle r="40" fill="url(#g)"/>', "The laser lens's charge glow.")
-    svg(F, "BossCannonFlash", (-34, -8, 68, 64), (0, 0),
+    svg(F, "BossCannonFlash", (-34, -8, 68, 64), (0, 8),
         fill("M0 0L12 12L30 6L18 24L28 46L6 32L0 54L-6 32L-28 46L-18 24L-30 6L-12 12Z", "#ffe45c") + "\n"
         + stroke("M0 0L12 12L30 6L18 24L28 46L6 32L0 54L-6 32L-28 46L-18 24L-30 6L-12 12Z", 3.4, "#ff8a1c") + "\n"
         + fill("M0 8L7 17L15 20L7 26L0 38L-7 26L-15 20L-7 17Z", "#ffffff"),
@@ -210,13 +219,34 @@ def build_sprites():
 CANNONS = [(-1.75, -0.72), (0.0, -1.02), (1.75, -0.72)]
 
 
+def rising_puff(a, slot, period, phase, rise, grow):
+    """A puff of smoke that rises by rise = (dx, dy), grows from grow[0] to grow[1] and fades, once a period,
+    starting phase x period into it (so two funnels can puff in turn)."""
+    def at(f):
+        return (rise[0] * f, rise[1] * f, grow[0] + (grow[1] - grow[0]) * f, 1 - f)
+
+    cut = (1 - phase) * period
+    points = [(0, phase)] + ([(cut, 1.0), (cut + 0.001, 0.0)] if phase > 0 else []) + [(period, phase if phase > 0 else 1.0)]
+    move, size, fade = [], [], []
+    for i, (t, f) in enumerate(points):
+        x, y, g, alpha = at(f)
+        jump = i + 1 < len(points) and points[i + 1][1] < f
+        curve = "stepped" if jump else "quadOut"
+        move.append((t, x, y, curve))
+        size.append((t, g, g, "stepped" if jump else "linear"))
+        fade.append((t, f"ffffff{int(255 * alpha):02x}", "stepped" if jump else "linear"))
+    a.translate(slot, move)
+    a.scale(slot, size)
+    a.color(slot, fade)
+
+
 def build():
     build_sprites()
     r = Rig("Boss", """
 Don Pulpo's flying ship. Track 0 plays the captain (Octopus01Idle..Octopus03Idle, Octopus01Damage..03Damage),
 and each shows its damage stage on the hull too; track 1 the ship (ShipIdle: bob, smoke, pennant); track 2 the
 paddle wheels (WheelsRotate). The root is the ship's origin: the hull spans x -2.5..2.5 and y -1..0.55, the
-captain's cap reaches 2.2, the wheels' hubs are at x = +-2.45. Bones Cannon0..Cannon2 mark where the three cannon
+captain's cap reaches 1.75 (all of it shows 2 above the origin), the wheels' hubs are at x = +-2.45. Bones Cannon0..Cannon2 mark where the three cannon
 rigs (BossCannon) hang: (-1.75, -0.72), (0, -1.02), (1.75, -0.72).
 """)
     r.bone("root")
@@ -233,9 +263,10 @@ rigs (BossCannon) hang: (-1.75, -0.72), (0, -1.02), (1.75, -0.72).
     r.bone("WheelR", "Ship", 2.45, -0.05)
     r.bone("HoleSmoke", "Ship", 1.25, 0.2)
     r.bone("Sparks", "Ship", 1.2, -0.1)
-    r.bone("Captain", "Ship", 0, 0.5)
-    r.bone("Mantle", "Captain", 0, 0.62)
-    r.bone("Face", "Mantle", 0, -0.02, sx=1.6, sy=1.6)
+    r.bone("Captain", "Ship", 0, 0.0)
+    r.bone("Cockpit", "Ship", 0, 0.2)
+    r.bone("Mantle", "Captain", 0, 0.68, sx=1.25, sy=1.25)
+    r.bone("Face", "Mantle", 0, 0.02, sx=1.45, sy=1.45)
     r.bone("Pupils", "Face")
     r.bone("Brows", "Face", 0, 0.13)
     r.bone("Moustache", "Face", 0, -0.11)
@@ -244,15 +275,15 @@ rigs (BossCannon) hang: (-1.75, -0.72), (0, -1.02), (1.75, -0.72).
     r.bone("Sweat", "Face", -0.26, 0.1)
     r.bone("Cap", "Mantle", 0, 0.42)
     r.bone("Bandage", "Mantle", -0.3, 0.26)
-    r.bone("ArmL", "Captain", -0.62, 0.14, -95, sx=1.5, sy=1.5)
-    r.bone("ArmR", "Captain", 0.62, 0.14, 95, sx=1.5, sy=1.5)
+    r.bone("ArmL", "Captain", -0.74, 0.42, -100, sx=1.7, sy=1.7)
+    r.bone("ArmR", "Captain", 0.74, 0.42, 100, sx=1.7, sy=1.7)
 
     slots = [("FunnelL", "FunnelL", "Funnel"), ("FunnelR", "FunnelR", "Funnel"), ("SmokeL", "SmokeL", "Smoke"),
              ("SmokeR", "SmokeR", "Smoke"), ("Flag", "Pennant", "Flag"), ("WheelL", "WheelL", "Wheel"),
              ("WheelR", "WheelR", "Wheel"), ("Mantle", "Mantle", "Mantle"), ("Bandage", "Bandage", None),
              ("Eyes", "Face", "EyesAngry"), ("Pupils", "Pupils", "Pupils"), ("Monocle", "Monocle", "Monocle"),
              ("Brows", "Brows", None), ("Mouth", "Mouth", "MouthGrin"), ("Moustache", "Moustache", "Moustache"),
-             ("Sweat", "Sweat", None), ("Cap", "Cap", "Cap"), ("Cockpit", "Captain", "Cockpit"), ("Hull", "Ship", "Hull"),
+             ("Sweat", "Sweat", None), ("Cap", "Cap", "Cap"), ("Cockpit", "Cockpit", "Cockpit"), ("Hull", "Ship", "Hull"),
              ("Damage1", "Ship", None), ("Damage2", "Ship", None), ("HoleSmoke", "HoleSmoke", None), ("Sparks", "Sparks", None),
              ("GuardL", "WheelL", "Guard"), ("GuardR", "WheelR", "Guard"), ("ArmL", "ArmL", "Arm"), ("ArmR", "ArmR", "Arm")]
     for n, b, a in slots:
@@ -273,15 +304,15 @@ rigs (BossCannon) hang: (-1.75, -0.72), (0, -1.02), (1.75, -0.72).
     for e in ("EyesAngry", "EyesLidded", "EyesWide", "EyesClosed", "EyesHurt"):
         r.attach("Eyes", e, "Octopus" + e)
     r.attach("Pupils", "Pupils", "OctopusPupils")
-    r.attach("Monocle", "Monocle", "BossMonocle", sx=1 / 1.6 * 1.2, sy=1 / 1.6 * 1.2)
+    r.attach("Monocle", "Monocle", "BossMonocle", sx=0.8, sy=0.8)
     r.attach("Monocle", "MonocleCracked", "BossMonocleCracked", sx=0.75, sy=0.75, rotation=20)
     r.attach("Brows", "BrowsAngry", "OctopusBrowsAngry")
     r.attach("Brows", "BrowsWorried", "OctopusBrowsWorried")
     for m in ("MouthGrin", "MouthSmirk", "MouthFang", "MouthWorry", "MouthOuch", "MouthO"):
         r.attach("Mouth", m, "Octopus" + m)
-    r.attach("Moustache", "Moustache", "BossMoustache", sx=1 / 1.6, sy=1 / 1.6)
+    r.attach("Moustache", "Moustache", "BossMoustache", sx=0.66, sy=0.66)
     r.attach("Sweat", "Sweat", "OctopusSweat")
-    r.attach("Cap", "Cap", "BossCap")
+    r.attach("Cap", "Cap", "BossCap", sx=0.8, sy=0.8)
     r.attach("Cockpit", "Cockpit", "BossCockpit")
     r.attach("Hull", "Hull", "BossHull")
     r.attach("Damage1", "Damage", "BossDamage01")
@@ -357,17 +388,8 @@ rigs (BossCannon) hang: (-1.75, -0.72), (0, -1.02), (1.75, -0.72).
     a = r.anim("ShipIdle").duration(2.0)
     a.translate("Ship", loop(2.0, [(0, 0), (0, 0.08)]))
     a.rotate("Ship", loop(2.0, [-1.5, 1.5]))
-    for side, off in (("L", 0.0), ("R", 1.0)):
-        s = f"Smoke{side}"
-        t0 = off
-        a.translate(s, [(0, 0, 0.45 * (t0 / 2.0) if t0 else 0, "linear")] + ([(1.0, 0, 0.45, "stepped"), (1.001, 0, 0, "linear"), (2.0, 0, 0.45 * 0.5)] if t0 else
-                                                                          [(2.0, 0, 0.45)]) if False else
-                    ([(0, -0.05, 0, "quadOut"), (2.0, -0.3, 0.8)] if side == "L" else
-                     [(0, -0.15, 0.4, "quadIn"), (1.0, -0.3, 0.8, "stepped"), (1.001, 0, 0, "quadOut"), (2.0, -0.15, 0.4)]))
-        a.scale(s, [(0, 0.5, 0.5), (2.0, 1.4, 1.4)] if side == "L" else
-                [(0, 0.95, 0.95), (1.0, 1.4, 1.4, "stepped"), (1.001, 0.5, 0.5), (2.0, 0.95, 0.95)])
-        a.color(s, [(0, "ffffffff"), (1.4, "ffffffa0"), (2.0, "ffffff00")] if side == "L" else
-                [(0, "ffffffd0"), (0.4, "ffffffa0"), (1.0, "ffffff00", "stepped"), (1.001, "ffffffff"), (2.0, "ffffffd0")])
+    rising_puff(a, "SmokeL", 2.0, 0.0, (-0.3, 0.8), (0.5, 1.4))
+    rising_puff(a, "SmokeR", 2.0, 0.5, (-0.3, 0.8), (0.5, 1.4))
     a.scale("Pennant", [(t, sx, 1, "sineInOut") for t, sx in ((0, 1), (0.25, 0.85), (0.5, 1), (0.75, 0.9), (1.0, 1),
                                                               (1.25, 0.85), (1.5, 1), (1.75, 0.9), (2.0, 1))])
     a.rotate("Pennant", loop(0.5, [0, -4]))
@@ -408,7 +430,7 @@ Muzzle is the tube's mouth (0.8 out), Lens the emitter's lens (0.42 out).
     a.rotate("Turret", [(0, 0, "linear"), (0.25, -90, "linear"), (0.5, -180, "linear"), (0.75, -270, "linear"), (1, -360)])
 
     a = c.anim("CannonShoot").duration(0.5)
-    a.translate("Barrel", [(0, 0, 0.18, "quadOut"), (0.06, 0, 0.18), (0.5, 0, 0)])
+    a.translate("Barrel", [(0, 0, 0.1, "quadOut"), (0.06, 0, 0.1), (0.5, 0, 0)])
     a.scale("Turret", [(0, 1.12, 0.9, "quadOut"), (0.25, 1, 1)])
     a.attachment("Flash", [(0, "Flash"), (0.1, None)])
     a.scale("Muzzle", [(0, 0.7, 0.7, "quadOut"), (0.05, 1.2, 1.2), (0.1, 1, 1)])
@@ -423,3 +445,79 @@ Muzzle is the tube's mouth (0.8 out), Lens the emitter's lens (0.42 out).
                            (0.2, -0.01, -0.01, "linear"), (0.25, 0, 0, "linear"), (0.3, 0.01, -0.01, "linear"), (0.35, -0.01, 0.01, "linear"),
                            (0.4, 0.01, 0.01, "linear"), (0.45, -0.01, -0.01, "linear"), (0.5, 0, 0)])
     c.write()
+
+
+PORTRAIT_SPRITES = {
+    "boss": ["BossMantle", "BossCap", "BossMoustache", "BossMonocle", "BossMonocleCracked", "BossBandage"],
+    "octopus": ["OctopusEyesLidded", "OctopusEyesAngry", "OctopusEyesWide", "OctopusEyesClosed", "OctopusEyesHurt",
+                "OctopusPupils", "OctopusBrowsAngry", "OctopusBrowsWorried", "OctopusMouthGrin", "OctopusMouthFang",
+                "OctopusMouthWorry", "OctopusMouthOuch", "OctopusSweat"],
+}
+
+
+def build_portrait():
+    """Don Pulpo's head for the boss's life bar: the captain's own drawings, kept sharp at the HUD's density."""
+    for folder, names in PORTRAIT_SPRITES.items():
+        for n in names:
+            text = open(os.path.join(ART, folder, n + ".svg")).read()
+            out = os.path.join(ART, "hud", "Portrait" + n + ".svg")
+            with open(out, "w") as f:
+                f.write(text.replace("<!-- ", "<!-- For the boss's portrait in the HUD: ", 1))
+    r = Rig("BossPortrait", """
+Don Pulpo's portrait beside the boss's life bar, in the HUD: PortraitOctopus01Idle..03Idle show his mood at each
+damage stage. About 0.9 wide and 1.1 tall, the root at the middle of the head.
+""")
+    r.bone("root")
+    r.bone("Head", "root", 0, -0.1, sx=0.62, sy=0.62)
+    r.bone("Face", "Head", 0, 0.02, sx=1.45, sy=1.45)
+    r.bone("Pupils", "Face")
+    r.bone("Brows", "Face", 0, 0.13)
+    r.bone("Moustache", "Face", 0, -0.11)
+    r.bone("Mouth", "Face", 0, -0.2)
+    r.bone("Monocle", "Face", 0.11, 0)
+    r.bone("Sweat", "Face", -0.26, 0.1)
+    r.bone("Cap", "Head", 0, 0.42)
+    r.bone("Bandage", "Head", -0.3, 0.26)
+    for n, b, a in [("Head", "Head", "Mantle"), ("Bandage", "Bandage", None), ("Eyes", "Face", "EyesLidded"),
+                    ("Pupils", "Pupils", "Pupils"), ("Monocle", "Monocle", "Monocle"), ("Brows", "Brows", None),
+                    ("Mouth", "Mouth", "MouthGrin"), ("Moustache", "Moustache", "Moustache"), ("Sweat", "Sweat", None),
+                    ("Cap", "Cap", "Cap")]:
+        r.slot(n, b, a)
+    P = "Portrait"
+    r.attach("Head", "Mantle", P + "BossMantle")
+    r.attach("Bandage", "Bandage", P + "BossBandage")
+    for e in ("EyesLidded", "EyesAngry", "EyesWide", "EyesClosed", "EyesHurt"):
+        r.attach("Eyes", e, P + "Octopus" + e)
+    r.attach("Pupils", "Pupils", P + "OctopusPupils")
+    r.attach("Monocle", "Monocle", P + "BossMonocle", sx=0.8, sy=0.8)
+    r.attach("Monocle", "MonocleCracked", P + "BossMonocleCracked", sx=0.75, sy=0.75, rotation=20)
+    r.attach("Brows", "BrowsAngry", P + "OctopusBrowsAngry")
+    r.attach("Brows", "BrowsWorried", P + "OctopusBrowsWorried")
+    for m in ("MouthGrin", "MouthFang", "MouthWorry", "MouthOuch"):
+        r.attach("Mouth", m, P + "Octopus" + m)
+    r.attach("Moustache", "Moustache", P + "BossMoustache", sx=0.66, sy=0.66)
+    r.attach("Sweat", "Sweat", P + "OctopusSweat")
+    r.attach("Cap", "Cap", P + "BossCap", sx=0.8, sy=0.8)
+    moods = {1: ("EyesLidded", None, "MouthGrin", None, "Monocle", 0),
+             2: ("EyesAngry", "BrowsAngry", "MouthFang", None, "Monocle", -6),
+             3: ("EyesWide", "BrowsWorried", "MouthWorry", "Sweat", "MonocleCracked", -14)}
+    for stage, (eyes, brows, mouth, sweat, monocle, tilt) in moods.items():
+        period = (2.0, 1.2, 0.8)[stage - 1]
+        a = r.anim(f"PortraitOctopus0{stage}Idle").duration(period)
+        pupils = None if eyes == "EyesWide" else "Pupils"
+        a.attachment("Eyes", [(0, eyes), (period * 0.8, "EyesClosed"), (period * 0.8 + 0.08, eyes)])
+        a.attachment("Pupils", [(0, pupils), (period * 0.8, None), (period * 0.8 + 0.08, pupils)])
+        a.attachment("Brows", [(0, brows)])
+        a.attachment("Mouth", [(0, mouth)])
+        a.attachment("Sweat", [(0, sweat)])
+        a.attachment("Monocle", [(0, monocle)])
+        a.attachment("Bandage", [(0, "Bandage" if stage >= 2 else None)])
+        a.rotate("Cap", loop(period, [tilt, tilt + 3]))
+        a.rotate("Moustache", loop(period / 2, [-3, 4]))
+        a.scale("Head", loop(period, [(1, 1), (1.03, 0.97)]))
+        if stage == 3:
+            a.translate("Head", [(i * 0.1, 0.01 * (1 if i % 2 else -1), 0, "linear") for i in range(8)] + [(0.8, 0, 0)])
+            a.translate("Sweat", [(0, 0, 0.02, "quadIn"), (0.8, 0, -0.06)])
+        else:
+            a.translate("Head", loop(period, [(0, 0), (0, 0.015)]))
+    r.write()

@@ -39,14 +39,15 @@ def pixels():
             order.extend(bag)
         for i in range(count):
             colour = order[i]
-            s = rng.choice((13, 15, 17))
+            s = rng.choice((19, 22, 25))
             edge = INK if colour != INK else "#000000"
             hi = lighten(colour, 0.45)
             lo = lighten(colour, -0.3)
-            body = (f'  <rect x="{-s}" y="{-s}" width="{2 * s}" height="{2 * s}" rx="2.5" fill="{colour}"/>\n'
-                    f'  <path d="M{-s} {s - 6}H{s}V{s}H{-s}Z M{s - 6} {-s}H{s}V{s}H{s - 6}Z" fill="{lo}"/>\n'
-                    f'  <path d="M{-s + 3} {-s + 3}H{-s + 9}V{-s + 6}H{-s + 6}V{-s + 9}H{-s + 3}Z" fill="{hi}"/>\n'
-                    f'  <rect x="{-s}" y="{-s}" width="{2 * s}" height="{2 * s}" rx="2.5" fill="none" stroke="{edge}" stroke-width="3.6"/>')
+            b = s // 3
+            body = (f'  <rect x="{-s}" y="{-s}" width="{2 * s}" height="{2 * s}" rx="3" fill="{colour}"/>\n'
+                    f'  <path d="M{-s} {s - b}H{s}V{s}H{-s}Z M{s - b} {-s}H{s}V{s}H{s - b}Z" fill="{lo}"/>\n'
+                    f'  <path d="M{-s + 4} {-s + 4}H{-s + 4 + b}V{-s + 4 + b // 2}H{-s + 4 + b // 2}V{-s + 4 + b}H{-s + 4}Z" fill="{hi}"/>\n'
+                    f'  <rect x="{-s}" y="{-s}" width="{2 * s}" height="{2 * s}" rx="3" fill="none" stroke="{edge}" stroke-width="5"/>')
             svg(os.path.join("pixels", name.lower()), f"FXEnemyPixel{name}{i + 1:02d}", (-s - 2, -s - 2, 2 * s + 4, 2 * s + 4),
                 (0, 0), body, f"Piece {i + 1} of the {name.lower()}'s pixel burst, in one of its colours.")
 
@@ -75,37 +76,52 @@ def warning():
 
 def splat(n, seed):
     rng = random.Random(seed)
+    ink, ink_light = "#182022", "#34444c"
+    parts = []
+    # A lumpy core.
+    k = 14
     pts = []
-    k = 22
     for i in range(k):
-        a = 2 * math.pi * i / k
-        r = 120 * (0.78 + 0.3 * rng.random())
-        if i % 3 == 0:
-            r *= 1.25
-        pts.append((math.cos(a) * r, math.sin(a) * r * 0.92))
-    d = "M" + " ".join(
-        f"Q{pts[i][0] * 1.08:.1f} {pts[i][1] * 1.08:.1f} {(pts[i][0] + pts[(i + 1) % k][0]) / 2:.1f} {(pts[i][1] + pts[(i + 1) % k][1]) / 2:.1f}"
-        for i in range(k))
-    start = f"{(pts[-1][0] + pts[0][0]) / 2:.1f} {(pts[-1][1] + pts[0][1]) / 2:.1f}"
-    d = "M" + start + d[1:] + "Z"
-    ink, ink_light = "#182022", "#2e3c42"
-    parts = [fill(d, ink)]
-    # Drips running down from the lower edge.
-    for i in range(4):
-        x = rng.uniform(-90, 90)
-        top = 70 + rng.uniform(0, 30)
-        ln = rng.uniform(40, 110)
-        w = rng.uniform(10, 18)
-        parts.append(fill(f"M{x - w:.1f} {top:.1f}V{top + ln:.1f}A{w:.1f} {w:.1f} 0 0 0 {x + w:.1f} {top + ln:.1f}V{top:.1f}Z", ink))
-    for i in range(9):
+        a = 2 * math.pi * i / k + rng.uniform(-0.1, 0.1)
+        r = 105 * (0.75 + 0.45 * rng.random())
+        pts.append((math.cos(a) * r, math.sin(a) * r))
+    d = f"M{(pts[-1][0] + pts[0][0]) / 2:.1f} {(pts[-1][1] + pts[0][1]) / 2:.1f}" + "".join(
+        f"Q{pts[i][0] * 1.1:.1f} {pts[i][1] * 1.1:.1f} {(pts[i][0] + pts[(i + 1) % k][0]) / 2:.1f} "
+        f"{(pts[i][1] + pts[(i + 1) % k][1]) / 2:.1f}" for i in range(k)) + "Z"
+    parts.append(fill(d, ink))
+    # Splashes thrown outward: chains of shrinking blobs, the last one flung clear.
+    arms = rng.randint(6, 11)
+    for i in range(arms):
+        a = 2 * math.pi * (i + rng.uniform(-0.3, 0.3)) / arms
+        c, s_ = math.cos(a), math.sin(a)
+        length = rng.uniform(130, 175)
+        r, w = 85.0, rng.uniform(26, 34)
+        while r < length and w > 5:
+            parts.append(circle(c * r, s_ * r, w, ink, 0))
+            r += w * 0.8
+            w *= 0.8
+        parts.append(circle(c * (r + 14), s_ * (r + 14), max(5.0, w * 1.3), ink, 0))
+    for i in range(10):
         a = rng.uniform(0, 2 * math.pi)
-        r = rng.uniform(150, 190)
-        parts.append(circle(math.cos(a) * r, math.sin(a) * r * 0.9, rng.uniform(7, 18), ink, 0))
-    parts.append(fill("M-70 -60C-50 -84 -10 -92 20 -86C-10 -78 -40 -68 -60 -46Z", ink_light))
-    parts.append(fill(ell_d(-58, -30, 12, 7), "#ffffff", 0.5))
-    parts.append(fill(ell_d(40, -62, 7, 4), "#ffffff", 0.4))
+        r = rng.uniform(150, 200)
+        parts.append(circle(math.cos(a) * r, math.sin(a) * r, rng.uniform(5, 13), ink, 0))
+    # Drips run down from the lower half.
+    for i in range(3):
+        x = rng.uniform(-80, 80)
+        top = rng.uniform(40, 70)
+        ln = rng.uniform(60, 120)
+        w = rng.uniform(9, 15)
+        parts.append(fill(f"M{x - w:.1f} {top:.1f}V{top + ln:.1f}A{w:.1f} {w:.1f} 0 0 0 {x + w:.1f} {top + ln:.1f}V{top:.1f}Z", ink))
+    # A wet shine on the upper side, turned a little differently on each blot.
+    turn = rng.uniform(-35, 25)
+    parts.append(f'  <g transform="rotate({turn:.0f})">')
+    parts.append(fill("M-72 -40C-66 -70 -30 -90 4 -88C-24 -78 -52 -62 -62 -30Z", ink_light))
+    parts.append(fill(ell_d(-54, -52, 13, 7), "#ffffff", 0.45))
+    parts.append(fill(ell_d(36, -70, 7, 4), "#ffffff", 0.35))
+    parts.append("  </g>")
     svg("hud", f"InkSplat{n:02d}", (-210, -210, 420, 420), (0, 0), "\n".join(parts),
-        "A blot of octopus ink across the screen, with drips and droplets; pivot at its centre.", upp=0.01)
+        "A blot of octopus ink thrown across the screen, 4.8 across, with splashes, drips and droplets; pivot at its "
+        "centre.", upp=0.0115)
 
 
 def clips():

@@ -21,3 +21,4 @@ extras.build()
 import prisoner  # noqa: E402
 
 prisoner.build()
+boss.build_portrait()

@@ -1,4 +1,5 @@
 """The pacing octopus: one rig, four looks chosen by the animation that plays."""
+import math
 from art import *
 
 F = "octopus"
@@ -124,7 +125,6 @@ def mantle(look):
 def spikes():
     base, shade = "#f3e4b6", "#cdb57c"
     out = []
-    import math
     for i in range(9):
         a = math.radians(-180 + 22.5 * i)
         ca, sa = math.cos(a), math.sin(a)
@@ -197,7 +197,6 @@ def face():
     svg(F, "OctopusInkDrip", (-6, -3, 12, 18), (0, 0),
         f'  <path d="M-3 -1H3C3 5 5 8 5 10.5A5 5 0 0 1 -5 10.5C-5 8 -3 5 -3 -1Z" fill="#1b2124" stroke="{INK}" stroke-width="2.2"/>\n'
         + fill(ell_d(-1.5, 10, 1.1, 1.8), "#7c8fa0"), "Ink dribbling from the ink octopus's mouth; hangs from the pivot.")
-    import math
     pts = []
     for i in range(16):
         r = 10 if i % 2 == 0 else 4
@@ -236,12 +235,12 @@ look's parts, so the look follows whatever plays on track 0. The root is the cen
 tentacle tips stand on its bottom edge (0.5 below the root). Body is the squash bone at the feet.
 """)
     r.bone("root")
-    r.bone("Body", "root", 0, -0.5)
+    r.bone("Body", "root", 0, -0.5, sx=1.12, sy=1.12)
     r.bone("Mantle", "Body", 0, 0.6)
-    r.bone("Face", "Mantle", 0, -0.04)
+    r.bone("Face", "Mantle", 0, 0.0)
     r.bone("Pupils", "Face")
     r.bone("Brows", "Face", 0, 0.12)
-    r.bone("Mouth", "Face", 0, -0.13)
+    r.bone("Mouth", "Face", 0, -0.12)
     r.bone("Extra", "Face", 0.2, 0.08)
     r.bone("Fuse", "Mantle", 0.05, 0.64)
     r.bone("Crown", "Mantle")
@@ -262,7 +261,7 @@ tentacle tips stand on its bottom edge (0.5 below the root). Body is the squash 
 
     for look, (tx, ty) in LOOK_SHAPE.items():
         for n, x, *_ in BACK + FRONT:
-            r.attach(n, f"{look}Tentacle", f"Octopus{look}Tentacle", sx=(tx if x > 0 else -tx) * 0.01 / 0.01, sy=ty)
+            r.attach(n, f"{look}Tentacle", f"Octopus{look}Tentacle", sx=tx if x > 0 else -tx, sy=ty)
         r.attach("Mantle", f"{look}Mantle", f"Octopus{look}Mantle")
     r.attach("Spikes", "Spikes", "OctopusSpikesSpikes")
     for e in ("Eyes", "EyesAngry", "EyesLidded", "EyesWide", "EyesClosed", "EyesHurt", "EyesX"):
@@ -340,7 +339,7 @@ tentacle tips stand on its bottom edge (0.5 below the root). Body is the squash 
             a.rotate(n, [(0, 30 * s, "quadOut"), (0.3, -10 * s), (0.7, 60 * s)])
         white, clear = "ffffffff", "ffffff00"
         for s in ["Mantle", "Spikes"] + TENT_SLOTS:
-            a.color(s, [(0, "ff8080ff"), (0.08, white), (0.5, white), (0.7, clear)])
+            a.color(s, [(0, white), (0.5, white), (0.7, clear)])
         for s in ("Eyes", "Mouth"):
             a.color(s, [(0, white), (0.5, white), (0.7, clear)])
         a.duration(0.7)

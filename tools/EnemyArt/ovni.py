@@ -104,12 +104,12 @@ After Shoot the saucer holds Shoot's last pose, so queue the current VehicleIdle
         r.bone(f"Jet{i}", "Hull", x, -0.24)
     r.bone("Crack1", "Dome", -0.18, 0.22)
     r.bone("Crack2", "Dome", 0.06, 0.16)
-    r.bone("Crack3", "Dome", 0.12, 0.28)
+    r.bone("Crack3", "Dome", 0.25, 0.12)
     r.bone("Smoke", "Vehicle", 0.35, 0.55)
     r.bone("Spark", "Vehicle", -0.3, 0.45)
     # The crew.
     r.bone("Octo", "Vehicle", 0, 0.42)
-    r.bone("OctoMantle", "Octo", 0, 0.2, sx=0.62, sy=0.62)
+    r.bone("OctoMantle", "Octo", 0, 0.2, sx=0.72, sy=0.72)
     r.bone("OctoFace", "OctoMantle", 0, -0.04)
     r.bone("OctoPupils", "OctoFace")
     r.bone("OctoMouth", "OctoFace", 0, -0.13)
@@ -140,7 +140,6 @@ After Shoot the saucer holds Shoot's last pose, so queue the current VehicleIdle
     r.slot("Smoke", "Smoke")
     r.slot("Spark", "Spark")
 
-    r.attach("Jet0", "Jet", "OvniJet")
     for i in range(3):
         r.attach(f"Jet{i}", "Jet", "OvniJet")
     r.attach("DomeBack", "DomeBack", "OvniDomeBack")

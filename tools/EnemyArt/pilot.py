@@ -26,7 +26,7 @@ def sprites():
         + shaded("M-9.5 38H9.5V47H-9.5Z", "#3e4d63", line=3.6) + "\n"
         + shaded(circ_d(0, 0, 11), STEEL, (STEEL_SHADE, "M3 -12H14V12H3Z"), (STEEL_LIGHT, "M-7 -5C-6 -8 -3 -9 -1 -9C-4 -7 -6 -5 -6 -2Z")),
         "The cannon hanging under the tub: a ball joint at the pivot and a barrel pointing down 0.45.")
-    svg(F, "PilotMuzzleFlash", (-22, -6, 44, 40), (0, 0),
+    svg(F, "PilotMuzzleFlash", (-22, -6, 44, 40), (0, 6),
         fill("M0 0L8 8L20 4L12 16L18 30L4 20L0 34L-4 20L-18 30L-12 16L-20 4L-8 8Z", "#ffe45c") + "\n"
         + stroke("M0 0L8 8L20 4L12 16L18 30L4 20L0 34L-4 20L-18 30L-12 16L-20 4L-8 8Z", 2.4, "#ff8a1c") + "\n"
         + fill("M0 6L5 12L10 14L5 18L0 26L-5 18L-10 14L-5 12Z", "#ffffff"),
@@ -135,7 +135,7 @@ side lasers start).
         a.color(s, [(0, "ff6060ff"), (0.12, "ffffffff")])
 
     a = r.anim("Shoot").duration(0.3)
-    a.translate("CannonBarrel", [(0, 0, 0.1, "quadOut"), (0.08, 0, 0.1), (0.3, 0, 0)])
+    a.translate("CannonBarrel", [(0, 0, 0.05, "quadOut"), (0.08, 0, 0.05), (0.3, 0, 0)])
     a.scale("CannonBarrel", [(0, 1.15, 0.9, "quadOut"), (0.3, 1, 1)])
     a.attachment("Flash", [(0, "Flash"), (0.12, None)])
     a.scale("CannonGlow", [(0, 0.6, 0.6, "quadOut"), (0.06, 1.2, 1.2), (0.12, 0.8, 0.8)])

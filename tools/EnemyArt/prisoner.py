@@ -42,17 +42,16 @@ def sprites():
 
     # The door: bars hanging from a hinge on the left post (the pivot), 1.2 wide.
     door = []
-    for x in range(14, 110, 23):
+    for x in (12, 34, 86, 108):
         door.append(shaded(f"M{x - 4} -174H{x + 4}V-14H{x - 4}Z", BAR, (BAR_SHADE, f"M{x + 1} -176H{x + 6}V-12H{x + 1}Z"),
                            (BAR_LIGHT, f"M{x - 3} -172H{x - 1}V-16H{x - 3}Z"), line=3.4))
-    door.append(shaded("M0 -104H120V-94H0Z", BAR_SHADE, ("#46506a", "M0 -98H120V-94H0Z"), line=3.4))
+    door.append(shaded("M0 -58H120V-48H0Z", BAR_SHADE, ("#46506a", "M0 -52H120V-48H0Z"), line=3.4))
     door.append(shaded("M-6 -178H6V-10H-6Z", FRAME, (FRAME_SHADE, "M1 -180H8V-8H1Z"), line=LINE))
     door.append(shaded("M114 -178H126V-10H114Z", FRAME, (FRAME_SHADE, "M121 -180H128V-8H121Z"), line=LINE))
     svg(F, "PrisonerCageDoor", (-10, -182, 140, 176), (0, 0), "\n".join(door),
         "The cage's front: a barred door on its hinge at the left post (the pivot, 0.6 left of the cage's middle, "
         "at the floor).")
-    lock = [shaded("M-10 -8C-10 -22 10 -22 10 -8", "none", line=0),
-            stroke("M-8 -6C-8 -22 8 -22 8 -6", 8, INK), stroke("M-8 -6C-8 -22 8 -22 8 -6", 3.6, BAR_LIGHT),
+    lock = [stroke("M-8 -6C-8 -22 8 -22 8 -6", 8, INK), stroke("M-8 -6C-8 -22 8 -22 8 -6", 3.6, BAR_LIGHT),
             shaded("M-14 -8H14V14C14 18 12 20 8 20H-8C-12 20 -14 18 -14 14Z", "#ffcf3a",
                    ("#d99a16", "M4 -10H16V22H4Z"), ("#fff0a8", "M-11 -5H-7V14H-11Z"), line=LINE),
             circle(0, 3, 3.4, INK, 0), fill("M-1.6 4H1.6L2.4 12H-2.4Z", INK)]

@@ -158,7 +158,7 @@ public static class AnimationStrips
 
             int rows = (skins.Length + LineupBigPerRow - 1) / LineupBigPerRow;
             float cellW = Capture.Width / (float)LineupBigPerRow;
-            float cellH = Math.Min(cellW * 1.5f, (playY - 2 * Padding) / rows);
+            float cellH = Math.Min(cellW * 2.2f, (playY - 2 * Padding) / rows);
             for (int i = 0; i < skins.Length; i++)
             {
                 float x = i % LineupBigPerRow * cellW, y = playY - Padding - (i / LineupBigPerRow + 1) * cellH;

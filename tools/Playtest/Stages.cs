@@ -30,6 +30,20 @@ public static class Stages
         new("lava", LavaStage.Rising),
         new("items-pickups", ItemStages.Pickups),
         new("items-traps", ItemStages.Traps),
+        new("enemies-octopuses", EnemyStages.Octopuses),
+        new("enemies-ovni-pilot", EnemyStages.OvniAndPilot),
+        new("enemies-damaged", EnemyStages.Damaged),
+        new("enemies-prisoner", EnemyStages.Prisoner(false)),
+        new("enemies-prisoner-freed", EnemyStages.Prisoner(true)),
+        new("enemies-ink", EnemyStages.Ink),
+        new("boss-waiting", EnemyStages.Boss(EnemyStages.BOSS_STAGE.WAITING)),
+        new("boss-missiles", EnemyStages.Boss(EnemyStages.BOSS_STAGE.MISSILES)),
+        new("boss-laser", EnemyStages.Boss(EnemyStages.BOSS_STAGE.LASER)),
+        new("boss-sweep", EnemyStages.Boss(EnemyStages.BOSS_STAGE.SWEEP)),
+        new("boss-stage-2", EnemyStages.Boss(EnemyStages.BOSS_STAGE.STAGE_2)),
+        new("boss-stage-3", EnemyStages.Boss(EnemyStages.BOSS_STAGE.STAGE_3)),
+        new("boss-death", EnemyStages.Boss(EnemyStages.BOSS_STAGE.DEATH)),
+        .. WeaponStages.All(),
     ];
 }
 

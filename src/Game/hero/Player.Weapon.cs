@@ -20,8 +20,8 @@ public partial class Player
     const int WEAPON_TRACK = 0;
     /// <summary>The weapon pivot's turn while a reload plays: the gun held up at the chest.</summary>
     const float RELOAD_WEAPON_ANGLE = 80f;
-    /// <summary>From the weapon's origin to where its sparks and CLANK come out, in its own axes.</summary>
-    static readonly Vector3 WEAPON_FX_OFFSET = new(-0.5f, 0f, 0f);
+    /// <summary>From the weapon's grip to where its sparks and CLANK come out, along the barrel (the rigs' +x).</summary>
+    static readonly Vector3 WEAPON_FX_OFFSET = new(0.5f, 0f, 0f);
     /// <summary>A laser shot keeps the ray on this long after the last shot.</summary>
     const float LASER_SHOT_TIME = 0.1f;
     /// <summary>A weapon from a box gives way when this much of its time is left.</summary>
@@ -174,7 +174,7 @@ public partial class Player
         return oBone?.WorldPosition ?? m_oNodeWeapon?.Position ?? Owner.Position;
     }
 
-    /// <summary>A point half a unit out along the weapon: where sparks and the CLANK word show.</summary>
+    /// <summary>A point half a unit out along the barrel: where sparks and the CLANK word show.</summary>
     Vector3 WeaponFXPoint()
     {
         var oWeapon = m_oSkeletonActive?.Owner ?? m_oNodeWeapon;

@@ -35,9 +35,8 @@ static class GameSceneHero
     /// <summary>The laser's emitter, out along the aim from the pivot: about where the laser gun's muzzle is.</summary>
     const float LASER_EMITTER = 0.55f;
     /// <summary>The ray image at scale 1: stretched along x by the laser, so its length is the ray's per unit of scale.</summary>
-    static readonly Vector2 LASER_RAY_SIZE = new(0.0612f, 0.26f);
+    static readonly Vector2 LASER_RAY_SIZE = new(0.0612f, 0.25f);
     static readonly Vector2 LASER_HIT_SIZE = new(0.0612f, 0.16f);
-    static readonly Vector2 LASER_END_SIZE = new(0.5f, 0.5f);
 
     public static Player Build()
     {
@@ -109,13 +108,14 @@ static class GameSceneHero
     {
         var oRoot = new SceneObject("Laser", _oPivot) { LocalPosition = new Vector3(0f, -LASER_EMITTER, 0f), LocalEulerAngles = WEAPON_RIG_TURN };
         var oRay = new SceneObject("Ray", oRoot) { Layer = Layers.NameToLayer(Bullet.LAYER) };
-        var oRaySprite = TemplateParts.Sprite(oRay, _sRay, SORTING_LAYER, WEAPON_ORDER - 1);
-        oRaySprite.Size = LASER_RAY_SIZE;
+        // The ray's slice is drawn from its left edge: its image sits half a slice back so the ray stays centred as it stretches.
+        var oRayImage = new SceneObject("RayImage", oRay) { LocalPosition = new Vector3(-LASER_RAY_SIZE.X / 2f, 0f, 0f) };
+        TemplateParts.Sprite(oRayImage, _sRay, SORTING_LAYER, WEAPON_ORDER - 1).Size = LASER_RAY_SIZE;
         oRay.AddComponent(new PhysicsBody { Kind = BodyKind.Kinematic, GravityScale = 0f });
         oRay.AddComponent(new BoxCollider { Size = LASER_HIT_SIZE, IsTrigger = true });
         oRay.AddComponent(new Bullet());
         var oEnd = new SceneObject("RayEnd", oRoot);
-        TemplateParts.Sprite(oEnd, _sRayEnd, SORTING_LAYER, WEAPON_ORDER).Size = LASER_END_SIZE;
+        TemplateParts.Sprite(oEnd, _sRayEnd, SORTING_LAYER, WEAPON_ORDER);
         var oLaser = oRoot.AddComponent(new LaserWeapon { m_oLaserRay = oRoot, m_oLaserRaySprite = oRay, m_oLaserRaySpriteEnd = oEnd });
         oRoot.SetActive(false);
         return oLaser;

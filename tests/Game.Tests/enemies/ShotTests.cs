@@ -49,8 +49,61 @@ public class ShotTests
         Assert.True(Flying(WEAPON.ENEMY_PILOT)[0].m_vDirection.Y < -0.4f);
     }
 
+    [Theory]
+    [InlineData(ENEMY_TYPE.JUMPER, FXSprite.FX_TYPE.PIXEL_ENEMY_JUMPER, 24)]
+    [InlineData(ENEMY_TYPE.INK, FXSprite.FX_TYPE.PIXEL_ENEMY_INK, 24)]
+    [InlineData(ENEMY_TYPE.EXPLOSIVE, FXSprite.FX_TYPE.PIXEL_ENEMY_EXPLOSIVE, 24)]
+    [InlineData(ENEMY_TYPE.SPIKY, FXSprite.FX_TYPE.PIXEL_ENEMY_SPIKES, 24)]
+    [InlineData(ENEMY_TYPE.OVNI, FXSprite.FX_TYPE.PIXEL_ENEMY_OVNI, 46)]
+    [InlineData(ENEMY_TYPE.ELEVATOR, FXSprite.FX_TYPE.PIXEL_ENEMY_PILOT, 42)]
+    public void An_arcade_gun_kill_shatters_the_enemy_into_every_piece_of_its_pixel_set(ENEMY_TYPE _eLook, FXSprite.FX_TYPE _ePixels, int _iPieces)
+    {
+        EnemyScene.Running();
+        var vAt = GameSceneRun.Hero.Owner.Position + new Vector3(0f, 8f, 0f);
+        var oEnemy = _eLook switch
+        {
+            ENEMY_TYPE.OVNI => EnemyScene.Launch(ITEM_TYPE.ENEMY_FOLLOW, vAt),
+            ENEMY_TYPE.ELEVATOR => EnemyScene.Launch(ITEM_TYPE.ENEMY_ELEVATOR, vAt),
+            _ => EnemyScene.Octopus(_eLook, vAt),
+        };
+        oEnemy.m_iValue = 1;
+        ObjectFactory.LaunchBullet(vAt + new Vector3(-2.5f, 0f, 0f), Vector3.UnitX, WEAPON.ARCADE_GUN, false);
+        GameSceneRun.RunUntil(() => oEnemy.m_bDead, 60, "the arcade shot to hit");
+
+        var oShown = ObjectFactory.GetPool(ObjectFactory.POOL.FX_SPRITE)!.m_oObjects.Cast<FXSprite>()
+            .Where(f => f.m_bIsActive).Select(f => f.m_oSprite!.SpriteName).ToHashSet();
+        for (int i = 1; i <= _iPieces; i++) Assert.Contains(FXSprite.GetPixelSprite(_ePixels, i), oShown);
+        Assert.DoesNotContain(FXSprite.GetPixelSprite(_ePixels, _iPieces + 1), oShown);
+        // The saucer still falls away into the wall; the others are gone at once.
+        if (_eLook == ENEMY_TYPE.OVNI) GameSceneRun.RunUntil(() => !oEnemy.m_bIsActive, 300, "the saucer to fall away");
+        Assert.False(oEnemy.m_bIsActive);
+    }
+
+    [Theory]
+    // the shots come from below, shots it takes
+    [InlineData(false, 5)]
+    [InlineData(true, 3)]
+    public void Five_shots_from_the_side_or_three_from_below_bring_a_saucer_down(bool _bFromBelow, int _iShots)
+    {
+        EnemyScene.Running();
+        var vHero = GameSceneRun.Hero.Owner.Position;
+        EnemyScene.HoldHero(vHero);
+        var oOvni = EnemyScene.Launch(ITEM_TYPE.ENEMY_FOLLOW, vHero + new Vector3(2f, 25f, 0f));
+        // From below, the shot's steps meet the saucer's box under the saucer's own height.
+        var vShot = _bFromBelow ? new Vector3(0f, -2.4f, 0f) : new Vector3(-3f, 0.5f, 0f);
+        for (int i = 0; i < _iShots; i++)
+        {
+            Assert.False(oOvni.m_bDead);
+            GameSceneRun.RunUntil(() => !oOvni.m_bHit, 120, "the saucer's hit clip to end");
+            int iLife = oOvni.m_iValue;
+            ObjectFactory.LaunchBullet(oOvni.Owner.Position + vShot, -Vector3.Normalize(vShot), WEAPON.REVOLVER, false);
+            GameSceneRun.RunUntil(() => oOvni.m_iValue < iLife, 60, "the shot to hit the saucer");
+        }
+        Assert.True(oOvni.m_bDead);
+    }
+
     [Fact]
-    public void A_hero_shot_kills_an_octopus_and_five_bring_a_saucer_down()
+    public void A_hero_shot_kills_an_octopus()
     {
         EnemyScene.Running();
         var vHero = GameSceneRun.Hero.Owner.Position;
@@ -59,17 +112,7 @@ public class ShotTests
         ObjectFactory.LaunchBullet(oOctopus.Owner.Position + new Vector3(3f, 0f, 0f), -Vector3.UnitX, WEAPON.REVOLVER, false);
         GameSceneRun.RunUntil(() => oOctopus.m_bDead, 60, "the shot to kill the octopus");
         Assert.Equal(1, GameSceneRun.Controller.GetTotalEnemiesDead());
-
-        var oOvni = EnemyScene.Launch(ITEM_TYPE.ENEMY_FOLLOW, vHero + new Vector3(2f, 25f, 0f));
-        for (int i = 0; i < 5; i++)
-        {
-            GameSceneRun.RunUntil(() => !oOvni.m_bHit, 120, "the saucer's hit clip to end");
-            int iLife = oOvni.m_iValue;
-            ObjectFactory.LaunchBullet(oOvni.Owner.Position + new Vector3(-3f, 0.5f, 0f), Vector3.UnitX, WEAPON.REVOLVER, false);
-            GameSceneRun.RunUntil(() => oOvni.m_iValue < iLife, 60, "the shot to hit the saucer");
-        }
-        Assert.True(oOvni.m_bDead);
-        Assert.Equal(2, GameSceneRun.Controller.GetTotalEnemiesDead());
+        GameSceneRun.RunUntil(() => !oOctopus.m_bIsActive, 120, "the octopus's death to play out");
     }
 
     [Fact]
