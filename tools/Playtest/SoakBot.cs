@@ -18,7 +18,11 @@ public sealed class SoakBot(int seed)
     const float REACH_UP = 8f, MIN_UP = 0.6f;
     const float BLOCK_CLEARANCE = 0.45f, WALL_LANE = 3.2f, WALK_SPEED = 2f;
     const int DRAG_FRAMES = 6, SETTLE_FRAMES = 6, IDLE_TAP_FRAMES = 90;
-    const int BOT_FINGER = 200, NOISE_FINGER = 201;
+    const int BOT_FINGER = 200, NOISE_FINGER = 201, SHOOT_FINGER = 202;
+    static readonly Vector2 SHOOT_FROM = new(540f, 400f);
+    const float SWITCH_LANE = 0.3f;
+    const int SHOOT_FRAMES = 40, BURST_FRAMES = 20;
+    const double BURST_CHANCE = 0.003;
 
     readonly Random _random = new(seed);
     readonly List<Platform2d> _platforms = [];
@@ -45,6 +49,7 @@ public sealed class SoakBot(int seed)
         if (++_settle < SETTLE_FRAMES) return;
         _settle = 0;
         if (StepAsideOfBlock(hero.Position)) return;
+        if (ShootDoorSwitch(hero.Position)) return;
         // Back on the same floor after a jump: that way is barred, so look further afield.
         _tries = MathF.Abs(hero.Position.Y - _standingY) < 0.3f ? _tries + 1 : 0;
         _standingY = hero.Position.Y;
@@ -92,6 +97,35 @@ public sealed class SoakBot(int seed)
             _plan.Enqueue(() => Input.PushKey(key, true));
             for (int i = 0; i < (int)MathF.Ceiling(frames); i++) _plan.Enqueue(() => { });
             _plan.Enqueue(() => Input.PushKey(key, false));
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// A closed pair of spike doors overhead bars the way: walk under a switch and hold the right stick straight up
+    /// until it blows. True while at it.
+    /// </summary>
+    bool ShootDoorSwitch(Vector3 hero)
+    {
+        foreach (var p in FindPlatforms())
+        {
+            if (!p.m_bIsActive || p.m_ePlatformType is not PLATFORM_TYPE.DOOR_SPIKES || p.m_bActiveElevator || p.m_bEndElevator) continue;
+            float up = p.Position.Y - hero.Y;
+            if (up < 0.5f || up > REACH_UP || p.m_oInterruptorDetector is not { Owner.ActiveSelf: true } detector) continue;
+            float x = Math.Clamp(detector.Owner.Position.X, -WALL_LANE, WALL_LANE);
+            if (MathF.Abs(x - hero.X) > SWITCH_LANE)
+            {
+                var key = x < hero.X ? Key.A : Key.D;
+                _plan.Enqueue(() => Input.PushKey(key, true));
+                for (int i = 0; i < (int)MathF.Ceiling(MathF.Abs(x - hero.X) / WALK_SPEED * 60f); i++) _plan.Enqueue(() => { });
+                _plan.Enqueue(() => Input.PushKey(key, false));
+                return true;
+            }
+            _plan.Enqueue(() => Input.PushDown(SHOOT_FINGER, SHOOT_FROM, -1));
+            _plan.Enqueue(() => Input.PushMove(SHOOT_FINGER, SHOOT_FROM + new Vector2(0f, 60f)));
+            for (int i = 0; i < SHOOT_FRAMES; i++) _plan.Enqueue(() => { });
+            _plan.Enqueue(() => Input.PushUp(SHOOT_FINGER, SHOOT_FROM + new Vector2(0f, 60f)));
             return true;
         }
         return false;
@@ -145,6 +179,17 @@ public sealed class SoakBot(int seed)
     /// <summary>Now and then a stray tap on the right half, as a thumb resting on the glass would make.</summary>
     void Noise()
     {
+        if (_random.NextDouble() < BURST_CHANCE)
+        {
+            // A short burst of fire somewhere, as a player shooting about would.
+            double angle = _random.NextDouble() * Math.PI * 2;
+            var aim = SHOOT_FROM + new Vector2((float)Math.Cos(angle), (float)Math.Sin(angle)) * 60f;
+            _plan.Enqueue(() => Input.PushDown(SHOOT_FINGER, SHOOT_FROM, -1));
+            _plan.Enqueue(() => Input.PushMove(SHOOT_FINGER, aim));
+            for (int i = 0; i < BURST_FRAMES; i++) _plan.Enqueue(() => { });
+            _plan.Enqueue(() => Input.PushUp(SHOOT_FINGER, aim));
+            return;
+        }
         if (_random.NextDouble() > 0.004) return;
         var at = new Vector2(400f + (float)_random.NextDouble() * 300f, 200f + (float)_random.NextDouble() * 900f);
         Input.PushDown(NOISE_FINGER, at, 1);

@@ -44,6 +44,7 @@ public static class Stages
         new("boss-stage-3", EnemyStages.Boss(EnemyStages.BOSS_STAGE.STAGE_3)),
         new("boss-death", EnemyStages.Boss(EnemyStages.BOSS_STAGE.DEATH)),
         .. WeaponStages.All(),
+        .. WeaponStages.Doors(),
         new("effects-sparks", EffectStages.Sparks),
         new("effects-ink-confetti", EffectStages.InkAndConfetti),
         new("effects-clips-decorations", EffectStages.ClipsAndDecorations),

@@ -25,28 +25,28 @@ def tracer(dr, length, width, color, opacity=0.55):
 
 @sprite("BulletGun02", "A pistol round: a copper slug in a hot yellow streak.")
 def _(dr):
-    tracer(dr, 14, 4, "#ffd84a")
-    shaded(dr, "M-8 -4.5 L3 -4.5 Q11 -4.5 12 0 Q11 4.5 3 4.5 L-8 4.5 Z", ("#e8924a", "#b0602a", "#ffd0a0"), outline=2.6,
+    tracer(dr, 16, 5, "#ffd84a", 0.7)
+    shaded(dr, "M-9 -5 L3 -5 Q12 -5 13 0 Q12 5 3 5 L-9 5 Z", ("#e8924a", "#b0602a", "#ffd0a0"), outline=2.6,
            band=1.5, hi_width=1.4, hi_drop=2)
 
 
 @sprite("BulletUzi", "A small machine-pistol round, brass-yellow.")
 def _(dr):
-    tracer(dr, 11, 3.5, "#ffe27a")
+    tracer(dr, 13, 4, "#ffe27a", 0.7)
     shaded(dr, "M-6 -3.6 L2 -3.6 Q8 -3.6 9 0 Q8 3.6 2 3.6 L-6 3.6 Z", BRASS, outline=2.4, band=1.2, hi_width=1.2,
            hi_drop=1.6)
 
 
 @sprite("BulletGatling", "A gatling tracer: a short slug with a long orange streak.")
 def _(dr):
-    tracer(dr, 16, 3.5, "#ff9a2a", 0.7)
-    shaded(dr, "M-6 -3.4 L1 -3.4 Q7 -3.4 8 0 Q7 3.4 1 3.4 L-6 3.4 Z", ("#ffb347", "#cc7420", "#ffe0a8"), outline=2.4,
+    tracer(dr, 20, 4.5, "#ff9a2a", 0.8)
+    shaded(dr, "M-7 -4 L1 -4 Q8 -4 9 0 Q8 4 1 4 L-7 4 Z", ("#ffb347", "#cc7420", "#ffe0a8"), outline=2.4,
            band=1.2, hi_width=1.2, hi_drop=1.6)
 
 
 @sprite("BulletSniperRifle", "A rifle round: long, white-hot, with an orange glow behind.")
 def _(dr):
-    tracer(dr, 24, 3.5, "#ff8a2a", 0.7)
+    tracer(dr, 30, 4.5, "#ff8a2a", 0.8)
     dr.glow("M-14 -3 L10 -3 Q16 0 10 3 L-14 3 Z", "#fff2c0", 1.4, 0.8)
     shaded(dr, "M-12 -3.4 L6 -3.4 Q15 -3.4 16 0 Q15 3.4 6 3.4 L-12 3.4 Z", ("#f4f1e8", "#c9b98f", "#ffffff"),
            outline=2.4, band=1.2, hi_width=1.2, hi_drop=1.6)
@@ -54,8 +54,8 @@ def _(dr):
 
 @sprite("BulletShotgun", "A shotgun pellet: a round lead ball with a spark of heat.")
 def _(dr):
-    dr.glow(circle_path(-2, 0, 6), "#ffc24a", 1.8, 0.55)
-    dr.part(circle_path(0, 0, 4.8), "#8b8fa3", "#5c6074", "#e6e9f2", outline=2.4, band=1.6, hi_width=1.3, hi_drop=1.6)
+    dr.glow(circle_path(-2, 0, 8.5), "#ffc24a", 2, 0.65)
+    dr.part(circle_path(0, 0, 6.5), "#8b8fa3", "#5c6074", "#e6e9f2", outline=2.6, band=2, hi_width=1.5, hi_drop=2)
 
 
 @sprite("BulletArcadeGun", "A toy blaster shot: a cyan pill with a pink heart of light.")
@@ -77,12 +77,18 @@ def _(dr):
     dr.line("M-2 -5.5 L-2 5.5", "#ffd94a", 2)
 
 
-@sprite("BulletGrenadeLauncher", "A round grenade: khaki shell, orange band, a dark fuse cap; it spins as it flies.")
+@sprite("BulletGrenadeLauncher", "A round grenade: a khaki shell ringed in orange, a dark fuse cap; it spins as it flies.")
 def _(dr):
-    dr.part(circle_path(0, 0, 10), KHAKI[0], KHAKI[1], KHAKI[2], outline=3, band=2.5)
-    dr.path("M-10 -2.5 L10 -2.5 L10 2.5 L-10 2.5 Z", ORANGE[0], INK, 1.6)
     shaded(dr, rrect(7, -4.5, 14, 4.5, 1.5), DARKBROWN, outline=2.6, band=1.5, hi=None)
-    dr.path("M-6 -7 Q-3 -9 0 -8.5", "none", "#fff4d6", 1.8)
+    dr.line("M14 -2 Q18 -2 17.5 2", INK, 1.6)
+    ball = circle_path(0, 0, 10)
+    cid = dr.new_id()
+    dr.raw(f'<clipPath id="{cid}"><path d="{ball}"/></clipPath>')
+    dr.part(ball, KHAKI[0], KHAKI[1], None, outline=0, band=3)
+    dr.raw(f'<g clip-path="url(#{cid})"><path d="M-3 -12 L3 -12 L3 12 L-3 12 Z" fill="{ORANGE[0]}"/>'
+           f'<path d="M-3 -12 L-3 12 M3 -12 L3 12" stroke="{INK}" stroke-width="1.4" fill="none"/></g>')
+    dr.path(ball, "none", INK, 3)
+    dr.path("M-7 -4 Q-6 -7.5 -3.5 -8.5", "none", "#fff4d6", 2)
 
 
 @sprite("BulletOctopusPilot", "An ink blob: dark and glossy, with drips trailing behind.")
@@ -108,30 +114,50 @@ def _(dr):
 FLAME_FRAMES = 7
 
 
+def flame_shapes(t, i, grow):
+    """A ball of fire leading along +x with tongues licking back from it; the tongues sway from frame to frame."""
+    shapes = [circle_path(8 * grow, 0, 17 * grow)]
+    for k, (angle, length) in enumerate(((150, 30), (180, 38), (210, 28), (125, 20), (235, 22))):
+        sway = math.sin(i * 1.7 + k * 2.1) * 14
+        a = math.radians(angle + sway)
+        root = 13 * grow
+        tip = (8 * grow + math.cos(a) * (root + length * grow * (1 + 0.25 * t)),
+               math.sin(a) * (root + length * grow * (1 + 0.25 * t)))
+        side = math.radians(angle + sway + 90)
+        w = (11 - k * 1.2) * grow
+        b0 = (8 * grow + math.cos(a) * root * 0.5 + math.cos(side) * w, math.sin(a) * root * 0.5 + math.sin(side) * w)
+        b1 = (8 * grow + math.cos(a) * root * 0.5 - math.cos(side) * w, math.sin(a) * root * 0.5 - math.sin(side) * w)
+        mid = lambda p: ((p[0] + tip[0]) / 2 + math.cos(side) * w * 0.2, (p[1] + tip[1]) / 2 + math.sin(side) * w * 0.2)
+        m0, m1 = mid(b0), mid(b1)
+        shapes.append(f"M{fmt(b0[0])} {fmt(b0[1])} Q{fmt(m0[0])} {fmt(m0[1])} {fmt(tip[0])} {fmt(tip[1])} "
+                      f"Q{fmt(m1[0])} {fmt(m1[1])} {fmt(b1[0])} {fmt(b1[1])} Z")
+    return shapes
+
+
 def flame(i):
     t = i / (FLAME_FRAMES - 1)
     size = 0.6 + 0.4 * t
     name = f"BulletFlame_{i}"
 
-    @sprite(name, "One frame of a thrown flame: it licks forward, swells and burns off.",
-            size=(size, size * 0.62), bounds=(-50, -31, 50, 31))
+    @sprite(name, "One frame of a thrown flame: a ball of fire that swells as it flies, its tongues licking back.",
+            size=(size, size * 0.7), bounds=(-62, -30.38, 38, 39.62))
     def _(dr):
-        wob = math.sin(i * 1.9) * 4
-        def tongue(scale, lift):
-            r = 22 * scale
-            return (f"M{-44 * scale} {lift} Q{-30 * scale} {-r * 0.7 + lift} {-10 * scale} {-r + wob * scale} "
-                    f"Q{14 * scale} {-r * 1.15 - wob * scale} {30 * scale} {-r * 0.5} "
-                    f"Q{46 * scale} {-8 * scale} {40 * scale} {4 * scale} "
-                    f"Q{30 * scale} {r * 0.9} {6 * scale} {r + wob * scale} "
-                    f"Q{-20 * scale} {r * 0.95} {-44 * scale} {lift} Z")
-        fade = 1.0 - 0.55 * max(0.0, t - 0.5) * 2
-        outer = "#ff6a1f" if t < 0.7 else "#e0451c"
-        dr.glow(tongue(1.0, 0), "#ff8a2a", 3, 0.55 * fade)
-        dr.path(tongue(0.98, 0), outer, "#b3261a", 2.2, opacity=fade)
-        dr.path(tongue(0.72, 2), "#ffb43a", opacity=fade)
-        dr.path(tongue(0.45 * (1 - 0.4 * t), 3), "#fff1a8", opacity=fade)
-        if t > 0.6:
-            dr.path(circle_path(-30, -12 + wob, 5), "#6d5a72", opacity=0.5 * t)
+        fade = 1.0 if t < 0.6 else 1.0 - (t - 0.6) * 1.6
+        rim, outer = ("#b3261a", "#ff6a1f") if t < 0.7 else ("#8a2418", "#e0451c")
+        if t > 0.5:
+            dr.path(circle_path(-38, -8 + 6 * t, 9 * t), "#6d5a72", opacity=0.55 * t)
+        dr.glow(circle_path(0, 0, 26), "#ff8a2a", 4, 0.5 * fade)
+        # One group, faded as a whole, so overlapping tongues do not show their seams.
+        dr.raw(f'<g opacity="{fmt(fade)}">')
+        for d in flame_shapes(t, i, 1.0):
+            dr.path(d, rim, rim, 4)
+        for d in flame_shapes(t, i, 1.0):
+            dr.path(d, outer)
+        for d in flame_shapes(t, i + 0.5, 0.72)[:3]:
+            dr.path(d, "#ffb43a")
+        core = 0.5 * (1 - 0.5 * t)
+        dr.path(circle_path(10 * core + 3, 0, 17 * core), "#fff1a8")
+        dr.raw("</g>")
     return name
 
 
@@ -143,14 +169,17 @@ FLAMES = [flame(i) for i in range(FLAME_FRAMES)]
 LASER_ENEMY = "#ff9cf5>#ffc48a #ff3de0>#ff5a1a #c21bb0>#c2260e #fff4fe>#fff6e8"
 
 
-@sprite("LaserRay", "A slice of the laser beam, stretched along x: magenta glow, a white-hot core.",
+@sprite("LaserRay", "A slice of the laser beam, stretched along x: magenta glow, a white-hot core.", pivot=(3.06, 0),
         size=(0.0612, 0.25), bounds=(0, -12.5, 6.12, 12.5), attrs={"data-recolor": f"LaserRayEnemy: {LASER_ENEMY}"})
 def _(dr):
-    dr.raw('<rect x="-3" y="-12.5" width="12" height="25" fill="#c21bb0" opacity="0.35"/>')
-    dr.raw('<rect x="-3" y="-8.5" width="12" height="17" fill="#c21bb0" opacity="0.6"/>')
-    dr.raw('<rect x="-3" y="-6" width="12" height="12" fill="#ff3de0"/>')
-    dr.raw('<rect x="-3" y="-3.6" width="12" height="7.2" fill="#ff9cf5"/>')
-    dr.raw('<rect x="-3" y="-1.8" width="12" height="3.6" fill="#fff4fe"/>')
+    # The profile runs across the beam only, so any stretch along x keeps it.
+    stops = [(0, "#c21bb0", 0), (0.12, "#c21bb0", 0.3), (0.26, "#ff3de0", 0.85), (0.36, "#ff3de0", 1),
+             (0.43, "#ff9cf5", 1), (0.47, "#fff4fe", 1), (0.53, "#fff4fe", 1), (0.57, "#ff9cf5", 1),
+             (0.64, "#ff3de0", 1), (0.74, "#ff3de0", 0.85), (0.88, "#c21bb0", 0.3), (1, "#c21bb0", 0)]
+    gid = dr.new_id()
+    dr.defs.append(f'<linearGradient id="{gid}" x1="0" y1="0" x2="0" y2="1">' + "".join(
+        f'<stop offset="{o}" stop-color="{c}" stop-opacity="{a}"/>' for o, c, a in stops) + "</linearGradient>")
+    dr.raw(f'<rect x="-3" y="-12.5" width="12.12" height="25" fill="url(#{gid})"/>')
 
 
 @sprite("LaserRayEnd", "Where the beam strikes: a bloom of magenta light around a white star.",
@@ -238,12 +267,12 @@ MISSILE_FRIEND = ("#e0413c>#4fc25a #a52a33>#2e8a3e #ff8a7a>#a8f0a0 "
         attrs={"data-recolor": f"MissileBodyFriend: {MISSILE_FRIEND}"})
 def _(dr):
     black = ("#2f2a38", "#1f1b26", "#5d5568")
-    shaded(dr, "M-34 -6 L-22 -6 L-14 -17 L-26 -17 Z", black, outline=3.5)
+    shaded(dr, "M-12 -8 L-26 -8 L-37 -19 L-29 -19 Z", black, outline=3.5)
     shaded(dr, "M-30 -9 Q-32 0 -30 9 L-24 9 Q-26 0 -24 -9 Z", black, outline=3)
     shaded(dr, "M-28 -9 L14 -9 Q30 -9 35 0 Q30 9 14 9 L-28 9 Z", RED, outline=4, band=4)
     shaded(dr, "M14 -9 Q30 -9 35 0 Q30 9 14 9 Z", black, outline=4, band=3)
     dr.path("M-6 -9 L0 -9 L0 9 L-6 9 Z", black[0], INK, 2)
-    shaded(dr, "M-34 6 L-22 6 L-14 17 L-26 17 Z", black, outline=3.5)
+    shaded(dr, "M-12 8 L-26 8 L-37 19 L-29 19 Z", black, outline=3.5)
     dr.path(circle_path(6, -1, 2.4), "#ffd94a", INK, 1.4)
 
 

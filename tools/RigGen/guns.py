@@ -39,19 +39,27 @@ def shaded(dr, d, tone, **kw):
 class Part:
     """One sprite of a weapon: drawn in the weapon's space, pivoted at its bone's rest place."""
 
-    def __init__(self, name, pivot, draw, icon=True, drawn_at_pivot=False):
-        self.name, self.pivot, self.icon = name, pivot, icon
-        self.drawing = Drawing(prefix=name + "_")
+    def __init__(self, name, pivot, draw, icon=True, drawn_at_pivot=False, k=1.0):
+        # k scales the drawing's coordinates but not its line widths, so every weapon keeps the hero's ink.
+        self.name, self.icon = name, icon
+        self.pivot = (pivot[0] * k, pivot[1] * k)
+        self.drawing = Drawing(prefix=name + "_", k=k)
         draw(self.drawing)
         if drawn_at_pivot:
-            self.drawing.shift(*pivot)
+            self.drawing.shift(*self.pivot)
+
+
+    @classmethod
+    def scaled(cls, k, *args, **kwargs):
+        return cls(*args, k=k, **kwargs)
 
 
 class Gun:
     """A weapon's parts by slot, its muzzle, and the key sets its clips are built from."""
 
-    def __init__(self, token, muzzle, slots, comment):
-        self.token, self.muzzle, self.slots, self.comment = token, muzzle, slots, comment
+    def __init__(self, token, muzzle, slots, comment, k=1.0):
+        self.token, self.slots, self.comment = token, slots, comment
+        self.muzzle = (muzzle[0] * k, muzzle[1] * k)
 
     def rest(self, slot):
         parts = self.slots.get(slot)
@@ -79,6 +87,7 @@ def grip(dr, tone, x0=-5, x1=5, top=-7, bottom=14, lean=3):
 # --- revolver ---------------------------------------------------------------------------------------------
 
 def revolver():
+    K = 1.3
     def body(dr):
         grip(dr, WOOD, -5, 5, -8, 15, 4)
         screw(dr, -1.5, 3)
@@ -105,15 +114,16 @@ def revolver():
             dr.path(circle_path(-3, y, 1.6), "#d9773a", INK, 1.2)
 
     return Gun("Revolver", (49, -18), {
-        "Body": [Part("RevolverBody", (0, 0), body)],
-        "PartA": [Part("RevolverCylinder", (9.5, -16.5), cylinder)],
-        "PartB": [Part("RevolverShells", (-7, -16.5), shells, icon=False)],
-    }, "A six-shooter: gunmetal frame, brass trim, a walnut grip; its cylinder drops out to be fed.")
+        "Body": [Part.scaled(K, "RevolverBody", (0, 0), body)],
+        "PartA": [Part.scaled(K, "RevolverCylinder", (9.5, -16.5), cylinder)],
+        "PartB": [Part.scaled(K, "RevolverShells", (-7, -16.5), shells, icon=False)],
+    }, "A six-shooter: gunmetal frame, brass trim, a walnut grip; its cylinder drops out to be fed.", k=K)
 
 
 # --- uzi ----------------------------------------------------------------------------------------------------
 
 def uzi():
+    K = 1.2
     def body(dr):
         dr.line("M-15 -23 L-27 -23 L-27 -12 L-15 -12", INK, 4.5)
         dr.line("M-15 -23 L-27 -23 L-27 -12 L-15 -12", STEEL[1], 1.8)
@@ -133,14 +143,15 @@ def uzi():
         dr.line("M-3 24 L3 24", GUNMETAL[2], 1.4)
 
     return Gun("Uzi", (43, -18.5), {
-        "Body": [Part("UziBody", (0, 0), body)],
-        "PartA": [Part("UziMag", (0, 2), mag)],
-    }, "A compact box of a machine pistol: charcoal receiver with a yellow stripe, a wire stock, the magazine in the grip.")
+        "Body": [Part.scaled(K, "UziBody", (0, 0), body)],
+        "PartA": [Part.scaled(K, "UziMag", (0, 2), mag)],
+    }, "A compact box of a machine pistol: charcoal receiver with a yellow stripe, a wire stock, the magazine in the grip.", k=K)
 
 
 # --- shotgun ------------------------------------------------------------------------------------------------
 
 def shotgun():
+    K = 0.95
     def body(dr):
         shaded(dr, "M-4 -15 L-46 -11 Q-52 -10 -52 -5 L-51 4 Q-50 8 -45 7 L-9 1 L-6 -5 Z", WOOD)
         shaded(dr, "M-52 -10 L-57 -9 L-56 7 L-51 7 Z", BLACK, outline=3)
@@ -166,15 +177,16 @@ def shotgun():
             shaded(dr, rrect(-9, y - 4, -4, y + 4, 1), BRASS, outline=2.6, band=1, hi=None)
 
     return Gun("Shotgun", (103, -19), {
-        "Body": [Part("ShotgunBody", (0, 0), body)],
-        "PartA": [Part("ShotgunBarrels", (14.5, -11), barrels)],
-        "PartB": [Part("ShotgunShells", (0, 0), shells, icon=False)],
-    }, "A double-barrelled shotgun: two stacked barrels that break open at the hinge, a walnut stock.")
+        "Body": [Part.scaled(K, "ShotgunBody", (0, 0), body)],
+        "PartA": [Part.scaled(K, "ShotgunBarrels", (14.5, -11), barrels)],
+        "PartB": [Part.scaled(K, "ShotgunShells", (0, 0), shells, icon=False)],
+    }, "A double-barrelled shotgun: two stacked barrels that break open at the hinge, a walnut stock.", k=K)
 
 
 # --- laser gun ----------------------------------------------------------------------------------------------
 
 def laser_gun():
+    K = 1.15
     def body(dr):
         grip(dr, VIOLET, -5, 5, -9, 14, 3)
         shaded(dr, "M18 -30 L26 -38 L33 -38 L32 -30 Z", MAGENTA, outline=3.5)
@@ -198,86 +210,105 @@ def laser_gun():
         dr.path(rrect(-21, -24, -11, -19, 1.5), "#fff0fd", INK, 1.2)
 
     return Gun("LaserGun", (63, -18), {
-        "Back": [Part("LaserGunBattery", (-15, -20), battery)],
-        "Body": [Part("LaserGunBody", (0, 0), body)],
-        "Front": [Part("LaserGunCoil", (28, -19.5), coil)],
-    }, "A sleek ray gun: white shell, violet grip, a magenta coil that glows; its power cell slides out of the back.")
+        "Back": [Part.scaled(K, "LaserGunBattery", (-15, -20), battery)],
+        "Body": [Part.scaled(K, "LaserGunBody", (0, 0), body)],
+        "Front": [Part.scaled(K, "LaserGunCoil", (28, -19.5), coil)],
+    }, "A sleek ray gun: white shell, violet grip, a magenta coil that glows; its power cell slides out of the back.", k=K)
 
 
 # --- sniper rifle -------------------------------------------------------------------------------------------
 
 def sniper():
+    K = 1.0
+
     def body(dr):
-        shaded(dr, "M-3 -17 L-48 -15 Q-54 -14 -54 -9 L-54 2 Q-54 6 -49 5 L-30 -1 Q-20 -5 -12 -6 L-8 0 L-6 -7 Z", NAVY)
-        shaded(dr, "M-54 -14 L-58 -13 L-58 5 L-54 5 Z", BLACK, outline=3)
+        shaded(dr, "M-3 -17 L-40 -15 Q-46 -14 -46 -9 L-46 3 Q-46 7 -41 6 L-26 0 Q-18 -4 -11 -6 L-8 0 L-6 -7 Z", NAVY)
+        shaded(dr, "M-46 -14 L-51 -13 L-51 6 L-46 6 Z", BLACK, outline=3)
         shaded(dr, "M-8 -13 L6 -13 L5 6 Q4 10 0 10 L-5 9 Q-8 7 -8 2 Z", NAVY)
-        shaded(dr, rrect(30, -20, 110, -13, 2), BLACK)
-        shaded(dr, rrect(107, -22, 118, -11, 1.5), BLACK)
-        dr.line("M110 -19 L110 -14 M114 -19 L114 -14", BLACK[2], 1.4)
-        shaded(dr, "M-6 -23 L31 -23 L31 -10 L-4 -10 Z", NAVY)
-        shaded(dr, "M6 -28 L9 -23 L14 -23 L16 -28 Z M24 -28 L26 -23 L31 -23 L32 -28 Z", BLACK, outline=2.5)
-        shaded(dr, rrect(2, -36, 35, -28, 2), BLACK)
-        shaded(dr, "M-8 -38 L3 -36 L3 -28 L-8 -26 Z", BLACK)
-        shaded(dr, "M34 -37 L46 -40 L46 -24 L34 -27 Z", BLACK)
-        dr.path("M45 -38 L47 -38 L47 -26 L45 -26 Z", "#7fe3ff", INK, 1.2)
-        trigger(dr, 2, -10)
+        shaded(dr, rrect(38, -22, 100, -14, 2), BLACK)
+        shaded(dr, rrect(97, -24, 108, -12, 1.5), BLACK)
+        dr.line("M100 -21 L100 -15 M104 -21 L104 -15", BLACK[2], 1.4)
+        shaded(dr, "M-6 -26 L39 -26 L39 -9 L-4 -9 Z", NAVY)
+        dr.line("M2 -14 L30 -14", NAVY[1], 1.4)
+        shaded(dr, "M6 -31 L8 -26 L13 -26 L15 -31 Z M23 -31 L25 -26 L30 -26 L32 -31 Z", BLACK, outline=2.5)
+        shaded(dr, rrect(0, -40, 36, -30, 2.5), BLACK)
+        shaded(dr, "M-9 -42 L2 -40 L2 -30 L-9 -28 Z", BLACK)
+        shaded(dr, "M34 -41 L47 -45 L47 -25 L34 -29 Z", BLACK)
+        dr.path("M46 -43 L48.5 -43 L48.5 -27 L46 -27 Z", "#7fe3ff", INK, 1.2)
+        dr.line("M8 -38 L26 -38", BLACK[2], 1.4)
+        trigger(dr, 2, -9)
 
     def mag(dr):
-        shaded(dr, "M8 -11 L19 -11 L18 1 Q18 3 16 3 L11 3 Q9 3 9 1 Z", BLACK)
+        shaded(dr, "M18 -10 L31 -10 L30 5 Q30 7 28 7 L21 7 Q19 7 19 5 Z", BLACK)
+        dr.line("M21 3 L28 3", BLACK[2], 1.4)
 
     def bolt(dr):
-        dr.line("M0 0 L5 7", INK, 5)
-        dr.line("M0 0 L5 7", STEEL[0], 2)
-        dr.part(circle_path(6, 8, 3.6), *STEEL, outline=2.6, band=1.5)
+        dr.line("M0 0 L6 8", INK, 6.5)
+        dr.line("M0 0 L6 8", STEEL[0], 3)
+        dr.part(circle_path(7, 9.5, 4.6), *STEEL, outline=2.8, band=1.8)
 
-    return Gun("SniperRifle", (118, -16.5), {
-        "Body": [Part("SniperRifleBody", (0, 0), body)],
-        "PartA": [Part("SniperRifleMag", (13.5, -11), mag)],
-        "PartB": [Part("SniperRifleBolt", (24, -15), bolt, drawn_at_pivot=True)],
-    }, "A long rifle: navy stock and receiver, a black barrel with a muzzle brake, a scope with a blue lens, a bolt.")
+    return Gun("SniperRifle", (108, -18), {
+        "Body": [Part.scaled(K, "SniperRifleBody", (0, 0), body)],
+        "PartA": [Part.scaled(K, "SniperRifleMag", (24.5, -10), mag)],
+        "PartB": [Part.scaled(K, "SniperRifleBolt", (35, -17), bolt, drawn_at_pivot=True)],
+    }, "A long rifle: navy stock and receiver, a black barrel with a muzzle brake, a scope with a blue lens, a bolt.",
+        k=K)
 
 
 # --- flamethrower -------------------------------------------------------------------------------------------
 
 def flamethrower():
+    K = 1.1
+
     def body(dr):
-        shaded(dr, "M-4 -9 L5 -9 L4 9 Q3 13 -1 13 L-4 13 Q-7 12 -7 8 Z", BLACK)
-        shaded(dr, "M46 -12 L53 -12 L52 3 Q52 5 50 5 L48 5 Q46 5 46 3 Z", BLACK)
-        shaded(dr, rrect(8, -21, 80, -12, 2), STEEL)
-        shaded(dr, rrect(28, -24, 74, -9, 2.5), GUNMETAL)
+        shaded(dr, "M-4 -7 L5 -7 L4 10 Q3 14 -1 14 L-4 14 Q-7 13 -7 9 Z", BLACK)
+        shaded(dr, "M46 -6 L53 -6 L52 8 Q52 10 50 10 L48 10 Q46 10 46 8 Z", BLACK)
+        shaded(dr, rrect(8, -16, 80, -7, 2), STEEL)
+        shaded(dr, rrect(28, -19, 74, -4, 2.5), GUNMETAL)
         for x in range(33, 72, 7):
-            dr.path(circle_path(x, -16.5, 1.8), GUNMETAL[1], INK, 1)
-        shaded(dr, "M79 -21 L90 -26 L90 -6 L79 -11 Z", BRASS)
-        shaded(dr, rrect(-14, -25, 14, -9, 3), RED)
-        dr.path(circle_path(0, -17, 4.2), "#fff8e8", INK, 1.6)
-        dr.line("M0 -17 L2.5 -19.5", RED[1], 1.4)
-        trigger(dr, 5, -9)
+            dr.path(circle_path(x, -11.5, 1.8), GUNMETAL[1], INK, 1)
+        shaded(dr, "M79 -16 L91 -21 L91 -1 L79 -6 Z", BRASS)
+        dr.line("M85 -18 L85 -4", BRASS[1], 1.4)
+        shaded(dr, rrect(-14, -20, 14, -4, 3), RED)
+        dr.path(circle_path(0, -12, 4.2), "#fff8e8", INK, 1.6)
+        dr.line("M0 -12 L2.5 -14.5", RED[1], 1.4)
+        for x in (4, 34):
+            dr.line(f"M{x} -21 L{x} -25", INK, 4.5)
+            dr.line(f"M{x} -21 L{x} -25", GUNMETAL[0], 2)
+        trigger(dr, 5, -5)
 
     def tank(dr):
-        shaded(dr, "M16 -11 L37 -11 Q44 -11 44 -3 Q44 5 37 5 L16 5 Q9 5 9 -3 Q9 -11 16 -11 Z", RED)
-        dr.path("M22 -11 L28 -11 L28 5 L22 5 Z", YELLOW[0], INK, 1.6)
-        dr.line("M23 -10 L27 -6 M23 -5 L27 -1 M23 0 L27 4", INK, 1.4)
-        dr.line("M40 -9 Q46 -14 44 -20", INK, 4.5)
-        dr.line("M40 -9 Q46 -14 44 -20", BLACK[0], 2)
+        d = "M0 -44 L34 -44 Q42 -44 42 -34.5 Q42 -25 34 -25 L0 -25 Q-8 -25 -8 -34.5 Q-8 -44 0 -44 Z"
+        shaded(dr, d, RED, band=4.5)
+        dr.path("M20 -44 L28 -44 L28 -25 L20 -25 Z", YELLOW[0], INK, 1.6)
+        dr.line("M21 -42 L27 -37 M21 -36 L27 -31 M21 -30 L27 -26", INK, 1.4)
+        shaded(dr, rrect(-13, -38, -7, -31, 1.5), BRASS, outline=3, band=1.5, hi=None)
+        dr.line("M-12 -31 Q-20 -18 -12 -16", INK, 5)
+        dr.line("M-12 -31 Q-20 -18 -12 -16", BLACK[0], 2.2)
+        dr.path("M2 -40 Q10 -42 16 -41", "none", RED[2], 2)
 
     def pilot(phase):
         def draw(dr):
-            tip = 9 + 3 * phase
-            dr.glow(f"M0 -3 Q{tip * 0.6} -5 {tip} {-1 + phase} Q{tip * 0.6} 4 0 3 Z", "#ff9a1f", 1.6, 0.7)
-            dr.path(f"M0 -3 Q{tip * 0.6} -5 {tip} {-1 + phase} Q{tip * 0.6} 4 0 3 Z", "#ff9a1f", "#c2410e", 1)
-            dr.path(f"M0 -1.6 Q{tip * 0.4} -2.5 {tip * 0.7} {-0.5 + phase * 0.5} Q{tip * 0.4} 2 0 1.6 Z", "#6fd0ff")
+            tip = 13 + 4 * phase
+            lean = -1.5 + 2 * phase
+            dr.glow(f"M0 -4.5 Q{tip * 0.6} -7 {tip} {lean} Q{tip * 0.6} 6 0 4.5 Z", "#ff9a1f", 2, 0.75)
+            dr.path(f"M0 -4.5 Q{tip * 0.6} -7 {tip} {lean} Q{tip * 0.6} 6 0 4.5 Z", "#ff9a1f", "#c2410e", 1.2)
+            dr.path(f"M0 -3 Q{tip * 0.45} -4 {tip * 0.72} {lean * 0.6} Q{tip * 0.45} 3.5 0 3 Z", "#ffe27a")
+            dr.path(f"M0 -1.8 Q{tip * 0.2} -2.2 {tip * 0.36} 0 Q{tip * 0.2} 2.2 0 1.8 Z", "#6fd0ff")
         return draw
 
-    return Gun("FlameThrower", (90, -16), {
-        "Body": [Part("FlameThrowerBody", (0, 0), body)],
-        "PartA": [Part("FlameThrowerTank", (26.5, -11), tank)],
-        "Pilot": [Part("FlameThrowerPilot0", (0, 0), pilot(0)), Part("FlameThrowerPilot1", (0, 0), pilot(1), icon=False)],
-    }, "A flamethrower: red fuel housing with a gauge, a perforated heat shield, a brass nozzle, a pilot light.")
+    return Gun("FlameThrower", (91, -11), {
+        "Body": [Part.scaled(K, "FlameThrowerBody", (0, 0), body)],
+        "PartA": [Part.scaled(K, "FlameThrowerTank", (17, -25), tank)],
+        "Pilot": [Part.scaled(K, "FlameThrowerPilot0", (0, 0), pilot(0)),
+                  Part.scaled(K, "FlameThrowerPilot1", (0, 0), pilot(1), icon=False)],
+    }, "A flamethrower: a red fuel tank strapped on top, a perforated heat shield, a brass nozzle, a pilot light.", k=K)
 
 
 # --- arcade gun ---------------------------------------------------------------------------------------------
 
 def arcade_gun():
+    K = 1.25
     def body(dr):
         shaded(dr, "M4 -33 L10 -43 L24 -43 L27 -33 Z", PINK, outline=4)
         shaded(dr, "M-7 -9 L8 -9 L7 10 Q6 15 1 15 L-5 15 Q-10 14 -10 9 Z", PINK)
@@ -294,15 +325,15 @@ def arcade_gun():
             dr.path(f"M{x - 1.5} -22.5 L{x} -22.5", "none", "#ffffff", 1.2)
 
     def coin(dr):
-        dr.part(circle_path(0, 0, 6), "#d98a07", "#b46a07", "#ffd633", outline=2.4, band=1.5)
-        dr.path(circle_path(-0.5, -0.5, 3.8), "#ffd633")
-        dr.line("M-2 -2 L-0.3 2 L1.4 -2", "#b46a07", 1.3)
+        dr.part(circle_path(0, 0, 7.5), "#d98a07", "#b46a07", "#ffd633", outline=2.6, band=1.8)
+        dr.path(circle_path(-0.6, -0.6, 4.8), "#ffd633")
+        dr.line("M-2.5 -2.5 L-0.4 2.5 L1.7 -2.5", "#b46a07", 1.6)
 
     return Gun("ArcadeGun", (62, -20.5), {
-        "Back": [Part("ArcadeGunCoin", (14.5, -41), coin, icon=False, drawn_at_pivot=True)],
-        "Body": [Part("ArcadeGunBody", (0, 0), body)],
-        "Front": [Part("ArcadeGunLeds", (29, -21), leds)],
-    }, "A chunky toy blaster: cyan shell, pink fin, grip and cone, a yellow tip and three lights; it takes coins.")
+        "Back": [Part.scaled(K, "ArcadeGunCoin", (14.5, -41), coin, icon=False, drawn_at_pivot=True)],
+        "Body": [Part.scaled(K, "ArcadeGunBody", (0, 0), body)],
+        "Front": [Part.scaled(K, "ArcadeGunLeds", (29, -21), leds)],
+    }, "A chunky toy blaster: cyan shell, pink fin, grip and cone, a yellow tip and three lights; it takes coins.", k=K)
 
 
 # --- gatling ------------------------------------------------------------------------------------------------
@@ -311,6 +342,7 @@ GATLING_FRAMES = 3
 
 
 def gatling():
+    K = 1.05
     def body(dr):
         shaded(dr, "M-5 -5 L6 -5 L5 10 Q4 14 0 14 L-5 14 Q-8 13 -8 9 Z", BLACK)
         shaded(dr, rrect(9, -7, 29, 9, 2), DRAB)
@@ -320,26 +352,26 @@ def gatling():
         dr.line("M2 -31 L2 -37 L22 -37 L22 -31", STEEL[0], 2.2)
         shaded(dr, rrect(-22, -31, 33, -5, 4), INDUSTRIAL)
         shaded(dr, "M-28 -26 L-22 -26 L-22 -10 L-28 -10 Z", BLACK, outline=3)
-        dr.path(circle_path(6, -18, 6), INDUSTRIAL[1], INK, 1.6)
+        dr.path(circle_path(19, -18, 6.5), INDUSTRIAL[1], INK, 1.6)
         for x in (-16, 26):
             screw(dr, x, -26, 1.7, STEEL[0])
             screw(dr, x, -10, 1.7, STEEL[0])
 
     def barrels(frame):
         def draw(dr):
-            cy, r = -18.0, 7.0
+            cy, r = -18.0, 8.5
             rods = []
             for k in range(6):
                 a = math.radians(frame * 60 / GATLING_FRAMES + k * 60)
                 rods.append((math.cos(a), cy + r * math.sin(a)))
             for depth, y in sorted(rods):
                 tone = STEEL if depth > 0.2 else GUNMETAL
-                dr.part(rrect(31, y - 2.6, 92, y + 2.6, 2), tone[0], tone[1], None, band=1.2, outline=2.6)
-            for x0, x1 in ((36, 41), (66, 71)):
-                shaded(dr, rrect(x0, cy - 11, x1, cy + 11, 1.5), INDUSTRIAL, outline=3, band=2)
-            shaded(dr, rrect(88, cy - 10, 95, cy + 10, 2), STEEL, outline=3, band=2)
+                dr.part(rrect(31, y - 3.2, 92, y + 3.2, 2), tone[0], tone[1], None, band=1.4, outline=2.8)
+            for x0, x1 in ((36, 42), (65, 71)):
+                shaded(dr, rrect(x0, cy - 13, x1, cy + 13, 1.5), INDUSTRIAL, outline=3, band=2)
+            shaded(dr, rrect(88, cy - 12, 96, cy + 12, 2), STEEL, outline=3, band=2)
             for k in range(3):
-                dr.path(circle_path(91.5, cy - 5.5 + 5.5 * k, 1.4), INK)
+                dr.path(circle_path(92, cy - 6.5 + 6.5 * k, 1.6), INK)
         return draw
 
     def crank(dr):
@@ -348,16 +380,17 @@ def gatling():
         dr.part(circle_path(-9, -9, 3.6), *RED, outline=2.6, band=1.5)
         dr.path(circle_path(0, 0, 2.6), STEEL[0], INK, 1.6)
 
-    return Gun("Gatling", (95, -18), {
-        "Body": [Part("GatlingBody", (0, 0), body)],
-        "PartA": [Part("GatlingCrank", (6, -18), crank, drawn_at_pivot=True)],
-        "PartB": [Part(f"GatlingBarrels{f}", (31, -18), barrels(f), icon=f == 0) for f in range(GATLING_FRAMES)],
-    }, "A hand gatling: an industrial yellow housing, six turning barrels, an ammunition box and a crank.")
+    return Gun("Gatling", (96, -18), {
+        "Body": [Part.scaled(K, "GatlingBody", (0, 0), body)],
+        "PartA": [Part.scaled(K, "GatlingCrank", (19, -18), crank, drawn_at_pivot=True)],
+        "PartB": [Part.scaled(K, f"GatlingBarrels{f}", (31, -18), barrels(f), icon=f == 0) for f in range(GATLING_FRAMES)],
+    }, "A hand gatling: an industrial yellow housing, six turning barrels, an ammunition box and a crank.", k=K)
 
 
 # --- grenade launcher ---------------------------------------------------------------------------------------
 
 def grenade_launcher():
+    K = 1.0
     def body(dr):
         shaded(dr, "M-8 -21 L-36 -19 L-39 -1 L-33 -1 L-31 -12 L-8 -12 Z", DARKBROWN)
         shaded(dr, "M-5 -9 L6 -9 L5 9 Q4 13 0 13 L-5 13 Q-8 12 -8 8 Z", DARKBROWN)
@@ -365,28 +398,32 @@ def grenade_launcher():
         shaded(dr, rrect(81, -35, 88, -5, 2), DARKBROWN)
         shaded(dr, "M40 -33 L42 -39 L54 -39 L56 -33 Z", DARKBROWN, outline=3)
         dr.line("M34 -15 L78 -15", KHAKI[1], 1.4)
-        shaded(dr, "M-8 -23 L30 -23 L30 -8 L-6 -8 Z", DARKBROWN)
+        shaded(dr, "M-8 -23 L34 -23 L34 -8 L-6 -8 Z", DARKBROWN)
+        for x in (44, 66):
+            dr.path(rrect(x, -34, x + 5, -6, 1), KHAKI[1], INK, 1.6)
         trigger(dr, 4, -8)
 
     def drum(dr):
-        cx, cy = 16, -14
-        shaded(dr, circle_path(cx, cy, 16), KHAKI, band=4)
+        cx, cy = 24, -14
+        shaded(dr, circle_path(cx, cy, 18), KHAKI, band=4)
+        dr.path(circle_path(cx, cy, 14.5), "none", KHAKI[1], 1.4)
         for k in range(6):
             a = math.radians(k * 60 - 90)
             x, y = cx + 9.5 * math.cos(a), cy + 9.5 * math.sin(a)
-            dr.part(circle_path(x, y, 4.2), ORANGE[0], ORANGE[1], None, outline=2.2, band=1.2)
+            dr.part(circle_path(x, y, 4.4), ORANGE[0], ORANGE[1], None, outline=2.2, band=1.2)
             dr.path(circle_path(x - 1, y - 1, 1.3), ORANGE[2])
         dr.path(circle_path(cx, cy, 3.5), DARKBROWN[0], INK, 2)
 
     return Gun("GrenadeLauncher", (88, -20), {
-        "Body": [Part("GrenadeLauncherBody", (0, 0), body)],
-        "PartA": [Part("GrenadeLauncherDrum", (16, -14), drum)],
-    }, "A grenade launcher: a fat khaki barrel, a folding stock and a round drum of six orange grenades.")
+        "Body": [Part.scaled(K, "GrenadeLauncherBody", (0, 0), body)],
+        "PartA": [Part.scaled(K, "GrenadeLauncherDrum", (24, -14), drum)],
+    }, "A grenade launcher: a fat khaki barrel, a folding stock and a round drum of six orange grenades.", k=K)
 
 
 # --- bazooka ------------------------------------------------------------------------------------------------
 
 def bazooka():
+    K = 1.0
     def body(dr):
         shaded(dr, "M-5 -11 L6 -11 L5 8 Q4 12 0 12 L-5 12 Q-8 11 -8 7 Z", BLACK)
         shaded(dr, "M24 -11 L31 -11 L30 2 Q30 4 28 4 L26 4 Q24 4 24 2 Z", BLACK)
@@ -412,20 +449,20 @@ def bazooka():
             dr.part(circle_path(x, y, r), "#b9b0c6", "#8a7f9b", "#ece6f4", outline=2.4, band=2)
 
     return Gun("Bazooka", (77, -20.5), {
-        "Back": [Part("BazookaRocket", (0, 0), rocket, icon=False)],
-        "Body": [Part("BazookaBody", (0, 0), body)],
-        "Blast": [Part("BazookaBlast", (0, 0), blast, icon=False)],
-    }, "A bazooka: an olive launch tube with a sight, hazard stripes and a rear flare; rockets go in at the front.")
+        "Back": [Part.scaled(K, "BazookaRocket", (0, 0), rocket, icon=False)],
+        "Body": [Part.scaled(K, "BazookaBody", (0, 0), body)],
+        "Blast": [Part.scaled(K, "BazookaBlast", (0, 0), blast, icon=False)],
+    }, "A bazooka: an olive launch tube with a sight, hazard stripes and a rear flare; rockets go in at the front.", k=K)
 
 
 def glove():
     def draw(dr):
-        d = "M-9 -7 Q-9 -11 -4 -11 L4 -11 Q9 -11 9 -6 L9 5 Q9 10 4 10 L-4 10 Q-9 10 -9 5 Z"
+        d = "M-9 -6 Q-9 -10 -4 -10 L4 -10 Q9 -10 9 -5 L9 6 Q9 11 4 11 L-4 11 Q-9 11 -9 6 Z"
         shaded(dr, d, GLOVE)
-        for y in (-4.5, 0, 4.5):
+        for y in (-3, 1.5, 6):
             dr.line(f"M1 {y} L8 {y}", INK, 1.6)
-        shaded(dr, "M-3 -13 Q4 -15 11 -12 Q13 -9 10 -7 Q4 -8 -3 -7 Z", GLOVE, outline=3.2)
-        dr.path("M-10 -6 L-10 7 L-13 7 L-13 -6 Z", GLOVE[1], INK, 2.4)
+        shaded(dr, "M-3 -11 Q4 -13 11 -10 Q13 -7 10 -5 Q4 -6 -3 -5 Z", GLOVE, outline=3.2)
+        dr.path("M-10 -4 L-10 9 L-13 9 L-13 -4 Z", GLOVE[1], INK, 2.4)
     return Part("WeaponGlove", (0, 0), draw)
 
 

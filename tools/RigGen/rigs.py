@@ -114,16 +114,16 @@ def tilt(c, angle, t_in, t_out, settle=None):
 def revolver_clips(idle, shoot, reload):
     breath(idle)
     kick(shoot, 0.05, 14, 0.14, 0.22)
-    d = reload.duration
-    tilt(reload, 28, 0.15, 0.8)
-    reload.move("PartA", [(0, 0, 0, "quadOut"), (0.12, 0, 0, "backOut"), (0.28, 0.01, -0.075, "stepped"),
-                          (0.7, 0.01, -0.075, "cubicIn"), (0.8, 0, 0, "backOut"), (0.9, 0, 0)])
-    reload.rotate("PartA", [(0, 0), (0.12, 0, "backOut"), (0.28, -12, "sineInOut"), (0.45, -6, "sineInOut"),
-                            (0.6, -14, "sineInOut"), (0.7, -12, "cubicIn"), (0.8, 0)])
-    reload.show("PartB", [(0, None), (0.3, "RevolverShells"), (0.62, None)])
-    reload.move("PartB", [(0, -0.06, -0.075), (0.3, -0.06, -0.075, "cubicOut"), (0.55, 0.1, -0.075, "quadIn"),
-                          (0.62, 0.14, -0.075)])
-    reload.move("Gun", [(0, 0, 0), (0.8, 0, 0, "quadOut"), (0.84, 0, 0.02, "quadIn"), (0.9, 0, 0)])
+    tilt(reload, 24, 0.15, 0.8)
+    # The cylinder pops up out of the frame, the rounds drop in, and it snaps home.
+    reload.move("PartA", [(0, 0, 0, "quadOut"), (0.1, 0, 0, "backOut"), (0.26, 0.02, 0.11, "sineInOut"),
+                          (0.66, 0.02, 0.11, "cubicIn"), (0.76, 0, 0, "backOut"), (0.84, 0, 0)])
+    reload.rotate("PartA", [(0, 0), (0.1, 0, "backOut"), (0.26, 10, "sineInOut"), (0.42, -6, "sineInOut"),
+                            (0.56, 8, "sineInOut"), (0.66, 0, "cubicIn"), (0.76, 0)])
+    reload.show("PartB", [(0, None), (0.3, "RevolverShells"), (0.6, None)])
+    reload.move("PartB", [(0, 0, 0.25), (0.3, 0, 0.25, "quadIn"), (0.6, 0.22, 0.11)])
+    reload.color("PartB", [(0, "ffffffff"), (0.54, "ffffffff"), (0.6, "ffffff00")])
+    reload.move("Gun", [(0, 0, 0), (0.76, 0, 0, "quadOut"), (0.8, 0, 0.02, "quadIn"), (0.86, 0, 0)])
 
 
 def uzi_clips(idle, shoot, reload):
@@ -141,8 +141,8 @@ def uzi_clips(idle, shoot, reload):
 def shotgun_clips(idle, shoot, reload):
     breath(idle, 1.0)
     kick(shoot, 0.09, 16, 0.16, 0.32, flash_size=1.4, flash_time=0.09)
-    tilt(reload, 22, 0.18, 1.25)
-    reload.rotate("PartA", [(0, 0), (0.12, 0, "backOut"), (0.3, -32, "sineInOut"), (0.95, -30, "cubicIn"),
+    tilt(reload, 14, 0.18, 1.25)
+    reload.rotate("PartA", [(0, 0), (0.12, 0, "backOut"), (0.3, -40, "sineInOut"), (0.95, -37, "cubicIn"),
                             (1.05, 0, "backOut"), (1.12, 0)])
     reload.show("PartB", [(0, None), (0.38, "ShotgunShells"), (0.86, None)])
     reload.move("PartB", [(0, 0.02, 0.5), (0.38, 0.02, 0.5, "cubicOut"), (0.62, 0.06, 0.3, "quadIn"),
@@ -185,9 +185,9 @@ def flame_clips(idle, shoot, reload):
     shoot.scale("Glow", [(0, 1.9, 1.5, "quadOut"), (0.12, 1, 1)])
     kick(shoot, 0.025, 3, 0.06, 0.08, flash=None)
     reload.rotate("Gun", [(0, 0, "quadOut"), (0.06, -6, "sineInOut"), (0.4, -4, "backOut"), (0.5, 0)])
-    reload.move("PartA", [(0, 0, 0, "quadOut"), (0.04, 0, 0, "quadIn"), (0.16, 0.01, -0.09, "sineInOut"),
-                          (0.26, 0.01, -0.09, "cubicIn"), (0.34, 0, 0.01, "backOut"), (0.4, 0, 0)])
-    reload.rotate("PartA", [(0, 0), (0.04, 0, "quadIn"), (0.16, -10, "sineInOut"), (0.26, -8, "cubicIn"),
+    reload.move("PartA", [(0, 0, 0, "quadOut"), (0.04, 0, 0, "quadIn"), (0.16, -0.02, 0.12, "sineInOut"),
+                          (0.26, -0.02, 0.12, "cubicIn"), (0.34, 0, -0.01, "backOut"), (0.4, 0, 0)])
+    reload.rotate("PartA", [(0, 0), (0.04, 0, "quadIn"), (0.16, 14, "sineInOut"), (0.26, 10, "cubicIn"),
                             (0.34, 0)])
     reload.move("Gun", [(0, 0, 0), (0.33, 0, 0, "quadOut"), (0.36, 0, 0.02, "quadIn"), (0.42, 0, 0)])
 
@@ -386,9 +386,10 @@ def explosion_rig():
     c.scale("Core", [(0, 0.35, 0.35, "cubicOut"), (0.05, 1.15, 1.15, "quadIn"), (0.2, 0.5, 0.5)])
     c.color("Core", [(0, "ffffffff"), (0.08, "ffffffff", "quadIn"), (0.2, "ffffff00")])
     c.rotate("Core", [(0, 0), (0.2, 40)])
-    c.scale("Fire", [(0, 0.25, 0.25, "backOut"), (0.12, 1.0, 1.0, "sineInOut"), (0.3, 0.94, 0.94, "quadIn"),
-                     (0.5, 0.45, 0.45)])
-    c.color("Fire", [(0, "ffffffff"), (0.3, "ffffffff", "quadIn"), (0.5, "ffffff00")])
+    # Outlined shapes shrink away rather than fade, which would show their ink through the fire.
+    c.scale("Fire", [(0, 0.25, 0.25, "backOut"), (0.12, 1.0, 1.0, "sineInOut"), (0.28, 0.92, 0.92, "quadIn"),
+                     (0.5, 0.15, 0.15)])
+    c.color("Fire", [(0, "ffffffff"), (0.42, "ffffffff", "quadIn"), (0.5, "ffffff00")])
     c.rotate("Fire", [(0, -10), (0.5, 25)])
     c.scale("Ring", [(0, 0.4, 0.4, "cubicOut"), (0.24, 2.4, 2.4)])
     c.color("Ring", [(0, "ffffffff", "quadIn"), (0.24, "ffffff00")])
@@ -397,8 +398,9 @@ def explosion_rig():
         start = 0.04 + 0.015 * i
         c.move(f"Smoke{i}", [(0, dx * 0.2, dy * 0.2), (start, dx * 0.25, dy * 0.25, "cubicOut"),
                              (d, dx * reach, dy * reach + 0.25)])
-        c.scale(f"Smoke{i}", [(0, 0.2, 0.2), (start, 0.5 * size, 0.5 * size, "cubicOut"), (d, 1.3 * size, 1.3 * size)])
-        c.color(f"Smoke{i}", [(0, "ffffff00", "stepped"), (start, "ffffffff"), (d * 0.6, "ffffffff", "quadIn"),
+        c.scale(f"Smoke{i}", [(0, 0.2, 0.2), (start, 0.5 * size, 0.5 * size, "cubicOut"),
+                              (0.36, 1.2 * size, 1.2 * size, "quadIn"), (d, 0.2 * size, 0.2 * size)])
+        c.color(f"Smoke{i}", [(0, "ffffff00", "stepped"), (start, "ffffffff"), (d - 0.08, "ffffffff", "quadIn"),
                               (d, "ffffff00")])
     for i, (angle, reach) in enumerate(BITS):
         dx, dy = math.cos(math.radians(angle)), math.sin(math.radians(angle))

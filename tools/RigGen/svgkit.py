@@ -54,7 +54,8 @@ def star(cx, cy, rx_out, ry_out, rx_in, ry_in, points, turn=0.0):
 class Drawing:
     """The body of one SVG: elements in paint order and the bounds they cover."""
 
-    def __init__(self, prefix="c"):
+    def __init__(self, prefix="c", k=1.0):
+        self.k = k
         self.items = []
         self.defs = []
         self.bounds = [math.inf, math.inf, -math.inf, -math.inf]
@@ -69,6 +70,12 @@ class Drawing:
         b = self.bounds
         b[0], b[1], b[2], b[3] = min(b[0], x0), min(b[1], y0), max(b[2], x1), max(b[3], y1)
 
+    def _s(self, d):
+        """Scales the path's coordinates (not its line widths) by the drawing's factor."""
+        if self.k == 1.0:
+            return d
+        return _NUMBER.sub(lambda m: fmt(float(m.group()) * self.k), d)
+
     def grow_path(self, d, margin):
         assert not re.search(r"[HVAhvaSsTtmlqcz]", d), f"absolute M L Q C Z only: {d}"
         nums = [float(n) for n in _NUMBER.findall(d)]
@@ -81,6 +88,7 @@ class Drawing:
             self.grow(*bounds)
 
     def path(self, d, fill="none", stroke=None, width=DETAIL, opacity=None, extra=""):
+        d = self._s(d)
         attrs = f'd="{d}" fill="{fill}"'
         if stroke:
             attrs += f' stroke="{stroke}" stroke-width="{fmt(width)}" stroke-linecap="round" stroke-linejoin="round"'
@@ -94,6 +102,7 @@ class Drawing:
 
     def part(self, d, base, shade=None, hi=None, band=3.5, outline=OUTLINE, hi_width=1.8, hi_drop=3.0):
         """A shape filled with its base tone, a shade band along its foot, a highlight under its top, inked."""
+        d = self._s(d)
         cid = self.new_id()
         self.items.append(f'<clipPath id="{cid}"><path d="{d}"/></clipPath>')
         if shade:
@@ -110,6 +119,7 @@ class Drawing:
         self.grow_path(d, outline / 2 + 0.5)
 
     def glow(self, d, color, blur, opacity=0.6):
+        d = self._s(d)
         fid = self.new_id()
         self.defs.append(f'<filter id="{fid}" x="-100%" y="-100%" width="300%" height="300%">'
                          f'<feGaussianBlur stdDeviation="{fmt(blur)}"/></filter>')

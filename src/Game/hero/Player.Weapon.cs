@@ -319,6 +319,8 @@ public partial class Player
     void UpdateLaser()
     {
         if (m_eCurrentWeapon != WEAPON.LASER || m_oLaser == null) return;
+        // The ray leaves the laser gun's muzzle, which sits off the pivot's line as the gun turns.
+        if (m_oLaser.m_oLaserRay != null) m_oLaser.m_oLaserRay.Position = GetMuzzle(WEAPON.LASER);
         m_oLaser.UpdateWeapon(this, m_bForceWeaponRotation, m_bReloading, m_vDirectionJoystickRight);
     }
 }

@@ -244,6 +244,24 @@ public class HitTests
         Assert.Empty(oRun.Errors());
     }
 
+    [Fact]
+    public void A_boss_missile_shot_by_the_hero_turns_back_five_times_faster_and_blows_on_the_block_above()
+    {
+        var oRun = Boot();
+        Platform(PLATFORM_TYPE.SOLID, 0f, TARGET_Y + 3f);
+        var oMissile = ObjectFactory.LaunchBullet(new Vector3(0f, TARGET_Y, 0f), -Vector3.UnitY, WEAPON.MISSILE_BOSS, true)!;
+        ObjectFactory.LaunchBullet(new Vector3(0f, TARGET_Y - 3f, 0f), Vector3.UnitY, WEAPON.REVOLVER, false);
+        GameSceneRun.RunUntil(() => !oMissile.m_bEnemyBullet, 60, "the shot to meet the missile");
+        Assert.Equal(1f, oMissile.m_vDirection.Y);
+        Assert.Equal(10f, oMissile.m_fSpeed);
+        Assert.Equal(5, oMissile.GetDamage());
+
+        GameSceneRun.RunUntil(() => !oMissile.m_bIsActive, 120, "the missile to meet the block");
+        var oBlast = Assert.Single(Explosions());
+        Assert.InRange(oBlast.Owner.Position.Y, TARGET_Y + 2.4f, TARGET_Y + 3f);
+        Assert.Empty(oRun.Errors());
+    }
+
     static float FlyAndTrack(Bullet _oBullet, int _iFrames)
     {
         float fHighest = _oBullet.Owner.Position.Y;
