@@ -93,7 +93,7 @@ public static class EnemyStages
         float fY = Climbed(s);
         var vAt = new Vector3(1.2f, fY + 3f, 0f);
         ObjectFactory.LaunchPlatform2d(vAt, PLATFORM_TYPE.NORMAL, false);
-        var oPrisoner = ObjectFactory.LaunchPlayerUnlock(vAt + new Vector3(0f, 0.27f, 0f), SKIN.BARRY)!;
+        var oPrisoner = ObjectFactory.LaunchPlayerUnlock(vAt + new Vector3(0f, 0.27f, 0f), SKIN.BUZZ)!;
         s.Frames(30);
         if (!_bFreed) return;
         oPrisoner.Liberate();

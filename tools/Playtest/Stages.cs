@@ -28,6 +28,8 @@ public static class Stages
         new("level-marks", LevelMock.Marks),
         new("level-seams", LevelMock.Seams),
         new("lava", LavaStage.Rising),
+        new("items-pickups", ItemStages.Pickups),
+        new("items-traps", ItemStages.Traps),
         new("enemies-octopuses", EnemyStages.Octopuses),
         new("enemies-ovni-pilot", EnemyStages.OvniAndPilot),
         new("enemies-damaged", EnemyStages.Damaged),
@@ -43,6 +45,9 @@ public static class Stages
         new("boss-death", EnemyStages.Boss(EnemyStages.BOSS_STAGE.DEATH)),
         .. WeaponStages.All(),
         .. WeaponStages.Doors(),
+        new("effects-sparks", EffectStages.Sparks),
+        new("effects-ink-confetti", EffectStages.InkAndConfetti),
+        new("effects-clips-decorations", EffectStages.ClipsAndDecorations),
     ];
 }
 

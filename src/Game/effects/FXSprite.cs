@@ -78,9 +78,22 @@ public sealed partial class FXSprite : BaseObject
 
     // The launch being set up: its life, drift, end colour and ending.
     float m_fLife;
+    float m_fShrink;
     Vector2 m_vDrift;
     Color m_oEndColor;
     END_PHASE m_eEndPhase;
+
+    // The completion callbacks, made once so that a launch allocates nothing.
+    readonly Action<Tween> m_eShrink;
+    readonly Action<Tween> m_eShrinkFlight;
+    readonly Action<Tween> m_eRelease;
+
+    public FXSprite()
+    {
+        m_eShrink = _ => ScaleDown(m_fShrink);
+        m_eShrinkFlight = _ => ScaleDown(m_fLife - COIN_FLIGHT_SHRINK_LEAD);
+        m_eRelease = _ => KillAndDisable();
+    }
 
     protected override void OnCreate() => m_oSprite ??= Owner.GetComponent<SpriteRenderer>();
 
@@ -115,14 +128,14 @@ public sealed partial class FXSprite : BaseObject
         Owner.SetActive(true);
         Owner.Position = _vPosition + new Vector3(vOffset, 0f);
 
-        float fShrink = m_fLife - POP_IN_TIME;
+        m_fShrink = m_fLife - POP_IN_TIME;
         if (_eType != FX_TYPE.COIN_HUD_PERSP)
             Tweens.PositionTo(Owner, new Vector3(m_vDrift, 0f), m_fLife, null, EASE_TYPE.SineEaseOut, _bLocalPosition: true, _bRelative: true);
-        StartEndPhase(fShrink, _fDelay);
+        StartEndPhase(_fDelay);
         return this;
     }
 
-    void StartEndPhase(float _fShrink, float _fDelay)
+    void StartEndPhase(float _fDelay)
     {
         switch (m_eEndPhase)
         {
@@ -130,32 +143,31 @@ public sealed partial class FXSprite : BaseObject
             case END_PHASE.MISSILE:
                 TurnAndTint(0f);
                 bool bMissile = m_eEndPhase == END_PHASE.MISSILE;
-                PopIn(bMissile ? MISSILE_POP_MIN : POP_MIN, bMissile ? MISSILE_POP_MAX : POP_MAX, POP_IN_TIME, 0f, _ => ScaleDown(_fShrink));
+                PopIn(bMissile ? MISSILE_POP_MIN : POP_MIN, bMissile ? MISSILE_POP_MAX : POP_MAX, POP_IN_TIME, 0f, m_eShrink);
                 break;
             case END_PHASE.PIECE:
                 // A plank falls at full size and only fades.
                 TurnTo();
-                if (m_oSprite != null) Tweens.TintTo(m_oSprite, m_oEndColor, m_fLife, _ => KillAndDisable(), EASE_TYPE.SineEaseOut, PIECE_FADE_DELAY);
+                if (m_oSprite != null) Tweens.TintTo(m_oSprite, m_oEndColor, m_fLife, m_eRelease, EASE_TYPE.SineEaseOut, PIECE_FADE_DELAY);
                 else KillAndDisable();
                 break;
             case END_PHASE.BLOOD:
                 TurnTo();
                 PopIn(POP_MIN, POP_MAX, POP_IN_TIME, 0f, null);
-                FadeThenShrink(BLOOD_STAY, _fShrink);
+                FadeThenShrink(BLOOD_STAY);
                 break;
             case END_PHASE.SPLASH:
                 PopIn(POP_MIN, POP_MAX, SPLASH_POP_IN_TIME, _fDelay, null);
-                FadeThenShrink(_fDelay + BLOOD_STAY, _fShrink);
+                FadeThenShrink(_fDelay + BLOOD_STAY);
                 break;
             case END_PHASE.PICK_UP:
-                PopIn(PICK_UP_POP_MIN, PICK_UP_POP_MAX, POP_IN_TIME, 0f, _ => ScaleDown(_fShrink));
+                PopIn(PICK_UP_POP_MIN, PICK_UP_POP_MAX, POP_IN_TIME, 0f, m_eShrink);
                 break;
             case END_PHASE.COIN_FLIGHT:
                 float fWait = Rand.Range(0f, COIN_FLIGHT_DELAY_MAX);
                 AudioController.PlayFX(AudioDefs.FX_SOUND.SFX_COIN);
                 Tweens.PositionTo(Owner, m_vCoinTarget, m_fLife, null, EASE_TYPE.CircEaseIn, _fDelay: fWait);
-                PopIn(COIN_FLIGHT_POP_MIN, COIN_FLIGHT_POP_MAX, COIN_FLIGHT_POP_IN_TIME, fWait,
-                    _ => ScaleDown(m_fLife - COIN_FLIGHT_SHRINK_LEAD));
+                PopIn(COIN_FLIGHT_POP_MIN, COIN_FLIGHT_POP_MAX, COIN_FLIGHT_POP_IN_TIME, fWait, m_eShrinkFlight);
                 break;
         }
     }
@@ -172,19 +184,19 @@ public sealed partial class FXSprite : BaseObject
         Tweens.ScaleTo(Owner, new Vector3(Rand.Range(_fMin, _fMax)), _fTime, _eThen, EASE_TYPE.Linear, _fDelay);
 
     /// <summary>Ink stays a while, fades over its life, then shrinks away.</summary>
-    void FadeThenShrink(float _fStay, float _fShrink)
+    void FadeThenShrink(float _fStay)
     {
         if (m_oSprite == null)
         {
-            ScaleDown(_fShrink);
+            ScaleDown(m_fShrink);
             return;
         }
-        Tweens.TintTo(m_oSprite, m_oEndColor, m_fLife, _ => ScaleDown(_fShrink), EASE_TYPE.SineEaseOut, _fStay);
+        Tweens.TintTo(m_oSprite, m_oEndColor, m_fLife, m_eShrink, EASE_TYPE.SineEaseOut, _fStay);
     }
 
     /// <summary>Shrinks to nothing over <paramref name="_fDuration"/>, then gives the particle back.</summary>
     public void ScaleDown(float _fDuration) =>
-        Tweens.ScaleTo(Owner, Vector3.Zero, MathF.Max(0f, _fDuration), _ => KillAndDisable());
+        Tweens.ScaleTo(Owner, Vector3.Zero, MathF.Max(0f, _fDuration), m_eRelease);
 
     static Quaternion Turn(float _fDegrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, _fDegrees * MathUtil.Deg2Rad);
 }

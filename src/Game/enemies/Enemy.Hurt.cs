@@ -46,6 +46,8 @@ public sealed partial class Enemy
         if (IsOvni)
         {
             m_oAnimationOvni.SetAnimation(1, ANIM_SHOOT, false);
+            // The shot holds its last pose: the saucer's lights and damage come back behind it.
+            m_oAnimationOvni.AddAnimation(1, OvniVehicleIdle(), true);
             var oPlayer = GameSceneManager.Instance?.m_oPlayer;
             if (oPlayer == null) return;
             var vFrom = Owner.Position + OVNI_SHOT_OFFSET;
@@ -191,10 +193,12 @@ public sealed partial class Enemy
         {
             m_oAnimationOvni.SetAnimation(0, OVNI_OCTO_IDLE, true);
             m_bHit = false;
-            string sVehicle = m_iValue switch { 1 => "VehicleIdleHit03", 2 => "VehicleIdleHit02", 3 => "VehicleIdleHit01", _ => OVNI_VEHICLE_IDLE };
-            m_oAnimationOvni.SetAnimation(1, sVehicle, true);
+            m_oAnimationOvni.SetAnimation(1, OvniVehicleIdle(), true);
         };
     }
+
+    /// <summary>The saucer's own loop, showing its damage.</summary>
+    string OvniVehicleIdle() => m_iValue switch { 1 => "VehicleIdleHit03", 2 => "VehicleIdleHit02", 3 => "VehicleIdleHit01", _ => OVNI_VEHICLE_IDLE };
 
     /// <summary>The hero walked into the enemy: it hurts the hero (the ink one inks the screen instead), and some die of it.</summary>
     void TouchPlayer(Player _oPlayer)

@@ -26,6 +26,7 @@ public class PrisonerTests
         Assert.True(oPrisoner.m_bIsActive);
         Assert.Equal(new Vector3(0f, fY + 0.27f, 0f), oPrisoner.Owner.Position);
         Assert.Equal(eSkin, oPrisoner.m_eSkin);
+        Assert.Equal(Player.GetSkinNameFile(eSkin), oPrisoner.m_oAnimation.Skin);
         Assert.Equal(-1, oController.m_iDistanceToUnlockPlayer);
         Assert.Null(ObjectFactory.LaunchPlayerUnlock(Vector3.Zero, SKIN.BUZZ));
     }

@@ -6,6 +6,7 @@ namespace Vorlix.Game;
 public static class WarningTemplate
 {
     public const string SPRITE = "WarningMeteor";
+    const string CLIP_BLINK = "WarningMeteorBlink";
     const string SORTING_LAYER = "Effects01";
     const int ORDER = 30;
 
@@ -15,6 +16,7 @@ public static class WarningTemplate
         var oWarning = new SceneObject("Warning", _oItemRoot);
         var oSign = new SceneObject("Sign", oWarning);
         var oSprite = TemplateParts.Sprite(oSign, SPRITE, SORTING_LAYER, ORDER);
+        oSign.AddComponent(new ClipAnimator { ClipName = CLIP_BLINK, Target = oSprite });
         return oWarning.AddComponent(new Warning { m_oParent = _oItem, m_oSprite = oSprite });
     }
 }
