@@ -20,7 +20,7 @@ public partial class Player
     const int WEAPON_TRACK = 0;
     /// <summary>The weapon pivot's turn while a reload plays: the gun held up at the chest.</summary>
     const float RELOAD_WEAPON_ANGLE = 80f;
-    /// <summary>From the weapon's grip to where its sparks and CLANK come out, along the barrel (the rigs' +x).</summary>
+    /// <summary>From the weapon's grip to where its CLANK comes out, along the barrel (the rigs' +x).</summary>
     static readonly Vector3 WEAPON_FX_OFFSET = new(0.5f, 0f, 0f);
     /// <summary>A laser shot keeps the ray on this long after the last shot.</summary>
     const float LASER_SHOT_TIME = 0.1f;
@@ -174,7 +174,7 @@ public partial class Player
         return oBone?.WorldPosition ?? m_oNodeWeapon?.Position ?? Owner.Position;
     }
 
-    /// <summary>A point half a unit out along the barrel: where sparks and the CLANK word show.</summary>
+    /// <summary>A point half a unit out along the barrel: where the CLANK word shows.</summary>
     Vector3 WeaponFXPoint()
     {
         var oWeapon = m_oSkeletonActive?.Owner ?? m_oNodeWeapon;
@@ -202,7 +202,8 @@ public partial class Player
         if (_eWeapon == WEAPON.FLAMETHROWER) return;
         int iSparks = _eWeapon == WEAPON.LASER ? SPARKS_LASER : SPARKS;
         var eSpark = Bullet.GetSparkType(_eWeapon);
-        var vFrom = WeaponFXPoint();
+        // Out of the muzzle, however long the barrel.
+        var vFrom = GetMuzzle(_eWeapon);
         for (int i = 0; i < iSparks; i++)
         {
             var vForce = new Vector2(_vDirection.X + Rand.Range(-SPARK_SCATTER, SPARK_SCATTER), _vDirection.Y + Rand.Range(-SPARK_SCATTER, SPARK_SCATTER));

@@ -24,7 +24,8 @@ public sealed partial class Bullet : BaseObject
     static readonly Vector2 MISSILE_BOX_SIZE = new(0.6f, 0.3f);
     static readonly Vector2 MISSILE_BOX_OFFSET = new(0.1f, 0f);
     const float GRENADE_IMPULSE = 12f;
-    const float GRENADE_TORQUE_FACTOR = 0.01f;
+    /// <summary>Degrees per second of spin per unit drawn from the 0..360 table: up to two turns a second.</summary>
+    const float GRENADE_SPIN = 2f;
     const float MISSILE_SMOKE_INTERVAL = 0.2f;
     const float REBOUND_SPEED_FACTOR = 5f;
     const float HIT_SCATTER = 0.1f;
@@ -128,7 +129,8 @@ public sealed partial class Bullet : BaseObject
                 oBox.IsTrigger = false;
                 oBody.Velocity = Vector2.Zero;
                 oBody.AddForce(new Vector2(_vDirection.X, _vDirection.Y) * GRENADE_IMPULSE, ForceMode.Impulse);
-                oBody.AddTorque(RandomClass.GetRandomFloat0_360() * GRENADE_TORQUE_FACTOR, ForceMode.Impulse);
+                // The spin is given as a speed: a body out of the world has no inertia yet for a turning push.
+                oBody.AngularVelocity = RandomClass.GetRandomFloat0_360() * GRENADE_SPIN;
                 break;
             case WEAPON.MISSILE_BOSS:
                 if (m_oSprite != null) m_oSprite.Enabled = false;

@@ -262,6 +262,24 @@ public class HitTests
         Assert.Empty(oRun.Errors());
     }
 
+    [Fact]
+    public void A_grenade_is_thrown_spinning_falls_onto_the_floor_and_blows_when_its_time_is_out()
+    {
+        var oRun = Boot();
+        var oGrenade = ObjectFactory.LaunchBullet(new Vector3(-1f, 2f, 0f), Vector3.Normalize(new Vector3(0.1f, 1f, 0f)), WEAPON.GRENADE_LAUNCHER, false)!;
+        float fAngle = oGrenade.Owner.EulerAngles.Z;
+        GameSceneRun.Frames(20);
+        Assert.NotEqual(fAngle, oGrenade.Owner.EulerAngles.Z);
+        Assert.True(oGrenade.Owner.Position.X > -0.9f, "the throw carried nothing forward");
+
+        int iFrames = GameSceneRun.RunUntil(() => !oGrenade.m_bIsActive, 240, "the grenade's time to run out");
+        Assert.InRange(iFrames + 20, 175, 185);
+        // It came down on the start floor (its top at 0) and stayed there.
+        var oBlast = Assert.Single(Explosions());
+        Assert.InRange(oBlast.Owner.Position.Y, -0.1f, 0.6f);
+        Assert.Empty(oRun.Errors());
+    }
+
     static float FlyAndTrack(Bullet _oBullet, int _iFrames)
     {
         float fHighest = _oBullet.Owner.Position.Y;
