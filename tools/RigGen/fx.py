@@ -3,7 +3,7 @@
 import math
 
 from svgkit import Drawing, INK, circle_path, poly, rrect, star, fmt
-from guns import BRASS, DRAB, KHAKI, OLIVE, ORANGE, RED, STEEL, DARKBROWN, shaded
+from guns import BRASS, DARKBROWN, KHAKI, OLIVE, ORANGE, RED, shaded
 
 SVGS = {}
 
@@ -68,6 +68,7 @@ def _(dr):
 
 @sprite("BulletBazooka", "A rocket: olive body, red warhead, fins and a flame at its tail.")
 def _(dr):
+    dr.k = 1.4
     dr.glow("M-28 0 Q-22 -7 -16 -5 L-16 5 Q-22 7 -28 0 Z", "#ff9a1f", 2.2, 0.85)
     dr.path("M-26 0 Q-21 -5.5 -16 -4 L-16 4 Q-21 5.5 -26 0 Z", "#ffb13a", "#e0571a", 1.2)
     dr.path("M-22 0 Q-19 -2.5 -16 -2 L-16 2 Q-19 2.5 -22 0 Z", "#fff3b0")
@@ -116,15 +117,15 @@ FLAME_FRAMES = 7
 
 def flame_shapes(t, i, grow):
     """A ball of fire leading along +x with tongues licking back from it; the tongues sway from frame to frame."""
-    shapes = [circle_path(8 * grow, 0, 17 * grow)]
-    for k, (angle, length) in enumerate(((150, 30), (180, 38), (210, 28), (125, 20), (235, 22))):
+    shapes = [circle_path(8 * grow, 0, 23 * grow)]
+    for k, (angle, length) in enumerate(((150, 26), (180, 32), (210, 24), (128, 16), (232, 17))):
         sway = math.sin(i * 1.7 + k * 2.1) * 14
         a = math.radians(angle + sway)
-        root = 13 * grow
+        root = 18 * grow
         tip = (8 * grow + math.cos(a) * (root + length * grow * (1 + 0.25 * t)),
                math.sin(a) * (root + length * grow * (1 + 0.25 * t)))
         side = math.radians(angle + sway + 90)
-        w = (11 - k * 1.2) * grow
+        w = (13 - k * 1.4) * grow
         b0 = (8 * grow + math.cos(a) * root * 0.5 + math.cos(side) * w, math.sin(a) * root * 0.5 + math.sin(side) * w)
         b1 = (8 * grow + math.cos(a) * root * 0.5 - math.cos(side) * w, math.sin(a) * root * 0.5 - math.sin(side) * w)
         mid = lambda p: ((p[0] + tip[0]) / 2 + math.cos(side) * w * 0.2, (p[1] + tip[1]) / 2 + math.sin(side) * w * 0.2)
@@ -140,13 +141,13 @@ def flame(i):
     name = f"BulletFlame_{i}"
 
     @sprite(name, "One frame of a thrown flame: a ball of fire that swells as it flies, its tongues licking back.",
-            size=(size, size * 0.7), bounds=(-62, -30.38, 38, 39.62))
+            size=(size, size * 70 / 88), bounds=(-53, -35, 35, 35))
     def _(dr):
         fade = 1.0 if t < 0.6 else 1.0 - (t - 0.6) * 1.6
         rim, outer = ("#b3261a", "#ff6a1f") if t < 0.7 else ("#8a2418", "#e0451c")
         if t > 0.5:
-            dr.path(circle_path(-38, -8 + 6 * t, 9 * t), "#6d5a72", opacity=0.55 * t)
-        dr.glow(circle_path(0, 0, 26), "#ff8a2a", 4, 0.5 * fade)
+            dr.path(circle_path(-36, -8 + 6 * t, 10 * t), "#6d5a72", opacity=0.55 * t)
+        dr.glow(circle_path(4, 0, 24), "#ff8a2a", 3, 0.5 * fade)
         # One group, faded as a whole, so overlapping tongues do not show their seams.
         dr.raw(f'<g opacity="{fmt(fade)}">')
         for d in flame_shapes(t, i, 1.0):
@@ -156,7 +157,7 @@ def flame(i):
         for d in flame_shapes(t, i + 0.5, 0.72)[:3]:
             dr.path(d, "#ffb43a")
         core = 0.5 * (1 - 0.5 * t)
-        dr.path(circle_path(10 * core + 3, 0, 17 * core), "#fff1a8")
+        dr.path(circle_path(10 * core + 4, 0, 23 * core), "#fff1a8")
         dr.raw("</g>")
     return name
 
@@ -242,7 +243,8 @@ def _(dr):
     dr.path(circle_path(0, 0, 50), "none", "#ffffff", 3)
 
 
-@sprite("ExplosionSmoke", "A puff of smoke: plum-grey with a lighter crown.")
+@sprite("ExplosionSmoke", "A puff of smoke: plum-grey with a lighter crown.",
+        attrs={"data-recolor": "WeaponSmoke: #6e5f80>#c4bbd2 #4d3f5e>#958aa8 #9d8fb0>#eee9f5"})
 def _(dr):
     dr.part(bumpy(0, 0, 22, 6, 6, 0.3), "#6e5f80", "#4d3f5e", "#9d8fb0", outline=3.5, band=6, hi_width=3, hi_drop=4)
 
@@ -267,12 +269,12 @@ MISSILE_FRIEND = ("#e0413c>#4fc25a #a52a33>#2e8a3e #ff8a7a>#a8f0a0 "
         attrs={"data-recolor": f"MissileBodyFriend: {MISSILE_FRIEND}"})
 def _(dr):
     black = ("#2f2a38", "#1f1b26", "#5d5568")
-    shaded(dr, "M-12 -8 L-26 -8 L-37 -19 L-29 -19 Z", black, outline=3.5)
+    shaded(dr, "M-13 -8 L-26 -8 L-35 -17 L-28 -17 Z", black, outline=3.5)
     shaded(dr, "M-30 -9 Q-32 0 -30 9 L-24 9 Q-26 0 -24 -9 Z", black, outline=3)
     shaded(dr, "M-28 -9 L14 -9 Q30 -9 35 0 Q30 9 14 9 L-28 9 Z", RED, outline=4, band=4)
     shaded(dr, "M14 -9 Q30 -9 35 0 Q30 9 14 9 Z", black, outline=4, band=3)
     dr.path("M-6 -9 L0 -9 L0 9 L-6 9 Z", black[0], INK, 2)
-    shaded(dr, "M-12 8 L-26 8 L-37 19 L-29 19 Z", black, outline=3.5)
+    shaded(dr, "M-13 8 L-26 8 L-35 17 L-28 17 Z", black, outline=3.5)
     dr.path(circle_path(6, -1, 2.4), "#ffd94a", INK, 1.4)
 
 
@@ -280,7 +282,9 @@ def missile_flame(i):
     name = f"MissileFlame{i}"
     length = 20 + 7 * i
 
-    @sprite(name, "The missile's exhaust: a flickering jet, pointing back.", pivot=(0, 0))
+    @sprite(name, "The missile's exhaust: a flickering jet, pointing back; turned against the boss it burns blue.",
+            pivot=(0, 0), attrs={"data-recolor": f"MissileFlameFriend{i}: #ff7a1f>#3fb6ff #ff8a2a>#5fd0ff #c2410e>#1f6fc2 "
+                                                  f"#ffe27a>#e6fbff"})
     def _(dr):
         dr.glow(f"M0 -7 Q{-length * 0.6} -8 {-length} 0 Q{-length * 0.6} 8 0 7 Z", "#ff7a1f", 2.5, 0.7)
         dr.path(f"M0 -6 Q{-length * 0.6} -7 {-length} {i - 0.5} Q{-length * 0.6} 7 0 6 Z", "#ff8a2a", "#c2410e", 1.4)

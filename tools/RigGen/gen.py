@@ -5,7 +5,6 @@ store icons, the rigs Guns, Bazooka, Explosion and Missile, and the flame clip. 
 """
 
 import json
-import math
 import os
 import sys
 

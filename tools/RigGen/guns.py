@@ -3,7 +3,7 @@ y down, 1 px = 0.01 units. A part's pivot is where its bone sits, so the rig can
 
 import math
 
-from svgkit import Drawing, INK, circle_path, poly, rrect, fmt
+from svgkit import Drawing, INK, circle_path, rrect
 
 # base, shade, highlight
 STEEL = ("#9aa4b8", "#66708a", "#e2e8f4")
@@ -440,9 +440,10 @@ def bazooka():
             screw(dr, x, -26, 1.7, STEEL[0])
 
     def rocket(dr):
-        shaded(dr, "M-30 -6 L0 -6 Q12 -6 16 0 Q12 6 0 6 L-30 6 Z", RED)
-        shaded(dr, rrect(-30, -6, -8, 6, 1), OLIVE, band=2)
-        shaded(dr, "M-30 -6 L-36 -10 L-36 10 L-30 6 Z", DRAB, outline=3)
+        shaded(dr, "M-30 -8 L0 -8 Q14 -8 19 0 Q14 8 0 8 L-30 8 Z", RED)
+        shaded(dr, rrect(-30, -8, -6, 8, 1), OLIVE, band=2.5)
+        dr.line("M-12 -8 L-12 8", YELLOW[0], 2.4)
+        shaded(dr, "M-30 -8 L-37 -12 L-37 12 L-30 8 Z", DRAB, outline=3)
 
     def blast(dr):
         for x, y, r in ((0, 0, 8), (-8, -5, 6), (-8, 6, 6), (-15, 0, 5)):

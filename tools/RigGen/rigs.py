@@ -96,6 +96,15 @@ def kick(c, push, lift, squash, recover, glow="Glow", flash="WeaponFlash", flash
                                                                                0.6 * flash_size)])
 
 
+def puff(c, size, start=0.03, drift=0.22):
+    """A wisp of smoke left at the muzzle, drifting forward and up as it thins."""
+    d = c.duration
+    c.show("Smoke", [(0, None), (start, "WeaponSmoke")])
+    c.move("Puff", [(0, 0.04, 0), (start, 0.04, 0, "cubicOut"), (d, drift, drift * 0.45)])
+    c.scale("Puff", [(0, 0.2 * size, 0.2 * size), (start, 0.25 * size, 0.25 * size, "cubicOut"), (d, 0.6 * size, 0.6 * size)])
+    c.color("Smoke", [(0, "ffffffe0"), (d * 0.5, "ffffffc0", "quadIn"), (d, "ffffff00")])
+
+
 def breath(c, lift=1.4, bob=0.006):
     d = c.duration
     c.rotate("Gun", [(0, 0, "sineInOut"), (d / 2, lift, "sineInOut"), (d, 0)])
@@ -114,6 +123,7 @@ def tilt(c, angle, t_in, t_out, settle=None):
 def revolver_clips(idle, shoot, reload):
     breath(idle)
     kick(shoot, 0.05, 14, 0.14, 0.22)
+    puff(shoot, 0.6, drift=0.14)
     tilt(reload, 24, 0.15, 0.8)
     # The cylinder pops up out of the frame, the rounds drop in, and it snaps home.
     reload.move("PartA", [(0, 0, 0, "quadOut"), (0.1, 0, 0, "backOut"), (0.26, 0.02, 0.11, "sineInOut"),
@@ -141,6 +151,7 @@ def uzi_clips(idle, shoot, reload):
 def shotgun_clips(idle, shoot, reload):
     breath(idle, 1.0)
     kick(shoot, 0.09, 16, 0.16, 0.32, flash_size=1.4, flash_time=0.09)
+    puff(shoot, 1.0)
     tilt(reload, 14, 0.18, 1.25)
     reload.rotate("PartA", [(0, 0), (0.12, 0, "backOut"), (0.3, -40, "sineInOut"), (0.95, -37, "cubicIn"),
                             (1.05, 0, "backOut"), (1.12, 0)])
@@ -166,6 +177,7 @@ def laser_clips(idle, shoot, reload):
 def sniper_clips(idle, shoot, reload):
     breath(idle, 0.8)
     kick(shoot, 0.1, 14, 0.15, 0.36, flash_size=1.3, flash_time=0.09)
+    puff(shoot, 0.9)
     tilt(reload, 16, 0.12, 1.05)
     reload.move("PartA", [(0, 0, 0, "quadIn"), (0.1, 0, 0, "quadIn"), (0.26, 0, -0.22, "stepped"),
                           (0.4, 0, -0.24, "cubicOut"), (0.6, 0, -0.01, "backOut"), (0.64, 0, 0)])
@@ -254,6 +266,7 @@ def gatling_clips(idle, shoot, reload):
 def grenade_clips(idle, shoot, reload):
     breath(idle, 1.2)
     kick(shoot, 0.07, 12, 0.16, 0.3, flash_size=1.2, flash_time=0.08)
+    puff(shoot, 1.0)
     # Six chambers look the same every 60 degrees: the drum turns one and jumps back unseen.
     shoot.rotate("PartA", [(0, 0, "backOut"), (0.16, -60, "stepped"), (0.17, 0)])
     tilt(reload, 16, 0.14, 1.3)
@@ -303,6 +316,8 @@ def weapon_rig(guns, glow, part_bones, slot_bones, extra_bones=()):
     default = {"Glove": {GLOVE_PART.name: {}}}
     flashes = ["WeaponFlash", "WeaponFlashLaser", "WeaponFlashArcade"]
     default["Flash"] = {f: {} for f in flashes}
+    if "Smoke" in slot_bones:
+        default["Smoke"] = {"WeaponSmoke": {}}
     animations = {}
     for gun in guns:
         for slot, parts in gun.slots.items():
@@ -312,6 +327,8 @@ def weapon_rig(guns, glow, part_bones, slot_bones, extra_bones=()):
                 x, y = units(p.pivot) if on_gun else (0, 0)
                 default.setdefault(slot, {})[p.name] = {"x": x, "y": y} if (x or y) else {}
         rests = {glow: units(gun.muzzle)}
+        if "Puff" in extra_bones:
+            rests["Puff"] = units(gun.muzzle)
         for slot, bone in slot_bones.items():
             if slot in gun.slots and bone not in ("Gun", glow):
                 rests[bone] = units(gun.rest(slot))
@@ -335,12 +352,12 @@ def weapon_rig(guns, glow, part_bones, slot_bones, extra_bones=()):
 
 
 GUN_SLOTS = {"Back": "Back", "Body": "Gun", "PartA": "PartA", "PartB": "PartB", "Front": "Gun", "Glove": "Gun",
-             "Pilot": "Glow", "Flash": "Glow"}
+             "Pilot": "Glow", "Smoke": "Puff", "Flash": "Glow"}
 BAZOOKA_SLOTS = {"Blast": "Rear", "Back": "Back", "Body": "Gun", "Glove": "Gun", "Flash": "FXGlow"}
 
 
 def guns_rig():
-    return weapon_rig(GUNS, "Glow", ["Back", "PartA", "PartB"], GUN_SLOTS)
+    return weapon_rig(GUNS, "Glow", ["Back", "PartA", "PartB"], GUN_SLOTS, extra_bones=["Puff"])
 
 
 def bazooka_rig():
@@ -360,6 +377,7 @@ SPARKS = [(45, 1.05), (165, 0.95), (285, 1.0)]
 
 
 def explosion_rig():
+    # The game turns each blast by a random angle, so everything here flies out radially: nothing falls or rises.
     bones = [{"name": "root"}]
     slots = []
     for i in range(len(SMOKE)):
@@ -397,16 +415,15 @@ def explosion_rig():
         dx, dy = math.cos(math.radians(angle)), math.sin(math.radians(angle))
         start = 0.04 + 0.015 * i
         c.move(f"Smoke{i}", [(0, dx * 0.2, dy * 0.2), (start, dx * 0.25, dy * 0.25, "cubicOut"),
-                             (d, dx * reach, dy * reach + 0.25)])
+                             (d, dx * reach, dy * reach)])
         c.scale(f"Smoke{i}", [(0, 0.2, 0.2), (start, 0.5 * size, 0.5 * size, "cubicOut"),
                               (0.36, 1.2 * size, 1.2 * size, "quadIn"), (d, 0.2 * size, 0.2 * size)])
         c.color(f"Smoke{i}", [(0, "ffffff00", "stepped"), (start, "ffffffff"), (d - 0.08, "ffffffff", "quadIn"),
                               (d, "ffffff00")])
     for i, (angle, reach) in enumerate(BITS):
         dx, dy = math.cos(math.radians(angle)), math.sin(math.radians(angle))
-        c.move(f"Bit{i}", [(0, dx * 0.15, dy * 0.15, "quadOut"), (d * 0.5, dx * reach * 0.8, dy * reach * 0.8 + 0.1,
-                                                                  "quadIn"),
-                           (d, dx * reach, dy * reach - 0.35)])
+        c.move(f"Bit{i}", [(0, dx * 0.15, dy * 0.15, "quadOut"), (d * 0.5, dx * reach * 0.8, dy * reach * 0.8),
+                           (d, dx * reach, dy * reach)])
         c.rotate(f"Bit{i}", [(0, angle), (d, angle + (540 if i % 2 else -480))])
         c.scale(f"Bit{i}", [(0, 1.4, 1.4), (d, 0.8, 0.8)])
         c.color(f"Bit{i}", [(0, "ffffffff"), (d * 0.75, "ffffffff"), (d, "ffffff00")])
@@ -425,15 +442,15 @@ def missile_rig():
              {"name": "Flame", "parent": "Body", "x": -0.3, "y": 0}]
     slots = [{"name": "Flame", "bone": "Flame", "attachment": "MissileFlame0"},
              {"name": "Body", "bone": "Body", "attachment": "MissileBody"}]
-    default = {"Flame": {"MissileFlame0": {}, "MissileFlame1": {}},
+    default = {"Flame": {"MissileFlame0": {}, "MissileFlame1": {}, "MissileFlameFriend0": {}, "MissileFlameFriend1": {}},
                "Body": {"MissileBody": {}, "MissileBodyFriend": {}}}
     animations = {}
-    for name, body, speed in (("MissileEnemy", "MissileBody", 1.0), ("MissileFriend", "MissileBodyFriend", 0.7)):
+    for name, body, flame, speed in (("MissileEnemy", "MissileBody", "MissileFlame", 1.0),
+                                     ("MissileFriend", "MissileBodyFriend", "MissileFlameFriend", 0.7)):
         d = 0.24 * speed
         c = Clip(d, {})
         c.show("Body", [(0, body)])
-        c.show("Flame", [(0, "MissileFlame0"), (d * 0.25, "MissileFlame1"), (d * 0.5, "MissileFlame0"),
-                         (d * 0.75, "MissileFlame1")])
+        c.show("Flame", [(0, f"{flame}0"), (d * 0.25, f"{flame}1"), (d * 0.5, f"{flame}0"), (d * 0.75, f"{flame}1")])
         c.scale("Flame", [(0, 1, 1, "sineInOut"), (d * 0.25, 1.25, 0.9, "sineInOut"), (d * 0.5, 0.85, 1.05,
                                                                                         "sineInOut"),
                           (d * 0.75, 1.2, 0.92, "sineInOut"), (d, 1, 1)])
