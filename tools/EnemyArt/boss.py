@@ -195,16 +195,27 @@ def build_sprites():
                             f'<path d="M-40 -6H40 M-40 6H40" stroke="{INK}" stroke-width="2.6" fill="none"/>'
                             + rivets([(math.cos(math.radians(a)) * 26, math.sin(math.radians(a)) * 26) for a in range(30, 360, 60)])),
         "A cannon's ball turret, turned about its centre (the pivot).")
+    svg(F, "BossCannonLamp", (-12, -12, 24, 24), (0, 0),
+        circle(0, 0, 8, "#ff4a3a", 3.6) + "\n" + circle(-2.4, -2.4, 2.6, "#ffd0c8", 0),
+        "The turret's warning lamp; the rig tints it to blink.")
     barrel = "M-14 20H14L12 70H-12Z"
     svg(F, "BossCannonBarrel", (-24, 14, 48, 72), (0, 0),
         shaded(barrel, "#46597a", ("#2e3c55", "M4 16H20V74H4Z"), ("#7d96ad", "M-10 22H-5V68H-10Z"), line=L) + "\n"
         + shaded("M-19 66H19V80H-19Z", "#2b2233", ("#17111c", "M-19 74H19V80H-19Z"), line=L) + "\n"
         + stroke("M-13 40H13 M-12 52H12", 4, RED),
         "The missile tube, pointing down from the turret's centre; its mouth is 0.8 below the pivot.")
-    svg(F, "BossCannonLens", (-24, -50, 48, 32), (0, 0),
-        shaded("M-12 -22H12L16 -40H-16Z", "#46597a", ("#2e3c55", "M4 -20H20V-42H4Z"), line=L) + "\n"
-        + shaded("M-20 -38C-20 -46 20 -46 20 -38Z", "#ff3fa8", ("#c0127a", "M-20 -40H20V-36H-20Z"), line=4.4),
-        "The laser emitter, on the turret's far side from the tube (pointing up); its lens is 0.42 above the pivot.")
+    svg(F, "BossCannonLens", (-26, -64, 52, 46), (0, 0),
+        shaded("M-13 -22H13L17 -50H-17Z", "#46597a", ("#2e3c55", "M5 -20H21V-52H5Z"), ("#7d96ad", "M-10 -24H-6V-48H-10Z"), line=L) + "\n"
+        + shaded("M-22 -48H22V-54H-22Z", "#2b2233", line=4.4) + "\n"
+        + shaded("M-18 -53C-18 -62 18 -62 18 -53Z", "#ff3fa8", ("#c0127a", "M-20 -56H20V-52H-20Z"), ("#ffc2e4", "M-10 -57C-8 -59 -4 -60 -1 -60C-4 -58 -7 -57 -8 -55Z"), line=4.4),
+        "The laser emitter, on the turret's far side from the tube (pointing up); its lens is 0.56 above the pivot.")
+    ring = "".join(
+        stroke(f"M{math.cos(math.radians(a)) * 30:.1f} {math.sin(math.radians(a)) * 30:.1f}"
+               f"L{math.cos(math.radians(a)) * 40:.1f} {math.sin(math.radians(a)) * 40:.1f}", 5, "#ff8ad0") + "\n"
+        for a in range(0, 360, 30))
+    svg(F, "BossCannonCharge", (-46, -46, 92, 92), (0, 0),
+        f'  <circle r="34" fill="none" stroke="#ff3fa8" stroke-width="4" stroke-dasharray="10 8"/>\n' + ring,
+        "A ring of sparks drawn into the laser lens as it charges.")
     svg(F, "BossCannonGlow", (-40, -40, 80, 80), (0, 0),
         '  <radialGradient id="g"><stop offset="0" stop-color="#ffffff"/><stop offset="0.3" stop-color="#ff8ad0"/>'
         '<stop offset="0.65" stop-color="#ff3fa8" stop-opacity="0.5"/><stop offset="1" stop-color="#ff3fa8" stop-opacity="0"/></radialGradient>\n'
@@ -404,17 +415,21 @@ One of the boss ship's three cannons: a ball turret with the missile tube pointi
 pointing up at rest. The gauge CannonRotate turns the turret clockwise through a full turn (0 and 1 at rest), so
 a gauge of 1 - a / 360 points the tube at a + 90 degrees and the emitter at a - 90. Track 1 plays CannonShoot
 (recoil and flash) and LaserShoot (the lens blazing; loops for a sweep). The root is the turret's centre; bone
-Muzzle is the tube's mouth (0.8 out), Lens the emitter's lens (0.42 out).
+Muzzle is the tube's mouth (0.8 out), Lens the emitter's lens (0.56 out).
 """)
     c.bone("root")
     c.bone("Turret", "root")
     c.bone("Barrel", "Turret")
     c.bone("Muzzle", "Turret", 0, -0.8)
-    c.bone("Lens", "Turret", 0, 0.42)
+    c.bone("Lens", "Turret", 0, 0.56)
+    c.bone("Lamp", "Turret", 0.2, 0.12)
+    c.bone("Charge", "Lens")
     c.slot("Mount", "root", "Mount")
     c.slot("Barrel", "Barrel", "Barrel")
     c.slot("Lens", "Turret", "Lens")
     c.slot("Turret", "Turret", "Turret")
+    c.slot("Lamp", "Lamp", "Lamp")
+    c.slot("Charge", "Charge")
     c.slot("Glow", "Lens", "Glow", color="ffffff00")
     c.slot("Flash", "Muzzle")
     c.slot("Puff", "Muzzle")
@@ -423,6 +438,8 @@ Muzzle is the tube's mouth (0.8 out), Lens the emitter's lens (0.42 out).
     c.attach("Lens", "Lens", "BossCannonLens")
     c.attach("Turret", "Turret", "BossCannonTurret")
     c.attach("Glow", "Glow", "BossCannonGlow")
+    c.attach("Lamp", "Lamp", "BossCannonLamp")
+    c.attach("Charge", "Charge", "BossCannonCharge")
     c.attach("Flash", "Flash", "BossCannonFlash")
     c.attach("Puff", "Puff", "OvniSmoke", sx=1.3, sy=1.3)
 
@@ -439,8 +456,12 @@ Muzzle is the tube's mouth (0.8 out), Lens the emitter's lens (0.42 out).
     a.color("Puff", [(0, "ffffffff"), (0.2, "ffffffd0"), (0.5, "ffffff00")])
 
     a = c.anim("LaserShoot").duration(0.5)
+    a.attachment("Charge", [(0, "Charge"), (0.25, None)])
+    a.scale("Charge", [(0, 1.4, 1.4, "quadIn"), (0.25, 0.3, 0.3)])
+    a.rotate("Charge", [(0, 0, "linear"), (0.25, 90)])
+    a.color("Lamp", [(0, "ffffffff", "stepped"), (0.12, "703030ff", "stepped"), (0.25, "ffffffff", "stepped"),
+                     (0.37, "703030ff", "stepped"), (0.5, "ffffffff")])
     a.color("Glow", [(0, "ffffffb0"), (0.12, "ffffffff"), (0.25, "ffffffc0"), (0.37, "ffffffff"), (0.5, "ffffffb0")])
-    a.scale("Lens", [(0, 1, 1, "linear"), (0.12, 1.25, 1.25, "linear"), (0.25, 1.05, 1.05, "linear"), (0.37, 1.3, 1.3, "linear"), (0.5, 1, 1)])
     a.translate("Turret", [(0, 0, 0, "linear"), (0.05, 0.01, -0.01, "linear"), (0.1, -0.01, 0.01, "linear"), (0.15, 0.01, 0.01, "linear"),
                            (0.2, -0.01, -0.01, "linear"), (0.25, 0, 0, "linear"), (0.3, 0.01, -0.01, "linear"), (0.35, -0.01, 0.01, "linear"),
                            (0.4, 0.01, 0.01, "linear"), (0.45, -0.01, -0.01, "linear"), (0.5, 0, 0)])

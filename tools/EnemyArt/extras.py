@@ -6,50 +6,6 @@ import random
 from art import *
 import octopus
 import ovni
-import boss
-
-# Colours of each enemy's own look, with how much of the figure each covers: a burst draws its pieces from these.
-SETS = {
-    "Jumper": (42, [("#ff5fa2", 8), ("#d5367c", 5), ("#ffa3cd", 3), ("#ffffff", 3), (INK, 3), ("#36c2e8", 1),
-                    ("#ffd0e4", 1)]),
-    "Ink": (24, [("#4b4fa8", 8), ("#2f317a", 5), ("#8088e0", 2), ("#ffffff", 2), (INK, 2), ("#1b2124", 3)]),
-    "Explosive": (24, [("#ff7b2c", 8), ("#d44a17", 4), ("#ffbf73", 2), ("#ffd23a", 2), ("#9aa4b8", 2), (INK, 2),
-                       ("#ffffff", 2), ("#ffe45c", 1)]),
-    "Spikes": (24, [("#5cc04a", 8), ("#378b34", 4), ("#a3e57e", 2), ("#f3e4b6", 3), ("#d6453a", 2), ("#ffffff", 2),
-                    (INK, 2)]),
-    "Ovni": (46, [(ovni.HULL, 8), (ovni.HULL_SHADE, 5), (ovni.RIM, 4), ("#a678ff", 5), ("#7446d6", 3),
-                  ("#8ef3ff", 3), ("#fff6a0", 2), ("#ff3fa8", 2), ("#ffffff", 2), (INK, 2), ("#5ee7ff", 2)]),
-}
-
-
-def lighten(hex_colour, k):
-    c = [int(hex_colour[i:i + 2], 16) for i in (1, 3, 5)]
-    c = [min(255, int(v + (255 - v) * k)) if k > 0 else max(0, int(v * (1 + k))) for v in c]
-    return "#" + "".join(f"{v:02x}" for v in c)
-
-
-def pixels():
-    for name, (count, palette) in SETS.items():
-        bag = [c for c, w in palette for _ in range(w)]
-        rng = random.Random(name)
-        # Every prefix of the set should mix the look's colours in about their share: deal them out in turns.
-        order = []
-        while len(order) < count:
-            rng.shuffle(bag)
-            order.extend(bag)
-        for i in range(count):
-            colour = order[i]
-            s = rng.choice((19, 22, 25))
-            edge = INK if colour != INK else "#000000"
-            hi = lighten(colour, 0.45)
-            lo = lighten(colour, -0.3)
-            b = s // 3
-            body = (f'  <rect x="{-s}" y="{-s}" width="{2 * s}" height="{2 * s}" rx="3" fill="{colour}"/>\n'
-                    f'  <path d="M{-s} {s - b}H{s}V{s}H{-s}Z M{s - b} {-s}H{s}V{s}H{s - b}Z" fill="{lo}"/>\n'
-                    f'  <path d="M{-s + 4} {-s + 4}H{-s + 4 + b}V{-s + 4 + b // 2}H{-s + 4 + b // 2}V{-s + 4 + b}H{-s + 4}Z" fill="{hi}"/>\n'
-                    f'  <rect x="{-s}" y="{-s}" width="{2 * s}" height="{2 * s}" rx="3" fill="none" stroke="{edge}" stroke-width="5"/>')
-            svg(os.path.join("pixels", name.lower()), f"FXEnemyPixel{name}{i + 1:02d}", (-s - 2, -s - 2, 2 * s + 4, 2 * s + 4),
-                (0, 0), body, f"Piece {i + 1} of the {name.lower()}'s pixel burst, in one of its colours.")
 
 
 def warning():
@@ -132,8 +88,109 @@ def clips():
 
 
 def build():
-    pixels()
+    pixel_bursts()
     warning()
     for i in (1, 2, 3):
         splat(i, f"splat{i}")
     clips()
+
+
+# --- Pixel bursts cut from the enemies' own drawings ---------------------------------------------------------------
+
+def part(name, folder):
+    """The drawing inside a written sprite, in its own units with its pivot at the origin."""
+    text = open(os.path.join(ART, folder, name + ".svg")).read()
+    return text.split("-->", 1)[1].rsplit("</svg>", 1)[0]
+
+
+def place(name, folder, x=0.0, y=0.0, rot=0.0, sx=1.0, sy=1.0, inner=""):
+    """A part (and whatever is nested in it) at a position in its parent's world units (y up), turned and scaled."""
+    return (f'<g transform="translate({x * 100:.2f} {-y * 100:.2f}) rotate({-rot:.2f}) scale({sx} {sy})">'
+            + (part(name, folder) if name else "") + inner + "</g>")
+
+
+def octopus_figure(look):
+    tx, ty = octopus.LOOK_SHAPE[look]
+    face = octopus.FACE[look]
+    o = "octopus"
+    tentacle = f"Octopus{look}Tentacle"
+    back = "".join(place(tentacle, o, x, y, rot, tx if x > 0 else -tx, ty) for _, x, y, rot, _ in octopus.BACK)
+    front = "".join(place(tentacle, o, x, y, rot, tx if x > 0 else -tx, ty) for _, x, y, rot, _ in octopus.FRONT)
+    head = ""
+    if look == "Spikes":
+        head += part("OctopusSpikesSpikes", o)
+    head += part(f"Octopus{look}Mantle", o)
+    head += part("Octopus" + face["Eyes"], o)
+    if face["Eyes"] not in ("EyesWide",):
+        head += part("OctopusPupils", o)
+    if face["Brows"]:
+        head += place("Octopus" + face["Brows"], o, 0, 0.12)
+    head += place("Octopus" + face["Mouth"], o, 0, -0.12)
+    if look == "Explosive":
+        head += place("OctopusSpark", o, 0.05, 0.64)
+    body = back + place(None, o, 0, 0.6, inner=head) + front
+    return place(None, o, 0, -0.5, sx=1.12, sy=1.12, inner=body)
+
+
+def ovni_figure():
+    v, o = "ovni", "octopus"
+    jets = "".join(place("OvniJet", v, x, -0.04) for x in (-0.38, 0, 0.38))
+    crew_face = part("OctopusEyesAngry", o) + part("OctopusPupils", o) + place("OctopusMouthGrin", o, 0, -0.12)
+    crew = (place("OctopusOvniTentacle", o, -0.13, 0.5, -40, -0.62, 0.62)
+            + place("OctopusOvniTentacle", o, 0.13, 0.5, 40, 0.62, 0.62)
+            + place("OctopusOvniMantle", o, 0, 0.62, sx=0.72, sy=0.72, inner=crew_face))
+    lights = "".join(place("OvniLight", v, x, 0.2 + y) for x, y in ovni.LIGHTS)
+    return (jets + place("OvniDomeBack", v, 0, 0.38) + crew + place("OvniDomeGlass", v, 0, 0.38)
+            + place("OvniTurret", v, 0, 0.8) + place("OvniOrb", v, 0, 1.45) + place("OvniHull", v, 0, 0.2) + lights)
+
+
+def coverage(drawing, box, cols, rows):
+    """How much of each grid cell the drawing covers, 0..1, rows from the top, by rasterising it."""
+    import re
+    import subprocess
+    import tempfile
+    x, y, w, h = box
+    # The rasteriser at hand ignores clip paths; what they clip lies inside its shape's own fill anyway.
+    drawing = re.sub(r'<g clip-path="url\(#[^)]*\)">.*?</g>', "", drawing, flags=re.S)
+    with tempfile.NamedTemporaryFile("w", suffix=".svg", delete=False) as f:
+        f.write(f'<svg xmlns="http://www.w3.org/2000/svg" viewBox="{x} {y} {w} {h}" width="{w * 2}" height="{h * 2}">'
+                f'{drawing}</svg>')
+        path = f.name
+    out = subprocess.run(["convert", "-background", "none", path, "-alpha", "extract", "-scale", f"{cols}x{rows}!",
+                          "txt:-"], capture_output=True, text=True, check=True).stdout
+    os.unlink(path)
+    cover = {}
+    for line in out.splitlines()[1:]:
+        at, rest = line.split(":", 1)
+        cx, cy = (int(v) for v in at.split(","))
+        cover[(cx, cy)] = int(rest.split("(")[1].split(",")[0]) / 65535
+    return cover
+
+
+def cut_pixels(name, drawing, box, count, what):
+    """Cuts a figure into square pieces: the fullest cells first, dealt out so any run of pieces mixes the whole body."""
+    x0, y0, w, h = box
+    for cell in (18, 17, 16, 15, 14, 13, 12, 11, 10):
+        cols, rows = int(w // cell), int(h // cell)
+        cover = coverage(drawing, (x0, y0, cols * cell, rows * cell), cols, rows)
+        cells = [c for c, v in cover.items() if v >= 0.4]
+        if len(cells) >= count:
+            break
+    rng = random.Random(name)
+    rng.shuffle(cells)
+    folder = os.path.join("pixels", name.lower())
+    for old in os.listdir(os.path.join(ART, folder)) if os.path.isdir(os.path.join(ART, folder)) else []:
+        os.remove(os.path.join(ART, folder, old))
+    for i, (cx, cy) in enumerate(cells[:count]):
+        left, top = x0 + cx * cell, y0 + cy * cell
+        body = (f'  <clipPath id="cell"><rect x="{left}" y="{top}" width="{cell}" height="{cell}"/></clipPath>\n'
+                f'  <g clip-path="url(#cell)">{drawing}</g>')
+        svg(folder, f"FXEnemyPixel{name}{i + 1:02d}", (left, top, cell, cell), (left + cell / 2, top + cell / 2), body,
+            f"Piece {i + 1} of the {what}, cut square from its own drawing and shown a few times its size.",
+            upp=0.49 / cell)
+
+
+def pixel_bursts():
+    for look, n in (("Jumper", 42), ("Ink", 24), ("Explosive", 24), ("Spikes", 24)):
+        cut_pixels(look, octopus_figure(look), (-66, -100, 132, 160), n, f"{look.lower()} octopus")
+    cut_pixels("Ovni", ovni_figure(), (-90, -160, 180, 200), 46, "flying saucer")

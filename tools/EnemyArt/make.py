@@ -1,4 +1,7 @@
-"""Writes every enemy sprite and rig: python3 tools/EnemyArt/make.py, then build (the bake picks them up)."""
+"""Writes every enemy sprite and rig: python3 tools/EnemyArt/make.py, then build (the bake picks them up).
+
+Needs ImageMagick's convert, which measures how much of each cell an enemy covers before its pixel burst is cut.
+Run it again after a hero skin is added to Hero.json: the prisoner's rig copies them."""
 import sys
 import os
 

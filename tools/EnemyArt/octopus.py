@@ -7,7 +7,7 @@ F = "octopus"
 LOOKS = {
     # name: base, shade, light, sucker
     "Jumper": ("#ff5fa2", "#d5367c", "#ffa3cd", "#ffd0e4"),
-    "Ink": ("#4b4fa8", "#2f317a", "#8088e0", "#b9bff5"),
+    "Ink": ("#5a60c8", "#383b94", "#9199f0", "#c4c9f8"),
     "Explosive": ("#ff7b2c", "#d44a17", "#ffbf73", "#ffe0a8"),
     "Spikes": ("#5cc04a", "#378b34", "#a3e57e", "#d7f5b8"),
 }

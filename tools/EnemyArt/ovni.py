@@ -90,7 +90,8 @@ def build():
 The flying saucer. Track 0 plays the crew (OctoIdle, Hit01..03, Death), track 1 the saucer (VehicleIdle,
 VehicleIdleHit01..03 with its damage, Shoot); each keys only its own bones and slots. The root is the saucer's
 origin: the disc's rim is 0.2 above it, the exhaust 0.45 below, the ray gun's ball (bone Muzzle) 1.45 above.
-After Shoot the saucer holds Shoot's last pose, so queue the current VehicleIdle* loop behind it.
+The crew's animations also keep the saucer bobbing and its lights and jets going, so it stays alive while track
+1 holds Shoot's last pose; queue the current VehicleIdle* loop behind Shoot to bring its damage back.
 """)
     r.bone("root")
     r.bone("Vehicle", "root")
@@ -165,8 +166,21 @@ After Shoot the saucer holds Shoot's last pose, so queue the current VehicleIdle
     r.attach("Smoke", "Smoke", "OvniSmoke")
     r.attach("Spark", "Spark", "OvniSpark")
 
+    def hover(a, period):
+        """The saucer's bob, chasing rim lights and flickering jets, undamaged."""
+        a.translate("Vehicle", loop(period, [(0, 0), (0, 0.04)]))
+        a.rotate("Vehicle", loop(period, [-2, 2]))
+        n = len(LIGHTS)
+        for i in range(n):
+            keys = [(period * k / n, "ffffffff" if k in (i, (i + 1) % n) else "8a7a6aff", "stepped") for k in range(n)]
+            a.color(f"Light{i}", keys + [(period, keys[0][1])])
+        for i in range(3):
+            a.scale(f"Jet{i}", [(t * 0.2, *((1, 1) if t % 2 == 0 else (0.85, 0.75 + 0.05 * i)), "linear")
+                                for t in range(int(round(period / 0.2)) + 1)])
+
     # --- crew, track 0 ---
     a = r.anim("OctoIdle").duration(1.6)
+    hover(a, 1.6)
     a.translate("Octo", loop(0.8, [(0, 0), (0, 0.02)]))
     a.rotate("ArmL", loop(0.8, [0, 12]))
     a.rotate("ArmR", loop(0.8, [12, 0]))
@@ -179,6 +193,7 @@ After Shoot the saucer holds Shoot's last pose, so queue the current VehicleIdle
 
     def hit(name, shake, eyes, mouth, brows, dur):
         a = r.anim(name).duration(dur)
+        hover(a, dur)
         keys = [(0, 0, 0, "linear")]
         for i in range(1, 6):
             keys.append((dur * i / 7, shake * (1 if i % 2 else -1) * (1 - i / 7), 0, "linear"))
@@ -199,6 +214,7 @@ After Shoot the saucer holds Shoot's last pose, so queue the current VehicleIdle
     hit("Hit03", 0.06, "EyesWide", "MouthO", "BrowsWorried", 0.5)
 
     a = r.anim("Death").duration(0.7)
+    hover(a, 0.7)
     a.attachment("OctoEyes", [(0, "EyesHurt"), (0.25, "EyesX")])
     a.attachment("OctoPupils", [(0, None)])
     a.attachment("OctoMouth", [(0, "MouthOuch"), (0.25, "MouthDead")])
