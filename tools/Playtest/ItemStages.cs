@@ -38,6 +38,24 @@ public static class ItemStages
         s.Frames(8);
     }
 
+    /// <summary>The level built high up the volcano, items and all, laid out over the start floor by the generator itself.</summary>
+    public static Action<Stager> Level(int _iLevel) => s =>
+    {
+        s.Frames(30);
+        OwnEveryWeapon();
+        var oController = GameSceneManager.Instance!.gameSceneController!;
+        DataCache.GAME_STATE = GAME_STATE.RUNNING;
+        DataCache.DIFFICULTY_GENERATOR = _iLevel;
+        oController.m_fLastPlatformY = LEVEL_FIRST_Y;
+        oController.bFirstTime = false;
+        Platform2d.m_iNumPlatformsNormal = 0;
+        while (oController.CheckToAddMorePlatforms2d()) { }
+        DataCache.GAME_STATE = GAME_STATE.START_WAIT;
+        s.Frames(10);
+    };
+
+    const float LEVEL_FIRST_Y = 0.5f;
+
     /// <summary>A plain platform carrying the item asked for, at the height the platforms put it.</summary>
     static void Floor(float _fX, float _fY, ITEM_TYPE _eType)
     {

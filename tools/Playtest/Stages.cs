@@ -33,6 +33,7 @@ public static class Stages
         new("service-achievements", ServiceStages.Achievements),
         new("items-pickups", ItemStages.Pickups),
         new("items-traps", ItemStages.Traps),
+        new("items-level-8", ItemStages.Level(8)),
         new("enemies-octopuses", EnemyStages.Octopuses),
         new("enemies-ovni-pilot", EnemyStages.OvniAndPilot),
         new("enemies-damaged", EnemyStages.Damaged),
