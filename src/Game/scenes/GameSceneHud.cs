@@ -21,6 +21,8 @@ static class GameSceneHud
     /// <summary>Under the portrait's place at the top-left corner.</summary>
     static readonly Vector3 LIFE_POSITION = new(0.5f, -2.0f, 0f);
     static readonly Vector3 WEAPON_PANEL_POSITION = new(0.95f, 0f, 0f);
+    /// <summary>The store's drawing of the weapon, shrunk to sit on the panel.</summary>
+    const float WEAPON_ICON_SCALE = 0.7f;
     static readonly Vector3 METERS_POSITION = new(-1.1f, -0.55f, 0f);
     const float METERS_SIZE = 0.75f;
     const float COIN_TEXT_SIZE = 0.5f;
@@ -63,6 +65,7 @@ static class GameSceneHud
         var oPanel = Node("HudWeapon", _oParent, WEAPON_PANEL_POSITION);
         var oBack = TemplateParts.Sprite(Node("Back", oPanel, new Vector3(0.22f, -4.62f, 0f)), "HUDWeaponPanel", SORTING_LAYER, HUD_ORDER - 2);
         var oIcon = TemplateParts.Sprite(Node("Icon", oPanel, new Vector3(0f, -4.34f, 0f)), "", SORTING_LAYER, HUD_ORDER);
+        oIcon.Scale = new Vector2(WEAPON_ICON_SCALE);
         var oAmmo = Text(Node("Ammo", oPanel, new Vector3(0.58f, -4.87f, 0f)), "", "RoundOutline", 0.42f, TextAnchor.MiddleLeft);
         var oTime = Text(Node("Time", oPanel, new Vector3(-0.2f, -5.05f, 0f)), "", "Round", 0.26f, TextAnchor.MiddleLeft);
         var oBarBack = TemplateParts.Sprite(Node("BarBack", oPanel, new Vector3(-0.5f, -5.15f, 0f)), "HUDWeaponTimeBarBack", SORTING_LAYER, HUD_ORDER - 1);
