@@ -20,7 +20,9 @@ static class GameSceneHud
     const float HUD_HALF_WIDTH = CameraSetups.HudHalfHeight * 9f / 16f;
     /// <summary>Under the portrait's place at the top-left corner.</summary>
     static readonly Vector3 LIFE_POSITION = new(0.5f, -2.0f, 0f);
-    static readonly Vector3 WEAPON_PANEL_POSITION = new(0.95f, 0f, 0f);
+    static readonly Vector3 WEAPON_PANEL_POSITION = new(0.75f, 0.2f, 0f);
+    /// <summary>The panel's places are laid out large; it sits small under the life bar.</summary>
+    const float WEAPON_PANEL_SCALE = 0.72f;
     /// <summary>The store's drawing of the weapon, shrunk to sit on the panel.</summary>
     const float WEAPON_ICON_SCALE = 0.7f;
     static readonly Vector3 METERS_POSITION = new(-1.1f, -0.55f, 0f);
@@ -63,6 +65,7 @@ static class GameSceneHud
     static HudWeaponManager BuildWeaponPanel(SceneObject _oParent)
     {
         var oPanel = Node("HudWeapon", _oParent, WEAPON_PANEL_POSITION);
+        oPanel.LocalScale = new Vector3(WEAPON_PANEL_SCALE);
         var oBack = TemplateParts.Sprite(Node("Back", oPanel, new Vector3(0.22f, -4.62f, 0f)), "HUDWeaponPanel", SORTING_LAYER, HUD_ORDER - 2);
         var oIcon = TemplateParts.Sprite(Node("Icon", oPanel, new Vector3(0f, -4.34f, 0f)), "", SORTING_LAYER, HUD_ORDER);
         oIcon.Scale = new Vector2(WEAPON_ICON_SCALE);
