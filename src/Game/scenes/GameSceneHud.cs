@@ -108,14 +108,8 @@ static class GameSceneHud
         return oManager;
     }
 
-    static TextMesh Text(SceneObject _oObject, string _sText, string _sFont, float _fSize, TextAnchor _eAnchor)
-    {
-        var oText = _oObject.AddComponent(new TextMesh { Text = _sText, FontName = _sFont, Size = _fSize, Anchor = _eAnchor });
-        oText.Alignment = _eAnchor == TextAnchor.MiddleRight ? TextAlignment.Right : TextAlignment.Left;
-        oText.SortingLayerName = SORTING_LAYER;
-        oText.OrderInLayer = HUD_ORDER;
-        return oText;
-    }
+    static TextMesh Text(SceneObject _oObject, string _sText, string _sFont, float _fSize, TextAnchor _eAnchor) =>
+        TemplateParts.Text(_oObject, _sText, _sFont, _fSize, _eAnchor, SORTING_LAYER, HUD_ORDER);
 
     static HUDMetters BuildHeightBar(SceneObject _oParent)
     {
@@ -160,5 +154,5 @@ static class GameSceneHud
     }
 
     static SceneObject Node(string _sName, SceneObject? _oParent, Vector3 _vPosition) =>
-        new(_sName, _oParent) { Layer = Layers.NameToLayer(LAYER), LocalPosition = _vPosition };
+        TemplateParts.Node(_sName, _oParent, _vPosition, LAYER);
 }
