@@ -31,6 +31,15 @@ static class GameSceneHud
     static readonly Vector3 COIN_ICON_POSITION = new(-0.45f, 0f, 0f);
     const int HUD_ORDER = 200, FLASH_ORDER = 380;
     const string BOSS_PORTRAIT_RIG = "BossPortrait";
+    static readonly Vector3 PAUSE_BUTTON_POSITION = new(-0.55f, -1.45f, 0f);
+    const float PAUSE_BUTTON_SIZE = 0.8f, PAUSE_CHOICE_SIZE = 2f;
+    static readonly Vector3 PAUSE_GROUP_POSITION = new(0f, 0.3f, 0f);
+    static readonly Vector3 PAUSE_TITLE_POSITION = new(0f, 2.3f, 0f);
+    const float PAUSE_TITLE_SIZE = 1.6f;
+    const int PAUSE_BACK_ORDER = 300, PAUSE_ORDER = 310;
+    /// <summary>The weapon panel's tap area, in the panel's units before its scale: the icon and the counts.</summary>
+    static readonly Vector2 WEAPON_PANEL_TAP_SIZE = new(1.8f, 1.6f);
+    static readonly Vector3 WEAPON_PANEL_TAP_POSITION = new(0.22f, -4.62f, 0f);
     static readonly Vector3 FLASH_SIZE = new(7.6f, 13.2f, 1f);
 
     public static HudManager Build(GameSceneManager _oManager)
@@ -49,6 +58,7 @@ static class GameSceneHud
         oHud.hudMetersText = Text(Node("Meters", oUpperRight, METERS_POSITION), "0M", "RoundOutline", METERS_SIZE, TextAnchor.MiddleRight);
         BuildCoinBox(oHud, Node("TopCentre", oRoot, TOP_CENTRE));
         _oManager.flashManager = BuildFlash(oRoot);
+        BuildPauseControls(_oManager, oHud, oRoot, oUpperRight);
         return oHud;
     }
 
@@ -96,6 +106,52 @@ static class GameSceneHud
         var oText = Text(Node("Text", oBox, Vector3.Zero), "0", "RoundOutline", COIN_TEXT_SIZE, TextAnchor.MiddleLeft);
         _oHud.hudCoinText = oText;
         _oHud.m_oHudCoinsManager = oBox.AddComponent(new HudCoinsManager { m_oCoinText = oText });
+    }
+
+    /// <summary>
+    /// The pause button under the metres, and what the pause brings in: the dimmed backdrop, the title, the resume
+    /// and retry buttons (placed and scaled in by the pause itself). The panel of the weapon resets the weapon.
+    /// </summary>
+    static void BuildPauseControls(GameSceneManager _oManager, HudManager _oHud, SceneObject _oRoot, SceneObject _oUpperRight)
+    {
+        var oPause = Button<ButtonPause>("ButtonPause", _oUpperRight, PAUSE_BUTTON_POSITION, "UIButtonPause", PAUSE_BUTTON_SIZE);
+        oPause.SetActive(false);
+        _oManager.pauseButton = oPause;
+
+        var oBack = Node("PauseBack", _oRoot, Vector3.Zero);
+        oBack.LocalScale = FLASH_SIZE;
+        _oManager.m_oPauseBack = TemplateParts.Sprite(oBack, "UIWhite", SORTING_LAYER, PAUSE_BACK_ORDER);
+        _oManager.m_oPauseBack.Color = new Color(0f, 0f, 0f, 0f);
+        oBack.SetActive(false);
+
+        var oGroup = Node("PauseControls", _oRoot, PAUSE_GROUP_POSITION);
+        _oManager.resumeButton = Button<ButtonResume>("ButtonResume", oGroup, Vector3.Zero, "UIButtonResume", PAUSE_CHOICE_SIZE, PAUSE_ORDER);
+        _oManager.retryButton = Button<ButtonRetry>("ButtonRetry", oGroup, Vector3.Zero, "UIButtonRetry", PAUSE_CHOICE_SIZE, PAUSE_ORDER);
+        var oTitle = Node("PauseTitle", oGroup, PAUSE_TITLE_POSITION);
+        Text(oTitle, Helpers.Spanish() ? "PAUSA" : "PAUSE", "RoundOutline", PAUSE_TITLE_SIZE, TextAnchor.MiddleCenter).OrderInLayer = PAUSE_ORDER;
+        _oManager.m_oPauseTitle = oTitle;
+        foreach (var oControl in (ReadOnlySpan<SceneObject>)[_oManager.resumeButton, _oManager.retryButton, oTitle]) oControl.SetActive(false);
+
+        var oPanel = _oHud.m_oHudWeaponManager?.Owner;
+        if (oPanel != null)
+        {
+            var oTap = Node("ButtonResetWeapon", oPanel, WEAPON_PANEL_TAP_POSITION);
+            oTap.AddComponent(new BoxCollider { Size = WEAPON_PANEL_TAP_SIZE * WEAPON_PANEL_SCALE, IsTrigger = true });
+            oTap.AddComponent(new TouchButton());
+            oTap.AddComponent(new ButtonResetWeapon());
+        }
+    }
+
+    /// <summary>A round button: its picture, a tap area the size of it, and what it does.</summary>
+    static SceneObject Button<T>(string _sName, SceneObject _oParent, Vector3 _vPosition, string _sSprite, float _fSize, int _iOrder = HUD_ORDER)
+        where T : InRunButton, new()
+    {
+        var oButton = Node(_sName, _oParent, _vPosition);
+        TemplateParts.Sprite(oButton, _sSprite, SORTING_LAYER, _iOrder);
+        oButton.AddComponent(new BoxCollider { Size = new Vector2(_fSize), IsTrigger = true });
+        oButton.AddComponent(new TouchButton());
+        oButton.AddComponent(new T());
+        return oButton;
     }
 
     static FlashManager BuildFlash(SceneObject _oParent)
