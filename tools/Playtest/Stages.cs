@@ -28,6 +28,7 @@ public static class Stages
         new("level-marks", LevelMock.Marks),
         new("level-seams", LevelMock.Seams),
         new("lava", LavaStage.Rising),
+        new("hud-paused", HudStages.Paused),
         new("service-video", ServiceStages.Video),
         new("service-leaderboard", ServiceStages.Leaderboard),
         new("service-achievements", ServiceStages.Achievements),

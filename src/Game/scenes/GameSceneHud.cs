@@ -32,7 +32,7 @@ static class GameSceneHud
     const int HUD_ORDER = 200, FLASH_ORDER = 380;
     const string BOSS_PORTRAIT_RIG = "BossPortrait";
     static readonly Vector3 PAUSE_BUTTON_POSITION = new(-0.55f, -1.45f, 0f);
-    const float PAUSE_BUTTON_SIZE = 0.8f, PAUSE_CHOICE_SIZE = 2f;
+    const float PAUSE_BUTTON_SIZE = 0.8f, PAUSE_CHOICE_SIZE = 3f;
     static readonly Vector3 PAUSE_GROUP_POSITION = new(0f, 0.3f, 0f);
     static readonly Vector3 PAUSE_TITLE_POSITION = new(0f, 2.3f, 0f);
     const float PAUSE_TITLE_SIZE = 1.6f;
