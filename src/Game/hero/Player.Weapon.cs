@@ -39,6 +39,9 @@ public partial class Player
     const int SPARKS = 10;
     static readonly Vector2 SHOT_SHAKE = new(0.2f, 1f);
     const int SHOT_SHAKE_VIBRATO = 1;
+    /// <summary>Every shot lights the screen with a faint white that fades out.</summary>
+    const float SHOT_FLASH_ALPHA = 0.1f;
+    const float SHOT_FLASH_TIME = 0.3f;
     const float SHOT_SHAKE_RANDOMNESS = 10f;
 
     public WEAPON m_eCurrentWeapon = WEAPON.REVOLVER;
@@ -78,7 +81,14 @@ public partial class Player
         m_oReloadRoutine = null;
         if (_bReload) Reload();
         else m_iAmmo = GetAmmo(_eCurrentWeapon);
+        UpdateAmmoHUD();
+        WeaponHUD?.SetSpriteWeaponHUD(_eCurrentWeapon);
     }
+
+    static HudWeaponManager? WeaponHUD => GameSceneManager.Instance?.hudManager?.m_oHudWeaponManager;
+
+    /// <summary>The panel's cartridges and weapon time follow every change of either.</summary>
+    void UpdateAmmoHUD() => WeaponHUD?.SetAmmo(m_iAmmo, m_fTimeWeapon, m_fMaxTimeWeapon);
 
     /// <summary>Shows the skeleton of this weapon with its idle clip; a shoot or reload clip that ends returns to idle.</summary>
     public void SetupSketelonWeapon(WEAPON _eCurrentWeapon)
@@ -131,6 +141,7 @@ public partial class Player
     {
         var eWeapon = m_eCurrentWeapon;
         m_iAmmo--;
+        UpdateAmmoHUD();
         // Standing, the magazine is topped up after every shot: only a one-cartridge weapon reloads on the floor.
         if (!m_bIsOnFloor || m_iAmmo <= 0)
         {
@@ -143,6 +154,7 @@ public partial class Player
         SoundShoot(eWeapon);
         LaunchShell(eWeapon);
         LaunchSparks(eWeapon, _vDirection);
+        GameSceneManager.Instance?.flashManager?.Launch(SHOT_FLASH_ALPHA, SHOT_FLASH_TIME);
         float fShake = GetShakeValue(eWeapon);
         if (fShake > 0f) GameSceneManager.Instance?.CameraShake(fShake, SHOT_SHAKE, SHOT_SHAKE_VIBRATO, SHOT_SHAKE_RANDOMNESS);
 
@@ -247,7 +259,11 @@ public partial class Player
     }
 
     /// <summary>Fills the magazine at once.</summary>
-    public void ReloadFunctionValuesWithoutAnimation() => m_iAmmo = GetAmmo(m_eCurrentWeapon);
+    public void ReloadFunctionValuesWithoutAnimation()
+    {
+        m_iAmmo = GetAmmo(m_eCurrentWeapon);
+        UpdateAmmoHUD();
+    }
 
     /// <summary>An ammo box adds one more weapon time to a weapon from a box, up to one and a half.</summary>
     public void GetAmmoBox()
@@ -255,6 +271,7 @@ public partial class Player
         if (m_eCurrentWeapon == m_eInitialWeapon) return;
         float fTime = GetWeaponTime(m_eCurrentWeapon);
         m_fTimeWeapon = m_fMaxTimeWeapon = Math.Clamp(m_fTimeWeapon + fTime, 0f, AMMO_BOX_MAX_TIMES * fTime);
+        UpdateAmmoHUD();
     }
 
     /// <summary>Switches to a hero weapon drawn at random, with a click.</summary>
@@ -306,6 +323,7 @@ public partial class Player
     {
         if (m_eCurrentWeapon == m_eInitialWeapon) return;
         m_fTimeWeapon -= _fDelta;
+        UpdateAmmoHUD();
         if (m_fTimeWeapon > WEAPON_TIME_END) return;
         var eNext = m_eInitialWeapon;
         if (GetBuffEnabled(BUFF_TYPE.TEMPORAL_WEAPONS))

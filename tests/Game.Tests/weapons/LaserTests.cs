@@ -33,6 +33,27 @@ public class LaserTests
     }
 
     [Fact]
+    public void The_heros_ray_goes_out_at_once_when_the_empty_laser_gun_starts_its_reload()
+    {
+        var oRun = Boot();
+        Hero.SetCurrentWeapon(WEAPON.LASER, false);
+        HangHero(new Vector3(0f, 4f, 0f));
+        var oLaser = Hero.m_oLaser!;
+        HoldTrigger(new Vector2(1f, 0f));
+        bool bWasOn = false, bOn = false;
+        GameSceneRun.RunUntil(() =>
+        {
+            bWasOn = bOn;
+            bOn = oLaser.IsOn;
+            return Hero.m_bReloading;
+        }, 600, "the magazine to empty");
+        // Lit until the last cartridge, out in the frame its reload starts, though the ray had 0.1 s to go.
+        Assert.True(bWasOn);
+        Assert.False(oLaser.IsOn);
+        Assert.Empty(oRun.Errors());
+    }
+
+    [Fact]
     public void With_no_wall_ahead_the_ray_is_its_full_reach_long()
     {
         var oRun = Boot();
