@@ -106,7 +106,7 @@ sealed class Scatter
 
 sealed class Effect
 {
-    /// <summary>echo, lowpass, highpass, bandpass, distortion or tremolo.</summary>
+    /// <summary>echo, reverb, lowpass, highpass, bandpass, distortion or tremolo.</summary>
     public string Type { get; set; } = "";
     public float Delay { get; set; } = 0.12f;
     public float Feedback { get; set; } = 0.3f;
@@ -116,6 +116,10 @@ sealed class Effect
     public float Drive { get; set; } = 1f;
     public float Rate { get; set; } = 6f;
     public float Depth { get; set; } = 0.3f;
+    /// <summary>Reverb: seconds for the tail to fall 60 dB. Its <see cref="Freq"/> darkens each reflection, its
+    /// <see cref="Size"/> scales the room (1 a small hall, below 1 a tight box, above a cave).</summary>
+    public float Decay { get; set; } = 0.8f;
+    public float Size { get; set; } = 1f;
 }
 
 /// <summary>A step sequencer: each track reads one token per step ("C4" a note, "-" holds, "." rests, "x"/"X" hits).</summary>

@@ -40,7 +40,9 @@ sealed class Synth(string file)
             }
         }
         if (recipe.Music is { } song) end = Math.Max(end, Sequence(song, pitch, voices));
-        var total = (recipe.Length ?? end) + extra;
+        // A room rings on past the last voice unless the recipe fixes the length.
+        var ring = recipe.Effects.Where(e => e.Type == "reverb").Select(e => e.Decay).DefaultIfEmpty(0).Max();
+        var total = (recipe.Length ?? end + ring) + extra;
         var mix = new float[Math.Max(1, (int)(total * Rate))];
         foreach (var (v, start, length, p, g, freq) in voices) Play(mix, v, start, length, p, g, freq, rng.Next());
         foreach (var e in recipe.Effects) Apply(mix, e);
@@ -151,6 +153,10 @@ sealed class Synth(string file)
                 var wet = new float[mix.Length];
                 for (var i = delay; i < mix.Length; i++) wet[i] = (mix[i - delay] + wet[i - delay]) * e.Feedback;
                 for (var i = 0; i < mix.Length; i++) mix[i] += wet[i] * e.Mix / Math.Max(e.Feedback, 1e-3f);
+                break;
+            case "reverb":
+                if (e.Decay <= 0 || e.Size <= 0) throw new BakeError(file, "reverb needs a positive decay and size");
+                Reverb.Apply(mix, Rate, e.Decay, e.Size, e.Freq, e.Mix);
                 break;
             case "lowpass" or "highpass" or "bandpass":
                 var filter = MakeFilter(e.Type, e.Freq, e.Q);

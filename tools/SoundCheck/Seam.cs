@@ -1,0 +1,52 @@
+namespace Vorlix.SoundCheck;
+
+/// <summary>How a loop's end flows into its head, against how the loop flows anywhere else.</summary>
+static class Seam
+{
+    const int Window = 2048;
+
+    /// <param name="Jump">The step from the last sample to the first, in units of the loop's median step.</param>
+    /// <param name="LevelDb">The loudness change across the join (last 20 ms against first 20 ms).</param>
+    /// <param name="SpectrumDb">Mean band change across the join, and the same for a join in the middle.</param>
+    public sealed record Result(float Jump, float LevelDb, float SpectrumDb, float MiddleSpectrumDb);
+
+    public static Result Of(Clip c)
+    {
+        var s = c.Samples;
+        var steps = new float[s.Length - 1];
+        for (var i = 1; i < s.Length; i++) steps[i - 1] = MathF.Abs(s[i] - s[i - 1]);
+        Array.Sort(steps);
+        var median = Math.Max(steps[steps.Length / 2], 1e-6f);
+        var jump = MathF.Abs(s[0] - s[^1]) / median;
+        var w = c.Rate / 50;
+        var level = Measure.Db(Rms(s, s.Length - w, w) / Math.Max(Rms(s, 0, w), 1e-9f));
+        // The loop played twice, so windows can straddle its join.
+        var twice = s.Concat(s).ToArray();
+        var across = Change(twice, s.Length, c.Rate);
+        var middle = Change(twice, s.Length / 2, c.Rate);
+        return new Result(jump, level, across, middle);
+    }
+
+    static float Change(float[] s, int at, int rate)
+    {
+        var a = Bands(s, at - Window, rate);
+        var b = Bands(s, at, rate);
+        double d = 0;
+        for (var i = 0; i < a.Length; i++) d += Math.Abs(a[i] - b[i]);
+        return (float)(d / a.Length);
+    }
+
+    static double[] Bands(float[] s, int start, int rate)
+    {
+        var p = Spectrum.Power(s, start);
+        var bands = Measure.BandPower(p.Select(x => (double)x).ToArray(), rate);
+        return bands.Select(x => 10 * Math.Log10(Math.Max(x, 1e-20))).ToArray();
+    }
+
+    static float Rms(float[] s, int start, int n)
+    {
+        double e = 0;
+        for (var i = start; i < start + n; i++) e += s[i] * s[i];
+        return (float)Math.Sqrt(e / n);
+    }
+}
