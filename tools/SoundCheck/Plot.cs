@@ -9,7 +9,9 @@ static class Plot
     const int MinWidth = 300, MaxWidth = 2400;
     const int WaveHeight = 120, SpecHeight = 240;
     const float LowHz = 40f, HighHz = 20000f;
-    const float FloorDb = -90f;
+    const float FloorDb = -80f;
+    /// <summary>Short windows: the pictures are for seeing attacks and gaps, not fine pitch.</summary>
+    const int Fft = 512, Hop = 64;
 
     public static void Write(Clip c, string path)
     {
@@ -49,7 +51,9 @@ static class Plot
 
     static void DrawSpectrogram(SKBitmap bitmap, Clip c, int width)
     {
-        var frames = Spectrum.Frames(c.Samples);
+        var frames = Spectrum.Frames(c.Samples, Fft, Hop);
+        // Colours run from the loudest bin of the clip down to FloorDb below it.
+        var top = 10 * MathF.Log10(Math.Max(frames.Max(f => f.Max()), 1e-12f));
         for (var x = 0; x < width; x++)
         {
             var f = Math.Min(frames.Count - 1, x * frames.Count / width);
@@ -57,8 +61,8 @@ static class Plot
             for (var y = 0; y < SpecHeight; y++)
             {
                 var hz = LowHz * MathF.Pow(HighHz / LowHz, 1 - (float)y / SpecHeight);
-                var k = Math.Clamp((int)(hz * Spectrum.Size / c.Rate), 1, p.Length - 1);
-                var db = 10 * MathF.Log10(Math.Max(p[k], 1e-12f)) - 54;
+                var k = Math.Clamp((int)(hz * Fft / c.Rate), 1, p.Length - 1);
+                var db = 10 * MathF.Log10(Math.Max(p[k], 1e-12f)) - top;
                 bitmap.SetPixel(x, WaveHeight + y, Heat(Math.Clamp((db - FloorDb) / -FloorDb, 0, 1)));
             }
         }

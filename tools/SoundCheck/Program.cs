@@ -23,7 +23,7 @@ if (args[0] == "burst")
     var r = Burst.Render(g.Clips, g.Volume, interval, shots);
     var clip = new Clip($"{g.Name}_burst", r.Mix, g.Clips[0].Rate);
     Plot.Write(clip, Path.Combine(output, $"{g.Name}_burst_{interval * 1000:0}ms.png"));
-    Console.WriteLine($"{g.Name} every {interval * 1000:0} ms x{shots}: peak {r.PeakDb:0.0} dBFS, dip between shots {r.DipDb:0.0} dB, " +
+    Console.WriteLine($"{g.Name} every {interval * 1000:0} ms x{shots}: peak {r.PeakDb:0.0} dBFS, dip between shots {Math.Min(r.DipDb, 60):0.0} dB, " +
                       (float.IsNegativeInfinity(r.CutDb) ? "no voice cut" : $"a stolen voice is cut at {r.CutDb:0.0} dB"));
     return 0;
 }
@@ -45,11 +45,11 @@ foreach (var g in groups)
     foreach (var c in g.Clips) Plot.Write(c, Path.Combine(output, $"{c.Name}.png"));
 }
 lines.Add("");
-lines.Add("loop joins: jump (in median steps), level change, band change across the join | in the middle");
+lines.Add("loop joins: the last-to-first step (in median steps); level and band change across the join | in the middle");
 foreach (var g in groups.Where(g => g.Loop))
 {
     var s = Seam.Of(g.Clips[0]);
-    lines.Add($"{g.Name,-28} jump {s.Jump,6:0.00}  level {s.LevelDb,6:0.00} dB  bands {s.SpectrumDb,5:0.0} | {s.MiddleSpectrumDb,5:0.0} dB");
+    lines.Add($"{g.Name,-28} jump {s.Jump,6:0.00}  level {s.LevelDb,6:0.00} | {s.MiddleLevelDb,6:0.00} dB  bands {s.SpectrumDb,5:0.0} | {s.MiddleSpectrumDb,5:0.0} dB");
 }
 lines.Add("");
 lines.Add("nearest neighbour of each group (distance in dB; under 6 reads as a near-copy):");

@@ -6,9 +6,9 @@ static class Seam
     const int Window = 2048;
 
     /// <param name="Jump">The step from the last sample to the first, in units of the loop's median step.</param>
-    /// <param name="LevelDb">The loudness change across the join (last 20 ms against first 20 ms).</param>
-    /// <param name="SpectrumDb">Mean band change across the join, and the same for a join in the middle.</param>
-    public sealed record Result(float Jump, float LevelDb, float SpectrumDb, float MiddleSpectrumDb);
+    /// <param name="LevelDb">The loudness change across the join (20 ms either side), and the same in the middle.</param>
+    /// <param name="SpectrumDb">Mean band change across the join, and the same in the middle.</param>
+    public sealed record Result(float Jump, float LevelDb, float MiddleLevelDb, float SpectrumDb, float MiddleSpectrumDb);
 
     public static Result Of(Clip c)
     {
@@ -20,11 +20,13 @@ static class Seam
         var jump = MathF.Abs(s[0] - s[^1]) / median;
         var w = c.Rate / 50;
         var level = Measure.Db(Rms(s, s.Length - w, w) / Math.Max(Rms(s, 0, w), 1e-9f));
+        var half = s.Length / 2;
+        var middleLevel = Measure.Db(Rms(s, half - w, w) / Math.Max(Rms(s, half, w), 1e-9f));
         // The loop played twice, so windows can straddle its join.
         var twice = s.Concat(s).ToArray();
         var across = Change(twice, s.Length, c.Rate);
-        var middle = Change(twice, s.Length / 2, c.Rate);
-        return new Result(jump, level, across, middle);
+        var middle = Change(twice, half, c.Rate);
+        return new Result(jump, level, middleLevel, across, middle);
     }
 
     static float Change(float[] s, int at, int rate)

@@ -5,40 +5,45 @@ static class Spectrum
 {
     public const int Size = 2048;
     public const int Hop = 512;
-    static readonly float[] Window = MakeWindow();
+    static readonly Dictionary<int, float[]> Windows = [];
 
-    static float[] MakeWindow()
+    static float[] Window(int size)
     {
-        var w = new float[Size];
-        for (var i = 0; i < Size; i++) w[i] = 0.5f - 0.5f * MathF.Cos(2 * MathF.PI * i / (Size - 1));
-        return w;
+        lock (Windows)
+        {
+            if (Windows.TryGetValue(size, out var w)) return w;
+            w = new float[size];
+            for (var i = 0; i < size; i++) w[i] = 0.5f - 0.5f * MathF.Cos(2 * MathF.PI * i / (size - 1));
+            return Windows[size] = w;
+        }
     }
 
     /// <summary>Power per bin (0..Size/2) of the window starting at <paramref name="start"/>; zero past the ends.</summary>
-    public static float[] Power(float[] s, int start)
+    public static float[] Power(float[] s, int start, int size = Size)
     {
-        var re = new double[Size];
-        var im = new double[Size];
-        for (var i = 0; i < Size; i++)
+        var window = Window(size);
+        var re = new double[size];
+        var im = new double[size];
+        for (var i = 0; i < size; i++)
         {
             var j = start + i;
-            re[i] = j >= 0 && j < s.Length ? s[j] * Window[i] : 0;
+            re[i] = j >= 0 && j < s.Length ? s[j] * window[i] : 0;
         }
         Fft(re, im);
-        var p = new float[Size / 2 + 1];
+        var p = new float[size / 2 + 1];
         for (var k = 0; k < p.Length; k++) p[k] = (float)(re[k] * re[k] + im[k] * im[k]);
         return p;
     }
 
     /// <summary>All frames of a clip, one every <see cref="Hop"/> samples.</summary>
-    public static List<float[]> Frames(float[] s)
+    public static List<float[]> Frames(float[] s, int size = Size, int hop = Hop)
     {
         var frames = new List<float[]>();
-        for (var start = -Size / 2; start < s.Length - Size / 2; start += Hop) frames.Add(Power(s, start));
+        for (var start = -size / 2; start < s.Length - size / 2; start += hop) frames.Add(Power(s, start, size));
         return frames;
     }
 
-    public static float BinHz(int k, int rate) => (float)k * rate / Size;
+    public static float BinHz(int k, int rate, int size = Size) => (float)k * rate / size;
 
     static void Fft(double[] re, double[] im)
     {
