@@ -102,6 +102,12 @@ sealed class Scatter
     public float Pitch { get; set; } = 0.2f;
     /// <summary>Random loss of gain, 0 to 1.</summary>
     public float Gain { get; set; } = 0.5f;
+    /// <summary>Seconds after the voice's start that the copies fall within; by default the rest of the sound.</summary>
+    public float? Within { get; set; }
+    /// <summary>Above 1 crowds the copies toward the start and thins them out later, like a shower settling.</summary>
+    public float Bias { get; set; } = 1f;
+    /// <summary>0 to 1: how much quieter the last copy of the window is than one at its start.</summary>
+    public float Fade { get; set; }
 }
 
 sealed class Effect

@@ -31,9 +31,11 @@ sealed class Synth(string file)
                 float start = v.Start, p = pitch, g = 1;
                 if (v.Scatter is { } s)
                 {
-                    start += (float)rng.NextDouble() * Math.Max(0, (recipe.Length is { } l ? l + extra : length) - v.Start);
+                    var range = s.Within ?? Math.Max(0, (recipe.Length is { } l ? l + extra : length) - v.Start);
+                    var along = MathF.Pow((float)rng.NextDouble(), s.Bias);
+                    start += along * range;
                     p *= 1 + s.Pitch * (float)(rng.NextDouble() * 2 - 1);
-                    g = 1 - s.Gain * (float)rng.NextDouble();
+                    g = (1 - s.Gain * (float)rng.NextDouble()) * (1 - s.Fade * along);
                 }
                 voices.Add((v, start, length, p, g, null));
                 end = Math.Max(end, start + length + v.Env.R);
@@ -202,6 +204,8 @@ sealed class Synth(string file)
         if (!Oscillators.Contains(v.Osc)) throw new BakeError(file, $"unknown oscillator '{v.Osc}' (use {string.Join(", ", Oscillators)})");
         if (v.Filter is { } f) MakeFilter(f.Type, f.Freq, f.Q);
         if (v.Env.A < 0 || v.Env.D < 0 || v.Env.R < 0 || v.Env.S < 0) throw new BakeError(file, "envelope times and sustain must not be negative");
+        if (v.Scatter is { Within: < 0 } or { Bias: <= 0 } or { Fade: < 0 or > 1 })
+            throw new BakeError(file, "scatter needs a positive bias, a window not below 0 and a fade of 0 to 1");
         if (v.Sweep is not ("exp" or "lin")) throw new BakeError(file, $"unknown sweep '{v.Sweep}' (use exp or lin)");
     }
 
