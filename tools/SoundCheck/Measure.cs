@@ -12,6 +12,8 @@ sealed class Measure
     const float LowHz = 40f, HighHz = 16000f;
 
     public float PeakDb, RmsDb, ActiveRmsDb, OnsetMs, TailS, CentroidHz;
+    /// <summary>Spectral flatness, 0 for a pure tone to 1 for white noise: what bands alone cannot tell apart.</summary>
+    public float Flatness;
     /// <summary>Mean band power in dB (loudest band 0), over the sounding frames.</summary>
     public float[] BandDb = new float[Bands];
     /// <summary>Loudness in dB over the first <see cref="EnvFrames"/> x 20 ms, loudest 0, floored at -60.</summary>
@@ -89,6 +91,17 @@ sealed class Measure
             den += avg[k];
         }
         m.CentroidHz = (float)(num / Math.Max(den, 1e-12));
+        double logSum = 0, linSum = 0;
+        var bins = 0;
+        for (var k = 1; k < avg.Length; k++)
+        {
+            var hz = Spectrum.BinHz(k, c.Rate);
+            if (hz < 100 || hz > 10000) continue;
+            logSum += Math.Log(avg[k] + 1e-20);
+            linSum += avg[k];
+            bins++;
+        }
+        m.Flatness = (float)(Math.Exp(logSum / bins) / Math.Max(linSum / bins, 1e-20));
         var bands = BandPower(avg, c.Rate);
         var top = bands.Max();
         for (var b = 0; b < Bands; b++) m.BandDb[b] = Math.Max(-60f, (float)(10 * Math.Log10(Math.Max(bands[b], 1e-20) / top)));
@@ -110,14 +123,14 @@ sealed class Measure
     }
 
     /// <summary>
-    /// How far apart two sounds are, in dB: the mean band difference (what colour) plus half the mean loudness
-    /// curve difference (what shape in time).
+    /// How far apart two sounds are, in dB: the mean band difference (what colour), half the mean loudness
+    /// curve difference (what shape in time) and the flatness gap in tenths (a buzz against a hiss).
     /// </summary>
     public static float Distance(Measure a, Measure b)
     {
         double bands = 0, env = 0;
         for (var i = 0; i < Bands; i++) bands += Math.Abs(a.BandDb[i] - b.BandDb[i]);
         for (var i = 0; i < EnvFrames; i++) env += Math.Abs(a.EnvDb[i] - b.EnvDb[i]);
-        return (float)(bands / Bands + 0.5 * env / EnvFrames);
+        return (float)(bands / Bands + 0.5 * env / EnvFrames + 10 * Math.Abs(a.Flatness - b.Flatness));
     }
 }

@@ -30,7 +30,7 @@ if (args[0] == "burst")
 
 var lines = new List<string>
 {
-    $"{"group",-28} {"bus",-5} {"n",2} {"len s",6} {"peak",6} {"rms",6} {"act",6} {"heard",6} {"onset",6} {"tail s",6} {"centroid",8}",
+    $"{"group",-28} {"bus",-5} {"n",2} {"len s",6} {"peak",6} {"rms",6} {"act",6} {"heard",6} {"onset",6} {"tail s",6} {"centroid",8} {"flat",5}",
 };
 var measures = new List<(Group Group, Measure M)>();
 foreach (var g in groups)
@@ -40,7 +40,7 @@ foreach (var g in groups)
     // What the output hears: the sounding level times the group's volume.
     var heard = first.ActiveRmsDb + Measure.Db(g.Volume);
     lines.Add($"{g.Name,-28} {g.Bus,-5} {g.Clips.Count,2} {g.Clips.Average(c => c.Seconds),6:0.000} {m.Max(x => x.PeakDb),6:0.0} " +
-              $"{first.RmsDb,6:0.0} {first.ActiveRmsDb,6:0.0} {heard,6:0.0} {first.OnsetMs,6:0.0} {first.TailS,6:0.00} {first.CentroidHz,8:0}");
+              $"{first.RmsDb,6:0.0} {first.ActiveRmsDb,6:0.0} {heard,6:0.0} {first.OnsetMs,6:0.0} {first.TailS,6:0.00} {first.CentroidHz,8:0} {first.Flatness,5:0.00}");
     measures.Add((g, first));
     foreach (var c in g.Clips) Plot.Write(c, Path.Combine(output, $"{c.Name}.png"));
 }
