@@ -5,11 +5,12 @@ using Vorlix.SoundCheck;
 // Measures the baked sounds, since numbers and pictures are how they get checked between listening sessions.
 //   report AUDIO_SOURCES BAKED_AUDIO OUT    figures per group, PNGs, nearest neighbours, loop joins
 //   burst  AUDIO_SOURCES BAKED_AUDIO OUT GROUP INTERVAL [SHOTS]    a run of shots as the mixer plays it
+//   scene  AUDIO_SOURCES BAKED_AUDIO OUT SECONDS CUE...    groups sounding together; CUE is GROUP@START[xINTERVALxSHOTS]
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-if (args.Length < 4 || args[0] is not ("report" or "burst"))
+if (args.Length < 4 || args[0] is not ("report" or "burst" or "scene"))
 {
-    Console.Error.WriteLine("usage: report SOURCES BAKED OUT | burst SOURCES BAKED OUT GROUP INTERVAL [SHOTS]");
+    Console.Error.WriteLine("usage: report SOURCES BAKED OUT | burst SOURCES BAKED OUT GROUP INTERVAL [SHOTS] | scene SOURCES BAKED OUT SECONDS CUE...");
     return 2;
 }
 var (sources, baked, output) = (args[1], args[2], args[3]);
@@ -25,6 +26,13 @@ if (args[0] == "burst")
     Plot.Write(clip, Path.Combine(output, $"{g.Name}_burst_{interval * 1000:0}ms.png"));
     Console.WriteLine($"{g.Name} every {interval * 1000:0} ms x{shots}: peak {r.PeakDb:0.0} dBFS, dip between shots {Math.Min(r.DipDb, 60):0.0} dB, " +
                       (float.IsNegativeInfinity(r.CutDb) ? "no voice cut" : $"a stolen voice is cut at {r.CutDb:0.0} dB"));
+    return 0;
+}
+if (args[0] == "scene")
+{
+    var r = Scene.Render(groups, args[5..], float.Parse(args[4], CultureInfo.InvariantCulture));
+    Plot.Write(new Clip("scene", r.Mix, groups[0].Clips[0].Rate), Path.Combine(output, "scene.png"));
+    Console.WriteLine($"{string.Join(" + ", args[5..])}: peak {r.PeakDb:0.0} dBFS, {r.Over} samples at or over full scale");
     return 0;
 }
 
