@@ -6,17 +6,25 @@ namespace Vorlix.Playtest;
 /// <summary>
 /// One animation shown as frames side by side. <see cref="DrawFrame"/> draws frame i of <see cref="Frames"/>
 /// (sampled evenly over the animation) into a cell in logical screen pixels: left, bottom, width, height.
+/// A strip of several animations names each frame through <see cref="FrameLabel"/>.
 /// </summary>
-public sealed record Strip(string Name, int Frames, Action<SheetCanvas, int, (float X, float Y, float W, float H)> DrawFrame);
+public sealed record Strip(string Name, int Frames, Action<SheetCanvas, int, (float X, float Y, float W, float H)> DrawFrame)
+{
+    public int PerRow { get; init; } = 4;
+    public Func<int, string>? FrameLabel { get; init; }
+}
 
 /// <summary>
 /// Strips of every rig animation, written beside the sprite sheets: each rig of the manifest in its first named skin,
 /// every animation from its first key to its last, posed by the real rig code and drawn by the real renderer. Large
-/// frames show the motion; a row beneath repeats them at the size the game shows them.
+/// frames show the motion; a row beneath repeats them at the size the game shows them. Every further skin gets one
+/// strip of all the animations caught mid-way, and a rig with several skins a line-up of them side by side.
 /// </summary>
 public static class AnimationStrips
 {
-    const int FramesPerRow = 4, FramesPerStrip = 8;
+    const int FramesPerStrip = 8, SkinFramesPerRow = 5, PlayFramesPerLine = 10;
+    // A skin's strip catches each animation this far through, where most of them are well under way.
+    const float SkinStripPhase = 0.4f;
     const float TitleHeight = 40f, Padding = 10f;
     // A cell shows this much of the rig's height in world units, its ground line this far above the cell's foot.
     const float CellUnits = 1.95f, GroundUnits = 0.3f;
@@ -46,7 +54,24 @@ public static class AnimationStrips
                 yield return new Strip(label, FramesPerStrip,
                     (canvas, i, cell) => posed.Draw(canvas, animation, FrameTime(animation, i), cell));
             }
+            foreach (string other in NamedSkins(data).Skip(1))
+                yield return SkinStrip(rigName, data, other);
         }
+    }
+
+    static IEnumerable<string> NamedSkins(RigData data) => data.Skins.Keys.Where(k => k != SkinData.DefaultName);
+
+    // One further skin through every animation of the rig, so a part that one clip swaps in is seen on every hero.
+    static Strip SkinStrip(string rigName, RigData data, string skin)
+    {
+        var posed = new PosedRig(rigName, skin);
+        var animations = data.Animations.Values.ToArray();
+        return new Strip($"{rigName}/{skin}  every animation", animations.Length,
+            (canvas, i, cell) => posed.Draw(canvas, animations[i], animations[i].Duration * SkinStripPhase, cell))
+        {
+            PerRow = SkinFramesPerRow,
+            FrameLabel = i => animations[i].Name,
+        };
     }
 
     // Frames run from the first key to the last, so a loop shows its seam as equal first and last frames.
@@ -60,17 +85,19 @@ public static class AnimationStrips
         int written = 0;
         foreach (var strip in All(content))
         {
-            int rows = (strip.Frames + FramesPerRow - 1) / FramesPerRow;
-            float cellW = Capture.Width / (float)FramesPerRow;
-            float cellH = Math.Min(cellW * 1.5f, (Capture.Height - TitleHeight) / Math.Max(1, rows));
+            int rows = (strip.Frames + strip.PerRow - 1) / strip.PerRow;
+            float cellW = Capture.Width / (float)strip.PerRow;
+            float free = Capture.Height - TitleHeight - PlaySizeHeight(strip.Frames) - Padding;
+            float cellH = Math.Min(cellW * 1.5f, free / Math.Max(1, rows));
             canvas.Begin(s_sheet);
             canvas.Text($"{strip.Name}  ({strip.Frames} frames)", Padding, Capture.Height - Padding, 3f, s_label);
             for (int i = 0; i < strip.Frames; i++)
             {
-                float x = i % FramesPerRow * cellW, y = Capture.Height - TitleHeight - (i / FramesPerRow + 1) * cellH;
+                float x = i % strip.PerRow * cellW, y = Capture.Height - TitleHeight - (i / strip.PerRow + 1) * cellH;
                 canvas.Rect(x + 2, y + 2, cellW - 4, cellH - 4, s_cell);
                 strip.DrawFrame(canvas, i, (x + 2, y + 2, cellW - 4, cellH - 4));
-                canvas.Text($"{i}", x + 6, y + cellH - 6, 2f, s_label);
+                string frameLabel = strip.FrameLabel is { } name ? $"{i} {name(i)}" : $"{i}";
+                canvas.Text(frameLabel, x + 6, y + cellH - 6, strip.FrameLabel is null ? 2f : 1f, s_label);
             }
             PlaySizeRow(canvas, strip, Capture.Height - TitleHeight - rows * cellH - Padding);
             canvas.End();
@@ -80,19 +107,72 @@ public static class AnimationStrips
         return written;
     }
 
+    const float PlayLabelHeight = 24f, PlayCellHeight = CellUnits * PlayPixelsPerUnit, PlayLineGap = 4f;
+
+    static int PlayLines(int frames) => (frames + PlayFramesPerLine - 1) / PlayFramesPerLine;
+
+    static float PlaySizeHeight(int frames) => PlayLabelHeight + PlayLines(frames) * (PlayCellHeight + PlayLineGap);
+
     // The same frames at the game's own scale, side by side, to judge what reads at a glance.
     static void PlaySizeRow(SheetCanvas canvas, Strip strip, float top)
     {
-        const float LabelHeight = 24f;
         canvas.Text("at play size", Padding, top, 2f, s_label);
-        float cellH = CellUnits * PlayPixelsPerUnit, cellW = (Capture.Width - 2 * Padding) / strip.Frames;
-        float y = top - LabelHeight - cellH;
+        int perLine = Math.Min(strip.Frames, PlayFramesPerLine);
+        float cellW = (Capture.Width - 2 * Padding) / perLine;
         for (int i = 0; i < strip.Frames; i++)
         {
-            float x = Padding + i * cellW;
-            canvas.Rect(x + 1, y, cellW - 2, cellH, s_cell);
-            strip.DrawFrame(canvas, i, (x + 1, y, cellW - 2, cellH));
+            float x = Padding + i % perLine * cellW;
+            float y = top - PlayLabelHeight - (i / perLine + 1) * (PlayCellHeight + PlayLineGap) + PlayLineGap;
+            canvas.Rect(x + 1, y, cellW - 2, PlayCellHeight, s_cell);
+            strip.DrawFrame(canvas, i, (x + 1, y, cellW - 2, PlayCellHeight));
         }
+    }
+
+    const string LineupAnimation = "Idle";
+    const int LineupBigPerRow = 5;
+    // Lineup cells are tall enough for a hero with a crest, veil or hood to stand whole.
+    const float LineupCellAspect = 2.2f;
+
+    /// <summary>
+    /// For each rig with several skins, one picture of them all standing side by side: a row at the game's own scale,
+    /// to compare silhouettes as a player sees them, then larger rows with each skin's name. Returns how many were written.
+    /// </summary>
+    public static int WriteLineups(ContentStore content, Capture capture, string folder)
+    {
+        var canvas = new SheetCanvas(new DrawList());
+        int written = 0;
+        foreach (string rigName in content.Manifest.Rigs.Keys.Order(StringComparer.Ordinal))
+        {
+            var data = RigData.Load(rigName);
+            if (data is null) continue;
+            string[] skins = NamedSkins(data).ToArray();
+            if (skins.Length < 2) continue;
+            var animation = data.Animations.GetValueOrDefault(LineupAnimation) ?? data.Animations.Values.First();
+            var posed = skins.Select(s => new PosedRig(rigName, s)).ToArray();
+
+            canvas.Begin(s_sheet);
+            canvas.Text($"{rigName}  line-up  {animation.Name}", Padding, Capture.Height - Padding, 3f, s_label);
+            float top = Capture.Height - TitleHeight;
+            canvas.Text("at play size", Padding, top, 2f, s_label);
+            float playW = (Capture.Width - 2 * Padding) / skins.Length, playY = top - PlayLabelHeight - PlayCellHeight;
+            for (int i = 0; i < skins.Length; i++)
+                posed[i].Draw(canvas, animation, 0f, (Padding + i * playW, playY, playW, PlayCellHeight));
+
+            int rows = (skins.Length + LineupBigPerRow - 1) / LineupBigPerRow;
+            float cellW = Capture.Width / (float)LineupBigPerRow;
+            float cellH = Math.Min(cellW * LineupCellAspect, (playY - 2 * Padding) / rows);
+            for (int i = 0; i < skins.Length; i++)
+            {
+                float x = i % LineupBigPerRow * cellW, y = playY - Padding - (i / LineupBigPerRow + 1) * cellH;
+                canvas.Rect(x + 2, y + 2, cellW - 4, cellH - 4, s_cell);
+                posed[i].Draw(canvas, animation, 0f, (x + 2, y + 2, cellW - 4, cellH - 4));
+                canvas.Text(skins[i], x + 6, y + cellH - 6, 2f, s_label);
+            }
+            canvas.End();
+            capture.Write(canvas.List, Path.Combine(folder, $"lineup-{Safe(rigName)}.png"));
+            written++;
+        }
+        return written;
     }
 
     static string Safe(string name) => string.Concat(name.Select(c => char.IsLetterOrDigit(c) || c is '-' or '_' ? c : '-'));

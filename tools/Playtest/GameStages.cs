@@ -69,7 +69,7 @@ public static class GameStages
 
     const float KINDS_FIRST_Y = 2.6f, KINDS_STEP_Y = 2.4f;
 
-    static void Launch(Stager s)
+    internal static void Launch(Stager s)
     {
         HoldDrag(s, DragFrom, new Vector2(360, 300));
         s.Up(Finger, 360, 300);
@@ -95,7 +95,7 @@ public static class GameStages
         }
     }
 
-    static void RunUntil(Stager s, Func<bool> condition, int maxFrames)
+    internal static void RunUntil(Stager s, Func<bool> condition, int maxFrames)
     {
         for (int i = 0; i < maxFrames && !condition(); i++) s.Frames(1);
     }

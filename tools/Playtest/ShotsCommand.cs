@@ -6,8 +6,8 @@ namespace Vorlix.Playtest;
 
 /// <summary>
 /// shots DIR [--lang es] [--only PREFIX]: every staged screen through the real renderer as a 720 x 1280 PNG, then
-/// contact sheets of all sprites and strips of all rig animations. With a prefix, only the stages whose names
-/// start with it, and no sheets.
+/// contact sheets of all sprites, strips of all rig animations and line-ups of the skins. With a prefix, only the
+/// stages whose names start with it, and no sheets.
 /// </summary>
 public static class ShotsCommand
 {
@@ -40,6 +40,7 @@ public static class ShotsCommand
         {
             written += ContactSheets.Write(content, capture, folder);
             written += AnimationStrips.Write(content, capture, folder);
+            written += AnimationStrips.WriteLineups(content, capture, folder);
         }
 
         if (host.Errors.Count > 0)

@@ -12,4 +12,6 @@ public partial class GameSceneManager
     /// <summary>The start floor, a platform never launched from the pool.</summary>
     public Platform2d? floorStart;
     public bool m_bIsInitializated;
+    /// <summary>The ink an octopus squirts over the screen.</summary>
+    public HUDInkManager? m_oHUDInkManager;
 }

@@ -11,6 +11,8 @@ public partial class GameSceneManager : SingletonDestroyable<GameSceneManager>
     public Camera? mainCamera;
     public CameraRig? mainCameraRig;
     public Camera? hudCamera;
+    public HudManager? hudManager;
+    public FlashManager? flashManager;
     public Player? m_oPlayer;
     /// <summary>The rising lava; its height is the surface pooled objects are culled against.</summary>
     public SceneObject? lava;

@@ -27,11 +27,10 @@ public partial class Player
     const float LAND_STUN_SHAKE_TIME = 0.3f, LAND_STUN_SHAKE_RANDOMNESS = 40f;
     const int LAND_STUN_SHAKE_VIBRATO = 20;
     static readonly Vector2 LAND_STUN_SHAKE = new(2f, 0f);
-    /// <summary>The speed limit of every weapon while no push is under way.</summary>
-    public const float MAX_PLAYER_VELOCITY = 18f;
     const float RAY_RAISE = 0.05f;
     /// <summary>A landing counts as a real fall after this long in the air and below this recorded speed.</summary>
     const float LAND_AIR_TIME = 0.2f;
+    const int LAND_DUST_COUNT = 6;
     const float LAND_VELOCITY = 0.1f;
     /// <summary>The slow part of a fall that the fall factor shortens.</summary>
     const float FALL_SLOW_SPEED = -6f;
@@ -68,7 +67,8 @@ public partial class Player
     {
         if (m_bInitialPush) return;
         var vVelocity = Velocity;
-        var vLimited = Vector2.Clamp(vVelocity, new Vector2(-MAX_PLAYER_VELOCITY), new Vector2(MAX_PLAYER_VELOCITY));
+        float fLimit = GetMaxPlayerVelocity(m_eCurrentWeapon);
+        var vLimited = Vector2.Clamp(vVelocity, new Vector2(-fLimit), new Vector2(fLimit));
         if (vLimited != vVelocity) Velocity = vLimited;
     }
 
@@ -114,6 +114,7 @@ public partial class Player
         float fVelocity = m_fVelocityYBeforeLand;
         if (m_fAirTime > LAND_AIR_TIME && fVelocity < LAND_VELOCITY)
         {
+            for (int i = 0; i < LAND_DUST_COUNT; i++) ObjectFactory.LaunchFXSprite(Owner.Position, FXSprite.FX_TYPE.DUST, 0, 0f);
             var oManager = GameSceneManager.Instance;
             if (fVelocity < VEL_Y_LAND_STUN)
             {

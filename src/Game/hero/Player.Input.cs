@@ -145,12 +145,22 @@ public partial class Player
 
         SetLaunchArrow(fArrowAngle, fArrowPower);
 
+        // The aim is frozen while the reload clip plays; in the air no shot leaves meanwhile.
         m_bForceWeaponRotation = false;
+        if (IsReloadClipPlaying())
+        {
+            m_bForceWeaponRotation = true;
+            if (!m_bIsOnFloor) m_bCompareShoot = false;
+        }
         if (m_eCurrentAnimation == PLAYER_ANIMATION.STUN) m_bForceWeaponRotation = true;
-        else SetupWeaponPosition(m_fAngleJoystick);
+        else if (!m_bForceWeaponRotation) SetupWeaponPosition(m_fAngleJoystick);
 
+        if (m_bShootThisStep) ButtonShoot(m_vDirectionJoystickRight);
         if (bLeftReleased)
             ButtonLaunchPlayer(m_vLastDirectionJoystickLeft, m_fLastPowerLeft * POWER_DISTANCE_MAX);
+
+        m_fFireRate -= Time.DeltaTime;
+        m_fClankTime -= Time.DeltaTime;
 
         bool bWalked = KeyboardWalk(out bool bStop);
         if (bStop) return;

@@ -32,6 +32,7 @@ public partial class Player
     const float PUSH_DUST_INTERVAL = 0.1f;
     const int PUSH_DUST_COUNT = 20;
     const int PUSH_DUST_COUNT_RESPAWN = 30;
+    static readonly Vector3 PUSH_DUST_OFFSET = new(0f, 0.5f, 0f);
     /// <summary>The fall factor per unit of hero mass, once the first push has ended.</summary>
     const float FALL_FACTOR_PER_MASS = 1.15f / 0.8f;
 
@@ -80,6 +81,7 @@ public partial class Player
         PlayerData.AddData(PlayerData.DATA.TIMES_PLAYED, 1);
         PlayerData.AddData(PlayerData.DATA.TIMES_PLAYED_NO_VIDEO, 1);
         DataCache.GAME_STATE = GAME_STATE.RUNNING;
+        GameSceneManager.Instance?.hudManager?.ShowAllMissions();
         InitialPush();
         SetCurrentAnimation(PLAYER_ANIMATION.JUMP_SHOOT_DOWN);
         m_btutorialEnable = PlayerData.GetData(PlayerData.DATA.TUTORIAL) == 0;
@@ -88,8 +90,22 @@ public partial class Player
     public void InitialPush()
     {
         m_iDistanceRecord = PlayerData.GetData(PlayerData.DATA.DISTANCE_RECORD + (int)m_eActualSkin);
+        var oManager = GameSceneManager.Instance;
+        if (oManager?.hudManager?.m_oHUDMetters is { } oBar)
+        {
+            m_oHUDMettersIcon = oBar.LaunchIcon(HUDMettersIcon.ICON_TYPE.PLAYER, Owner);
+            if (oManager.lava != null) oBar.LaunchIcon(HUDMettersIcon.ICON_TYPE.LAVA, oManager.lava);
+            if (m_iDistanceRecord > RECORD_ICON_MIN) oBar.LaunchIcon(HUDMettersIcon.ICON_TYPE.RECORD, m_iDistanceRecord);
+            int iBoss = oManager.gameSceneController?.I_BOSS_DISTANCE ?? 0;
+            if (iBoss > 0) m_oHudBossIcon = oBar.LaunchIcon(HUDMettersIcon.ICON_TYPE.BOSS, iBoss);
+        }
         Push(false);
     }
+
+    /// <summary>The record gets its marker on the height bar only above this height.</summary>
+    const int RECORD_ICON_MIN = 150;
+    public HUDMettersIcon? m_oHUDMettersIcon;
+    public HUDMettersIcon? m_oHudBossIcon;
 
     /// <summary>The upward push of a run's start, or of a respawn when <paramref name="_bRespawn"/>.</summary>
     public void Push(bool _bRespawn)
@@ -107,13 +123,19 @@ public partial class Player
         AudioController.PlayFX(FX_SOUND.SFX_JUMP);
         m_bIsOnFloor = false;
         StopRoutine(m_oPushRoutine);
-        m_oPushRoutine = StartRoutine(PushDust(_bRespawn ? PUSH_DUST_COUNT_RESPAWN : PUSH_DUST_COUNT));
+        m_oPushRoutine = _bRespawn
+            ? StartRoutine(PushDust(PUSH_DUST_COUNT_RESPAWN, FXSprite.FX_TYPE.FEATHER))
+            : StartRoutine(PushDust(PUSH_DUST_COUNT, FXSprite.FX_TYPE.DUST));
     }
 
-    /// <summary>The dust (or feathers) of a push; the speed limit comes back when it ends.</summary>
-    IEnumerator PushDust(int _iCount)
+    /// <summary>The dust (or, coming back to life, feathers) of a push; the speed limit comes back when it ends.</summary>
+    IEnumerator PushDust(int _iCount, FXSprite.FX_TYPE _eParticle)
     {
-        for (int i = 0; i < _iCount; i++) yield return Helpers.WaitForSeconds(PUSH_DUST_INTERVAL);
+        for (int i = 0; i < _iCount; i++)
+        {
+            ObjectFactory.LaunchFXSprite(Owner.Position + PUSH_DUST_OFFSET, _eParticle, 0, 0f);
+            yield return Helpers.WaitForSeconds(PUSH_DUST_INTERVAL);
+        }
         m_bInitialPush = false;
         Body.Mass = MASS;
         m_fFrictionY = GetMass(m_eActualSkin) * FALL_FACTOR_PER_MASS;

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Vorlix.Engine;
 using static Vorlix.Game.AudioDefs;
@@ -22,6 +23,13 @@ public partial class Player
     const float LAVA_DEATH_VOLUME = 2f;
     const float RESET_WEAPON_ANGLE = 32f;
     const float HOT_PEPPERS_FORCE = 800f;
+    const int BURN_PUFFS = 15;
+    const float BURN_PUFF_INTERVAL = 0.1f;
+    const float BURN_PUFF_SPREAD_X = 0.25f, BURN_PUFF_RISE = 0.5f;
+    static readonly FXSprite.FX_TYPE[] BURN_PUFF_KINDS = [FXSprite.FX_TYPE.DUST, FXSprite.FX_TYPE.BURNED_PARTICLE, FXSprite.FX_TYPE.BURNED_SMOKE];
+
+    /// <summary>The smoke and flames coming off a burnt hero; started again, it replaces the running one.</summary>
+    Routine? m_oBurnRoutine;
 
     public int m_iLife = 6;
     public int m_iMaxLife = 6;
@@ -29,6 +37,8 @@ public partial class Player
     public bool m_bInmune;
     public float m_fInmuneTime;
     public float m_fTimeShield = TEMPORAL_SHIELD_TIME;
+    const float HURT_FLASH_ALPHA = 0.5f, HURT_FLASH_TIME = 0.3f;
+
     /// <summary>No death yet in this scene: the game over offers a revive only then.</summary>
     public bool m_bFirstKill = true;
     /// <summary>A checkpoint has been collected: the next death respawns.</summary>
@@ -44,7 +54,9 @@ public partial class Player
         if (m_iLife <= 0) return;
         if (_eType != DEAD_TYPE.LAVA && (m_bInmune || GetBuffEnabled(BUFF_TYPE.TEMPORAL_SHIELD))) return;
 
-        var oController = GameSceneManager.Instance?.gameSceneController;
+        var oManager = GameSceneManager.Instance;
+        oManager?.flashManager?.Launch(Color.FromBytes(255, 0, 0), HURT_FLASH_ALPHA, HURT_FLASH_TIME);
+        var oController = oManager?.gameSceneController;
         m_iLife -= _iDamage;
         if (GetBuffEnabled(BUFF_TYPE.ECONOMIC_DAMAGE)) oController?.RemoveCoins(1);
         if (m_iLife <= 0)
@@ -59,10 +71,12 @@ public partial class Player
             m_bInmune = true;
             m_fInmuneTime = INMUNE_TIME;
         }
+        oManager?.hudManager?.m_oHudLife?.UpdateLife(m_iLife);
 
         switch (_eType)
         {
             case DEAD_TYPE.LAVA or DEAD_TYPE.FIRE:
+                StartBurnPuffs();
                 SetCurrentAnimation(PLAYER_ANIMATION.BURNED);
                 break;
             case DEAD_TYPE.LASER:
@@ -80,6 +94,7 @@ public partial class Player
     {
         ObjectFactory.LaunchOnomatopeia(ONOMATOPEIA_TYPE.YUM, Owner.Position, null);
         m_iLife = Math.Min(m_iLife + _iHeal, m_iMaxLife);
+        GameSceneManager.Instance?.hudManager?.m_oHudLife?.UpdateLife(m_iLife);
         if (!_bAnimation) return;
         SetCurrentAnimation(PLAYER_ANIMATION.EAT_HEALTH);
         AudioController.PlayFX(FX_SOUND.SFX_HEAL);
@@ -91,6 +106,26 @@ public partial class Player
         Velocity = Vector2.Zero;
         Body.AddForce(new Vector2(0f, HOT_PEPPERS_FORCE));
         SetOnFloor(false);
+        StartBurnPuffs();
+    }
+
+    void StartBurnPuffs()
+    {
+        StopRoutine(m_oBurnRoutine);
+        m_oBurnRoutine = StartRoutine(BurnPuffs());
+    }
+
+    IEnumerator BurnPuffs()
+    {
+        for (int i = 0; i < BURN_PUFFS; i++)
+        {
+            foreach (var eKind in BURN_PUFF_KINDS)
+            {
+                var vOffset = new Vector3(Rand.Range(-BURN_PUFF_SPREAD_X, BURN_PUFF_SPREAD_X), Rand.Range(0f, BURN_PUFF_RISE), 0f);
+                ObjectFactory.LaunchFXSprite(Owner.Position + vOffset, eKind, 0, 0f);
+            }
+            yield return Helpers.WaitForSeconds(BURN_PUFF_INTERVAL);
+        }
     }
 
     /// <summary>The run's game over kills the hero: it sinks out of view, then respawns if a checkpoint was taken.</summary>
@@ -114,6 +149,7 @@ public partial class Player
 
     void OnSunk(Tween _oTween)
     {
+        ObjectFactory.LaunchFXSprite(Owner.Position, FXSprite.FX_TYPE.DUST, 0, 0f);
         if (!m_bCheckpoint) return;
         m_bCheckpoint = false;
         Push(true);
@@ -125,8 +161,12 @@ public partial class Player
         var oController = GameSceneManager.Instance?.gameSceneController;
         if (oController != null)
         {
-            // A respawn gives up this run's prisoner; its height-bar marker goes with the height bar's step.
-            oController.m_iDistanceToUnlockPlayer = -1;
+            // A respawn gives up this run's prisoner and its marker on the height bar.
+            if (oController.m_oHUDMettersIconJail != null)
+            {
+                oController.m_oHUDMettersIconJail.Owner.SetActive(false);
+                oController.m_iDistanceToUnlockPlayer = -1;
+            }
             oController.AddPlayerToCam();
         }
         SetRespawnAnimation();
@@ -142,12 +182,14 @@ public partial class Player
 
     void OnRespawned(Tween _oTween)
     {
+        GameSceneManager.Instance?.hudManager?.ShowHUD();
         m_bIsAlive = true;
         Heal(RESPAWN_LIFE, false);
         Box.IsTrigger = false;
         Owner.Layer = Layers.NameToLayer(LAYER_PLAYER);
         if (m_oTrailRenderer != null) m_oTrailRenderer.Emitting = true;
         m_bInmune = false;
+        GameSceneManager.Instance?.hudManager?.m_oHUDMetters?.Show();
     }
 
     /// <summary>The hero at scene start: standing, still, aimed at rest.</summary>
@@ -175,6 +217,7 @@ public partial class Player
         m_oSkeletonBazooka?.SetSkin(sSkin);
         if (m_oRigidbody != null) m_oRigidbody.Mass = MASS;
         m_iLife = m_iMaxLife = GetLife(_eActualSkin);
+        GameSceneManager.Instance?.hudManager?.m_oHudLife?.Init(m_iLife);
     }
 
     void UpdateInmune(float _fDelta)

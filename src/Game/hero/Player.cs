@@ -58,6 +58,8 @@ public partial class Player
         m_oMainCamera = oManager?.mainCamera;
         m_oButtonPauseCollider = oManager?.pauseButton?.GetComponent<BoxCollider>();
         if (m_oFXAdd != null) m_oFXAdd.Enabled = false;
+        m_oLaser?.Disable();
+        SetCurrentWeapon(m_eInitialWeapon, false);
 
         // Without its body the hero only holds its flags: nothing moves it and it looks for no floor.
         if (m_oRigidbody == null || m_oBoxCollider == null) return;
@@ -83,8 +85,10 @@ public partial class Player
     {
         if (m_iLife < 1 || m_oRigidbody == null || m_oBoxCollider == null) return;
         float fDelta = Time.DeltaTime;
+        UpdateWeaponTime(fDelta);
         UpdateInmune(fDelta);
         UpdateWallCollision(fDelta);
+        UpdateLaser();
         LimitVelocity();
         if (!CheckFloor(fDelta)) return;
         UpdateAirAnimation();

@@ -20,7 +20,7 @@ public class HUDPlayerLaunch : Component
     /// <summary>Alpha of an aim the hero cannot launch yet (in the air).</summary>
     const float UNAVAILABLE_ALPHA = 0.5f;
     /// <summary>The weapon node's rest height and its lowest, fully charged.</summary>
-    const float WEAPON_REST_Y = -0.23f;
+    public const float WEAPON_REST_Y = -0.23f;
     const float WEAPON_CHARGED_Y = -0.45f;
     /// <summary>From this power on, each tenth blends to the next colour.</summary>
     const float COLOR_BLEND_FROM = 0.6f;

@@ -26,6 +26,10 @@ public partial class GameSceneController
     const float BACKGROUND_FADE_TIME = 0.3f;
     const float BACKGROUND_PAUSE_ALPHA = 0.3f;
     const float REVIVE_PLATFORM_HEIGHT = 10f;
+    const float COIN_PIECE_FORCE = 1.5f;
+    const float COIN_PIECE_LIFE_MIN = 0.5f, COIN_PIECE_LIFE_MAX = 1f;
+    static readonly PARTICLE_WITH_GRAVITY_TYPE[] COIN_PIECES =
+        [PARTICLE_WITH_GRAVITY_TYPE.PARTICLE_COIN_1, PARTICLE_WITH_GRAVITY_TYPE.PARTICLE_COIN_2, PARTICLE_WITH_GRAVITY_TYPE.PARTICLE_COIN_3];
 
     /// <summary>
     /// The pause's coming freeze or the resume's coming hide of the controls. Whatever follows (a resume, a new
@@ -153,6 +157,7 @@ public partial class GameSceneController
     /// </summary>
     public void GameOver(DEAD_TYPE _eType, bool _bFirstKill)
     {
+        Manager.hudManager?.m_oHUDMetters?.Hide();
         DataCache.GAME_STATE = GAME_STATE.END;
         // A pause on its way in is over: its freeze must not land, and its controls go.
         if (IsPauseControlsPending || Manager.m_oPauseTitle is { ActiveSelf: true })
@@ -180,6 +185,7 @@ public partial class GameSceneController
         ObjectFactory.DisableAllPlatforms2d();
         ObjectFactory.DisableAllItems();
         ObjectFactory.DisableAllEnemies();
+        ObjectFactory.DisableAllEnemyBoss();
         ObjectFactory.DisableAllDecoSprite();
         ObjectFactory.DisableAllPlayerUnclok();
         bFirstTime = true;
@@ -201,8 +207,24 @@ public partial class GameSceneController
     /// <summary>Coins won in the run; a negative amount lowers the total, which nothing clamps here.</summary>
     public void AddCoins(int _iValue, SceneObject? _oTransformCoin, bool _bBreak, bool _bAchieve)
     {
+        if (_oTransformCoin != null) ShowCoinTaken(_oTransformCoin.Position, _bBreak);
         m_iCoins += _iValue;
         PlayerData.SetData(PlayerData.DATA.COINS, m_iCoins);
+        Manager.hudManager?.SetCoins(m_iCoins);
+    }
+
+    /// <summary>A coin shot to pieces breaks into three falling shards; one picked up flashes a golden ring.</summary>
+    static void ShowCoinTaken(Vector3 _vPosition, bool _bBreak)
+    {
+        if (!_bBreak)
+        {
+            ObjectFactory.LaunchEffectAnimation(_vPosition, Vector3.Zero, EFFECT_TYPE.GET_COIN);
+            return;
+        }
+        foreach (var ePiece in COIN_PIECES)
+            ObjectFactory.LaunchParticleWithGravity(ePiece, _vPosition,
+                new Vector2(Rand.Range(-COIN_PIECE_FORCE, COIN_PIECE_FORCE), Rand.Range(-COIN_PIECE_FORCE, COIN_PIECE_FORCE)),
+                Rand.Range(COIN_PIECE_LIFE_MIN, COIN_PIECE_LIFE_MAX));
     }
 
     /// <summary>Coins from the menus and the videos: no mission counts them.</summary>
@@ -213,11 +235,16 @@ public partial class GameSceneController
     {
         m_iCoins = Math.Max(0, m_iCoins - _iValue);
         PlayerData.SetData(PlayerData.DATA.COINS, m_iCoins);
+        Manager.hudManager?.SetCoins(m_iCoins);
     }
 
     public int GetCoins() => m_iCoins;
 
-    public void SetCoins(int _iValue) => m_iCoins = _iValue;
+    public void SetCoins(int _iValue)
+    {
+        m_iCoins = _iValue;
+        Manager.hudManager?.SetCoins(m_iCoins);
+    }
 
     public void AddEnemiesDead() => m_iEnemiesDead++;
 }

@@ -31,8 +31,6 @@ public partial class GameSceneController
     /// <summary>The pooled kinds with no template in the game yet; each leaves this list when its template comes.</summary>
     static readonly string[] KINDS_TO_COME =
     [
-        "FXSprite", "Item", "ItemLife", "ItemPig", "Enemy", "Bullet", "Explosion",
-        "ParticleWithGravity", "EffectAnimation", "EnemyBoss", "PlayerUnlock", "DecoSprite",
     ];
 
     /// <summary>Difficulty by the run's highest metres: the first bound not passed gives its level; past the last, it stays.</summary>
@@ -60,6 +58,8 @@ public partial class GameSceneController
     public float m_fTimeLaunchItem;
     public float m_fVelCameraDistance = 0.01f;
     public bool m_bLaunchedRecordHUD;
+    /// <summary>The caged prisoner's marker on the height bar.</summary>
+    public HUDMettersIcon? m_oHUDMettersIconJail;
 
     /// <summary>The background's stack of parts, kept ahead of the camera in every state.</summary>
     public readonly ScenarioPartStack m_oScenarioParts = new();
@@ -94,6 +94,8 @@ public partial class GameSceneController
         RandomClass.Initialize();
         oManager.Reset();
 
+        // Each run builds its own spawn lists, with the modifiers it was started with.
+        Item.ResetSpawnLists();
         ObjectFactory.m_bInitialized = false;
         ObjectFactory.Initialize(KINDS_TO_COME);
         ObjectFactory.ResetAllObjects();
@@ -121,6 +123,7 @@ public partial class GameSceneController
         m_iEnemiesDead = m_iCurrentMeters = m_iMaxMeters = m_iLastMettersTouchWall = 0;
         SetCoins(PlayerData.GetData(PlayerData.DATA.COINS));
         ChoosePrisoner();
+        Manager.hudManager?.m_oHudBossLife?.Init();
 
         if (PlayerData.GetData(PlayerData.DATA.TIMES_PLAYED) == 0 && m_oPlayer != null) m_oPlayer.m_btutorialEnable = true;
     }
@@ -134,6 +137,7 @@ public partial class GameSceneController
             if (PlayerData.IsSkinUnlocked(eSkin) || PlayerData.IsSkinAvailableToBuy(eSkin) || PlayerData.IsSkinSpecialBlock(eSkin)) continue;
             m_eNextSkinUnlock = eSkin;
             m_iDistanceToUnlockPlayer = PRISONER_FIRST_HEIGHT + PRISONER_HEIGHT_STEP * ((int)eSkin - 1);
+            m_oHUDMettersIconJail = Manager.hudManager?.m_oHUDMetters?.LaunchIcon(HUDMettersIcon.ICON_TYPE.JAIL, m_iDistanceToUnlockPlayer);
             if (I_BOSS_DISTANCE == m_iDistanceToUnlockPlayer) I_BOSS_DISTANCE += BOSS_DISTANCE_STEP;
             return;
         }
@@ -152,10 +156,7 @@ public partial class GameSceneController
 
         if (DataCache.GAME_STATE != GAME_STATE.RUNNING) return;
         while (CheckToAddMorePlatforms2d()) { }
-
-        if (DataCache.GetLevelGenerator() < ITEM_LEVEL_MIN) return;
-        m_fTimeLaunchItem += Time.DeltaTime;
-        if (m_fTimeLaunchItem > TIME_LAUNCH_ITEM) m_fTimeLaunchItem = 0f;
+        UpdateTimedItem();
     }
 
     protected override void OnPhysicsStep()
@@ -212,11 +213,18 @@ public partial class GameSceneController
     {
         if (m_oPlayer == null) return;
         m_iCurrentMeters = (int)m_oPlayer.Position.Y;
-        if (m_iCurrentMeters > m_iMaxMeters) m_iMaxMeters = m_iCurrentMeters;
+        if (m_iCurrentMeters > m_iMaxMeters)
+        {
+            m_iMaxMeters = m_iCurrentMeters;
+            Manager.hudManager?.SetMeters(m_iCurrentMeters);
+        }
 
         // The record banner comes once a run, past a record worth showing.
         if (!m_bLaunchedRecordHUD && Player.m_iDistanceRecord > RECORD_MIN && m_iCurrentMeters > Player.m_iDistanceRecord)
+        {
+            Manager.hudManager?.m_oHudNewRecord?.Launch(m_iCurrentMeters);
             m_bLaunchedRecordHUD = true;
+        }
     }
 
     // --- camera ---------------------------------------------------------------------------------------

@@ -22,6 +22,11 @@ public partial class Platform2d
     const string BACKGROUND_DECORATION = "BackgroundDecoration";
     /// <summary>A hit faster than this against a wall (sideways) or a block (up or down) is a crash.</summary>
     const float CRASH_VELOCITY = 0.6f;
+    // A crash throws 2 or 3 dust puffs and 2 or 3 chips of the wall (upper bounds excluded).
+    const int CRASH_DUST_MIN = 2, CRASH_DUST_MAX = 4;
+    const int CRASH_CHIPS_MIN = 2, CRASH_CHIPS_MAX = 4;
+    const float CRASH_CHIP_FORCE_X = 5f, CRASH_CHIP_FORCE_Y_MIN = 2f, CRASH_CHIP_FORCE_Y_MAX = 5f;
+    const float CRASH_CHIP_LIFE = 0.5f;
 
     // Camera jolts: a bumper throw, and a crash into a wall or a block.
     const float BUMPER_SHAKE_TIME = 0.15f, BUMPER_SHAKE_RANDOMNESS = 20f;
@@ -90,11 +95,11 @@ public partial class Platform2d
                 BumperShake();
                 break;
             case PLATFORM_TYPE.WALL:
-                if (MathF.Abs(vVelocity.X) > CRASH_VELOCITY) Crash(oPlayer);
+                if (MathF.Abs(vVelocity.X) > CRASH_VELOCITY) Crash(oPlayer, _oCollider.Point);
                 else oPlayer.WallCollision();
                 break;
             case PLATFORM_TYPE.SOLID or PLATFORM_TYPE.DOOR_SPIKES:
-                if (MathF.Abs(vVelocity.Y) > CRASH_VELOCITY) Crash(oPlayer);
+                if (MathF.Abs(vVelocity.Y) > CRASH_VELOCITY) Crash(oPlayer, _oCollider.Point);
                 break;
         }
 
@@ -103,11 +108,20 @@ public partial class Platform2d
     }
 
     /// <summary>
-    /// The hero crashed into a wall or a block: the camera jolts, the run counts the wall touch and the hero takes
-    /// the hit. The dust, debris and hurt face join it here when the effects and the HUD exist.
+    /// The hero crashed into a wall or a block at <paramref name="_vPoint"/>: dust puffs and chips fly off it, the
+    /// camera jolts, the run counts the wall touch and the hero takes the hit. The hurt face joins it with the HUD.
     /// </summary>
-    static void Crash(Player _oPlayer)
+    static void Crash(Player _oPlayer, Vector2 _vPoint)
     {
+        var vPoint = new Vector3(_vPoint, 0f);
+        int iDust = Rand.Range(CRASH_DUST_MIN, CRASH_DUST_MAX);
+        for (int i = 0; i < iDust; i++) ObjectFactory.LaunchFXSprite(vPoint, FXSprite.FX_TYPE.DUST, 0, 0f);
+        int iChips = Rand.Range(CRASH_CHIPS_MIN, CRASH_CHIPS_MAX);
+        for (int i = 0; i < iChips; i++)
+            ObjectFactory.LaunchParticleWithGravity(PARTICLE_WITH_GRAVITY_TYPE.WALL, vPoint,
+                new Vector2(Rand.Range(-CRASH_CHIP_FORCE_X, CRASH_CHIP_FORCE_X), Rand.Range(CRASH_CHIP_FORCE_Y_MIN, CRASH_CHIP_FORCE_Y_MAX)),
+                CRASH_CHIP_LIFE);
+
         var oManager = GameSceneManager.Instance;
         oManager?.CameraShake(CRASH_SHAKE_TIME, CRASH_SHAKE, CRASH_SHAKE_VIBRATO, CRASH_SHAKE_RANDOMNESS);
         oManager?.gameSceneController?.AddStatisticWallTouches();
@@ -222,7 +236,9 @@ public partial class Platform2d
         if (m_ePlatformType != PLATFORM_TYPE.DESTROYABLE) return;
         int iLifeBefore = m_iLife;
         m_iLife--;
-        if (iLifeBefore <= 1) KillAndDisable();
+        if (iLifeBefore > 1) return;
+        ShowBreak();
+        KillAndDisable();
     }
 
     /// <summary>A shot at the switch opens the spike door; later shots change nothing.</summary>

@@ -16,6 +16,8 @@ public partial class Platform2d
     public void ActiveElevator()
     {
         if (m_bActiveElevator || m_bEndElevator) return;
+        m_oEnemyElevator?.EnableElevator();
+        m_oEnemyBoss?.Enable();
         m_bActiveElevator = true;
         m_oSliderJoint2D.Angle = ELEVATOR_RAIL_ANGLE;
         m_oSliderJoint2D.UseMotor = true;
@@ -38,8 +40,8 @@ public partial class Platform2d
         m_oBody.Constraints = BodyFreeze.Position;
     }
 
-    /// <summary>Whether the ride counts as over.</summary>
-    public bool IsEndElevator() => m_bEndElevator;
+    /// <summary>Whether the ride counts as over: never while its boss lives.</summary>
+    public bool IsEndElevator() => m_oEnemyBoss is { m_bDead: false } ? false : m_bEndElevator;
 
     /// <summary>
     /// Hides the platform and frees its slot. A lift is never launched again: a fresh platform takes its slot, and

@@ -31,6 +31,15 @@ public partial class Platform2d
     const int TILT_CHANCE = 10;
     const int ELEVATOR_RIDE_MIN = 30;
     const int ELEVATOR_RIDE_MAX = 40;
+    static readonly float[] ELEVATOR_GUIDE_SIDES = [-2.28f, 2.28f];
+    /// <summary>A length of shaft rail; lengths stack without a seam.</summary>
+    const float ELEVATOR_GUIDE_STEP = 1.25f;
+    const float ELEVATOR_GUIDE_END_OFFSET = 0.76f;
+    const string SPRITE_ELEVATOR_GUIDE_END = "PlatformElevatorGuideEnd";
+    const string SPRITE_ELEVATOR_GUIDE_MID = "PlatformElevatorGuideMid";
+    const string ELEVATOR_GUIDE_LAYER = "Background02";
+    const int ELEVATOR_GUIDE_ORDER = 0;
+    static readonly Vector3 FLIPPED_UPSIDE_DOWN = new(1f, -1f, 1f);
     const float HALF_SPRITE_SCALE = 0.5f;
 
     // The rails: the sliding platforms' speed and travel, and the lift's climb.
@@ -78,6 +87,7 @@ public partial class Platform2d
         Owner.SetActive(true);
         Owner.Position = new Vector3(fX, _vPosition.Y, _vPosition.Z);
 
+        DropRiders();
         ResetParts();
         SetupKind(_bSpecial);
         return this;
@@ -131,6 +141,7 @@ public partial class Platform2d
         m_oSpike.SetActive(false);
         m_oElectric.SetActive(false);
         m_oInterruptor.Owner.SetActive(false);
+        ResetShotParts();
         m_oSpritePlatformAnimation.Stop();
         m_oSpritePlatformAnimation.Enabled = false;
         m_oBody.Mass = BODY_MASS;
@@ -163,7 +174,7 @@ public partial class Platform2d
             case PLATFORM_TYPE.NORMAL:
                 m_iType = Rand.Range(1, 4);
                 m_oSpritePlatform.SetSprite(oSetup.sLook + m_iType);
-                TiltRule();
+                if (!TiltRule()) LaunchObjectPlatform();
                 break;
             case PLATFORM_TYPE.SMALL:
                 m_iType = Rand.Range(1, 3);
@@ -180,6 +191,7 @@ public partial class Platform2d
             case PLATFORM_TYPE.SOLID:
                 m_oPlatformEffector2D.SurfaceArc = OneWaySurface.Solid;
                 Owner.Position = vPosition with { X = SnapSolidX(vPosition.X) };
+                LaunchObjectPlatform();
                 break;
             case PLATFORM_TYPE.MOVABLE_HORIZONTAL:
                 SetupMover();
@@ -199,6 +211,7 @@ public partial class Platform2d
                 break;
             case PLATFORM_TYPE.ELEVATOR:
                 SetupElevator();
+                LaunchRider(_bSpecial);
                 break;
             case PLATFORM_TYPE.DOOR_SPIKES:
                 SetupDoorSpikes(vPosition);
@@ -207,6 +220,7 @@ public partial class Platform2d
                 m_oSpritePlatform.Scale = new Vector2(HALF_SPRITE_SCALE);
                 m_oPlatformEffector2D.SurfaceArc = OneWaySurface.Solid;
                 m_oElectric.SetActive(true);
+                ArmElectric();
                 PlayClip(CLIP_ELECTRIC);
                 break;
             case PLATFORM_TYPE.BUMPER:
@@ -232,12 +246,13 @@ public partial class Platform2d
     static float SnapSolidX(float _fX) =>
         _fX < -SOLID_SNAP_EDGE ? -SOLID_SNAP_X : _fX < SOLID_SNAP_EDGE ? 0f : SOLID_SNAP_X;
 
-    /// <summary>At the higher levels one plain platform in ten leans towards the middle.</summary>
-    void TiltRule()
+    /// <summary>At the higher levels one plain platform in ten leans towards the middle; true when this one does.</summary>
+    bool TiltRule()
     {
-        if (DataCache.GetLevelGenerator() < TILT_MIN_LEVEL || Rand.Range(0, TILT_CHANCE) != 0) return;
+        if (DataCache.GetLevelGenerator() < TILT_MIN_LEVEL || Rand.Range(0, TILT_CHANCE) != 0) return false;
         float fAngle = Owner.Position.X > 0f ? TILT_ANGLE : -TILT_ANGLE;
         Owner.LocalEulerAngles = new Vector3(0f, 0f, fAngle);
+        return true;
     }
 
     void SetupMover()
@@ -286,6 +301,29 @@ public partial class Platform2d
         Owner.LocalRotation = Quaternion.Identity;
         PlayClip(CLIP_ELEVATOR);
         m_oBody.Mass = ELEVATOR_MASS;
+        LaunchElevatorGuides(Owner.Position);
+    }
+
+    /// <summary>
+    /// The rails of the lift's shaft on both sides, left first: a pulley end flipped under the start, lengths of rail
+    /// all the way up the ride, and a pulley end on top. The lava takes them back like any decoration.
+    /// </summary>
+    void LaunchElevatorGuides(Vector3 _vPosition)
+    {
+        int iLengths = (int)(m_iDistanceElevator / ELEVATOR_GUIDE_STEP);
+        foreach (float fX in ELEVATOR_GUIDE_SIDES)
+        {
+            var oBottom = ObjectFactory.LaunchDecoSprite(new Vector3(fX, _vPosition.Y - ELEVATOR_GUIDE_END_OFFSET, 0f),
+                SPRITE_ELEVATOR_GUIDE_END, ELEVATOR_GUIDE_LAYER, ELEVATOR_GUIDE_ORDER);
+            if (oBottom != null) oBottom.Owner.LocalScale = FLIPPED_UPSIDE_DOWN;
+        }
+        for (int i = 0; i < iLengths; i++)
+            foreach (float fX in ELEVATOR_GUIDE_SIDES)
+                ObjectFactory.LaunchDecoSprite(new Vector3(fX, _vPosition.Y + ELEVATOR_GUIDE_STEP * i, 0f),
+                    SPRITE_ELEVATOR_GUIDE_MID, ELEVATOR_GUIDE_LAYER, ELEVATOR_GUIDE_ORDER);
+        foreach (float fX in ELEVATOR_GUIDE_SIDES)
+            ObjectFactory.LaunchDecoSprite(new Vector3(fX, _vPosition.Y + ELEVATOR_GUIDE_STEP * (iLengths - 1) + ELEVATOR_GUIDE_END_OFFSET, 0f),
+                SPRITE_ELEVATOR_GUIDE_END, ELEVATOR_GUIDE_LAYER, ELEVATOR_GUIDE_ORDER);
     }
 
     void SetupDoorSpikes(Vector3 _vPosition)
@@ -295,6 +333,7 @@ public partial class Platform2d
         m_oSpike.SetActive(true);
         m_oInterruptor.SetSprite("InterruptorOn");
         m_oInterruptor.Owner.SetActive(true);
+        ArmDoorSpikes();
         if (_vPosition.X < 0f)
         {
             Owner.LocalScale = MIRRORED;

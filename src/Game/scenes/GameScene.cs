@@ -13,17 +13,23 @@ public static class GameScene
 
     public const string LAYER_BORDER = "Border";
     static readonly string[] LAYERS =
-        ["Default", "UI", "UIPerspective", "ParticleGravity", Platform2dTemplate.LAYER, "Bullet", "BulletMissile", Player.LAYER_PLAYER, LAYER_BORDER];
+        ["Default", "UI", "UIPerspective", "ParticleGravity", Platform2dTemplate.LAYER, Bullet.LAYER, Bullet.LAYER_MISSILE, Player.LAYER_PLAYER, LAYER_BORDER,
+            Bullet.LAYER_GRENADE, ItemTemplate.LAYER];
     /// <summary>What the game camera shows: the world, without the HUD and the windows.</summary>
     static readonly string[] WORLD_LAYERS =
-        ["Default", "ParticleGravity", Platform2dTemplate.LAYER, "Bullet", "BulletMissile", Player.LAYER_PLAYER, LAYER_BORDER];
+        ["Default", "ParticleGravity", Platform2dTemplate.LAYER, Bullet.LAYER, Bullet.LAYER_MISSILE, Player.LAYER_PLAYER, LAYER_BORDER,
+            Bullet.LAYER_GRENADE, ItemTemplate.LAYER];
     /// <summary>The screens' tap areas touch nothing in the world.</summary>
     static readonly string[] SCREEN_LAYERS = ["UI", "UIPerspective"];
-    /// <summary>Pairs that never touch: debris only lands, shots leave their own kind and the hero alone, the level's pieces leave each other alone.</summary>
+    /// <summary>
+    /// Pairs that never touch: debris only lands, shots leave their own kind alone (a boss missile takes the hero's
+    /// shots), a thrown grenade leaves the hero alone, the level's pieces leave each other alone.
+    /// </summary>
     static readonly (string, string)[] IGNORED_PAIRS =
     [
-        ("ParticleGravity", "ParticleGravity"), ("ParticleGravity", Player.LAYER_PLAYER), ("ParticleGravity", "Bullet"),
-        ("ParticleGravity", "BulletMissile"), ("Bullet", "Bullet"), ("Bullet", Player.LAYER_PLAYER), ("Bullet", "BulletMissile"),
+        ("ParticleGravity", "ParticleGravity"), ("ParticleGravity", Player.LAYER_PLAYER), ("ParticleGravity", Bullet.LAYER),
+        ("ParticleGravity", Bullet.LAYER_MISSILE), ("ParticleGravity", Bullet.LAYER_GRENADE), (Bullet.LAYER, Bullet.LAYER),
+        (Bullet.LAYER_GRENADE, Bullet.LAYER_GRENADE), (Bullet.LAYER_GRENADE, Bullet.LAYER), (Bullet.LAYER_GRENADE, Player.LAYER_PLAYER),
         (Platform2dTemplate.LAYER, Platform2dTemplate.LAYER), (Platform2dTemplate.LAYER, LAYER_BORDER), (LAYER_BORDER, LAYER_BORDER),
     ];
     /// <summary>Back to front.</summary>
@@ -40,6 +46,18 @@ public static class GameScene
         ScenarioPartTemplate.Register();
         LavaTemplate.Register();
         OnomatopeiaTemplate.Register();
+        ItemTemplate.Register();
+        ItemLifeTemplate.Register();
+        ItemPigTemplate.Register();
+        BulletTemplate.Register();
+        ExplosionTemplate.Register();
+        EnemyTemplate.Register();
+        EnemyBossTemplate.Register();
+        PlayerUnlockTemplate.Register();
+        FXSpriteTemplate.Register();
+        ParticleWithGravityTemplate.Register();
+        EffectAnimationTemplate.Register();
+        DecoSpriteTemplate.Register();
 
         var oManagerObject = new SceneObject("GameSceneManager");
         var oManager = oManagerObject.AddComponent<GameSceneManager>();
@@ -49,7 +67,9 @@ public static class GameScene
 
         GameSceneShaft.Build(oManager);
         oManager.m_oPlayer = GameSceneHero.Build();
+        oManager.hudManager = GameSceneHud.Build(oManager);
         ServiceScreensBuilder.Build();
+        oManager.m_oHUDInkManager = HUDInkTemplate.Build();
 
         // The run controller wakes after everything it takes from the manager.
         oManagerObject.AddComponent(new GameSceneController { Order = GameSceneController.CREATION_ORDER });
@@ -62,6 +82,9 @@ public static class GameScene
             foreach (string sLayer in LAYERS)
                 Layers.Ignore(sScreen, sLayer);
         foreach (var (sA, sB) in IGNORED_PAIRS) Layers.Ignore(sA, sB);
+        // The items' touch areas are for the hero alone; bullets find their hit boxes.
+        foreach (string sLayer in LAYERS)
+            if (sLayer != Player.LAYER_PLAYER) Layers.Ignore(ItemTemplate.LAYER, sLayer);
         SortingLayers.Define(SORTING_LAYERS);
     }
 

@@ -45,7 +45,7 @@ public class HeroLaunchTests
             return !scene.Player.m_bInitialPush;
         }, 200, "the push to end");
 
-        Assert.True(fastest > Player.MAX_PLAYER_VELOCITY);
+        Assert.True(fastest > Defs.GetMaxPlayerVelocity(Defs.WEAPON.REVOLVER));
         Assert.Equal(Player.GetMass(SKIN.BRIDE) / 0.8f * 1.15f, scene.Player.m_fFrictionY, 1e-4f);
         Assert.Equal(Player.MASS, scene.Rigidbody.Mass);
 
@@ -55,7 +55,7 @@ public class HeroLaunchTests
             slowest = MathF.Min(slowest, scene.Rigidbody.Velocity.Y);
             return scene.Player.m_bIsOnFloor;
         }, 900, "the hero to land after the push");
-        Assert.Equal(-Player.MAX_PLAYER_VELOCITY, slowest, 0.01f);
+        Assert.Equal(-Defs.GetMaxPlayerVelocity(Defs.WEAPON.REVOLVER), slowest, 0.01f);
         HeroScene.Frames(30);
         Assert.InRange(scene.Player.Position.Y, HeroScene.FloorTop - 0.02f, HeroScene.FloorTop + 0.02f);
         Assert.Equal(PLAYER_ANIMATION.IDLE, scene.Player.m_eCurrentAnimation);

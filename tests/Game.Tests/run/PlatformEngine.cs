@@ -26,7 +26,7 @@ sealed class PlatformEngine : IDisposable
         m_oCore.Templates[Platform2dTemplate.PATH] = Platform2dTemplate.Build;
         m_oCore.Boot(_ =>
         {
-            Layers.Define("Default", "UI", "UIPerspective", "Platform");
+            Layers.Define("Default", "UI", "UIPerspective", "Platform", Bullet.LAYER);
             SortingLayers.Define("Background02", "Background01", "Plaftorms01", "Objects01", "Effects01", "Hud01");
             var oManager = new SceneObject("Manager");
             var oScene = oManager.AddComponent<GameSceneManager>();

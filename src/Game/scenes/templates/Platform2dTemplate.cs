@@ -19,11 +19,25 @@ public static class Platform2dTemplate
     static readonly Vector3 WHEEL_POSITION = new(0f, -0.4f, 0f);
     static readonly Vector3 SPIKES_POSITION = new(-1.6f, -0.3f, 0f);
     static readonly Vector3 ELECTRIC_POSITION = new(0f, 0.35f, 0f);
-    static readonly Vector3 SWITCH_POSITION = new(-0.35f, 0.4f, 0f);
+    /// <summary>On top of a spike door, clear of the wall so the whole switch shows.</summary>
+    static readonly Vector3 SWITCH_POSITION = new(-1.0f, 0.45f, 0f);
     static readonly Vector3 TEXT_POSITION = new(0f, -0.2f, -0.01f);
     static readonly Vector3 SUPPORT_POSITION = new(2.6f, -0.6f, 0.01f);
     const float ENGINE_X = 1f;
     static readonly Vector2 GUIDE_SIZE = new(2f * Platform2d.MOVER_RAIL_LIMIT + 0.6f, 0.16f);
+    // What hurts under a spike door: the drawn row of spikes, as far as it shows inside the shaft.
+    static readonly Vector2 SPIKES_AREA_SIZE = new(2.9f, 0.42f);
+    static readonly Vector2 SPIKES_AREA_OFFSET = new(-0.4f, -0.2f);
+    /// <summary>
+    /// The switch takes shots from below: its hit box reaches under the door, so a shot from a hero on the
+    /// platform beneath meets the switch before the door.
+    /// </summary>
+    static readonly Vector2 SWITCH_HIT_SIZE = new(1.4f, 1.7f);
+    static readonly Vector2 SWITCH_HIT_OFFSET = new(0f, -0.35f);
+    // The seal from the door's free end (x 0.55 from the middle) to the middle of the shaft, as thick as the door.
+    static readonly Vector3 SEAL_POSITION = new(-3.9f, 0.04f, 0f);
+    static readonly Vector2 SEAL_SIZE = new(0.7f, 0.45f);
+    static readonly Vector2 ELECTRIC_AREA_SIZE = new(2.5f, 0.3f);
 
     /// <summary>Makes "Prefabs/Platform2d" available to the pools and to the retiring lifts.</summary>
     public static void Register() => Templates.Register(PATH, Build);
@@ -65,8 +79,32 @@ public static class Platform2dTemplate
             m_oDecoBumper = Part(oRoot, "DecoBumper", "PlatformBumperBase", Vector3.Zero, 1),
             m_oGlowBumper = Part(oRoot, "GlowBumper", "PlatformBumperGlow", Vector3.Zero, 3),
         };
+        AddShotParts(oPlatform);
         oRoot.AddComponent(oPlatform);
         return oRoot;
+    }
+
+    /// <summary>The damage areas, the switch's hit box and the door seal; they move with the platform's body.</summary>
+    static void AddShotParts(Platform2d _oPlatform)
+    {
+        var oSpikes = new SceneObject("SpikeDamage", _oPlatform.m_oSpike) { Layer = Layers.NameToLayer(Bullet.LAYER) };
+        oSpikes.AddComponent(new BoxCollider { Size = SPIKES_AREA_SIZE, Offset = SPIKES_AREA_OFFSET, IsTrigger = true });
+        _oPlatform.m_oSpikeBullet = oSpikes.AddComponent(new Bullet());
+
+        var oElectric = _oPlatform.m_oElectric;
+        oElectric.Layer = Layers.NameToLayer(Bullet.LAYER);
+        oElectric.AddComponent(new BoxCollider { Size = ELECTRIC_AREA_SIZE, IsTrigger = true });
+        _oPlatform.m_oElectricBullet = oElectric.AddComponent(new Bullet());
+
+        // A hit box on the platform's own layer would stand in the way of the hero's floor rays.
+        var oSwitch = _oPlatform.m_oInterruptor.Owner;
+        oSwitch.Layer = Layers.Default;
+        var oSwitchBox = oSwitch.AddComponent(new BoxCollider { Size = SWITCH_HIT_SIZE, Offset = SWITCH_HIT_OFFSET, IsTrigger = true });
+        _oPlatform.m_oInterruptorDetector = oSwitch.AddComponent(new BulletDetector { m_oBoxCollider2D = oSwitchBox });
+
+        var oSeal = Anchor(_oPlatform.m_oSpritePlatform.Owner, "DoorSeal", SEAL_POSITION);
+        oSeal.AddComponent(new BoxCollider { Size = SEAL_SIZE });
+        _oPlatform.m_oDoorSeal = oSeal;
     }
 
     static SpriteRenderer Part(SceneObject _oParent, string _sName, string _sSprite, Vector3 _vPosition, int _iOrder)

@@ -1,0 +1,158 @@
+using System.Numerics;
+using Vorlix.Engine;
+
+namespace Vorlix.Game;
+
+/// <summary>Builds the HUD hub: the life bar, the metres, the coin box, the height bar at the right edge, the record banner and the flash.</summary>
+static class GameSceneHud
+{
+    const string LAYER = "UI";
+    const string SORTING_LAYER = "Hud01";
+    /// <summary>The height bar hangs from the bottom-right corner of the HUD.</summary>
+    static readonly Vector3 RIGHT_ANCHOR = new(HUD_HALF_WIDTH, -6.0f, 0f);
+    static readonly Vector3 BANNER_POSITION = new(0f, 3.6f, 0f);
+    const float BANNER_TEXT_SIZE = 0.8f;
+    const int BANNER_ORDER = 250;
+
+    static readonly Vector3 UPPER_LEFT = new(-HUD_HALF_WIDTH, CameraSetups.HudHalfHeight, 0f);
+    static readonly Vector3 UPPER_RIGHT = new(HUD_HALF_WIDTH, CameraSetups.HudHalfHeight, 0f);
+    static readonly Vector3 TOP_CENTRE = new(0f, CameraSetups.HudHalfHeight, 0f);
+    const float HUD_HALF_WIDTH = CameraSetups.HudHalfHeight * 9f / 16f;
+    /// <summary>Under the portrait's place at the top-left corner.</summary>
+    static readonly Vector3 LIFE_POSITION = new(0.5f, -2.0f, 0f);
+    static readonly Vector3 WEAPON_PANEL_POSITION = new(0.95f, 0f, 0f);
+    static readonly Vector3 METERS_POSITION = new(-1.1f, -0.55f, 0f);
+    const float METERS_SIZE = 0.75f;
+    const float COIN_TEXT_SIZE = 0.5f;
+    static readonly Vector3 COIN_ICON_POSITION = new(-0.45f, 0f, 0f);
+    const int HUD_ORDER = 200, FLASH_ORDER = 380;
+    const string BOSS_PORTRAIT_RIG = "BossPortrait";
+    static readonly Vector3 FLASH_SIZE = new(7.6f, 13.2f, 1f);
+
+    public static HudManager Build(GameSceneManager _oManager)
+    {
+        HUDMettersTemplates.Register();
+        var oRoot = Node("HudManager", null, Vector3.Zero);
+        var oHud = oRoot.AddComponent(new HudManager());
+        oHud.m_oHUDMetters = BuildHeightBar(oRoot);
+        oHud.m_oHudBossLife = BuildBossLife(oHud.m_oHUDMetters.Owner.Parent!);
+        oHud.m_oHudNewRecord = BuildRecordBanner(oRoot);
+
+        var oUpperLeft = oHud.m_oHUDUpperLeft = Node("HUDUpperLeft", oRoot, UPPER_LEFT);
+        oHud.m_oHudLife = BuildLife(oUpperLeft);
+        oHud.m_oHudWeaponManager = BuildWeaponPanel(oUpperLeft);
+        var oUpperRight = oHud.m_oHUDUpperRight = Node("HUDUpperRight", oRoot, UPPER_RIGHT);
+        oHud.hudMetersText = Text(Node("Meters", oUpperRight, METERS_POSITION), "0M", "RoundOutline", METERS_SIZE, TextAnchor.MiddleRight);
+        BuildCoinBox(oHud, Node("TopCentre", oRoot, TOP_CENTRE));
+        _oManager.flashManager = BuildFlash(oRoot);
+        return oHud;
+    }
+
+    static HudLife BuildLife(SceneObject _oParent)
+    {
+        var oBar = Node("HudLife", _oParent, LIFE_POSITION);
+        var oParts = new SpriteRenderer[HudLife.MAX_SEGMENTS];
+        for (int i = 0; i < oParts.Length; i++)
+            oParts[i] = TemplateParts.Sprite(Node("LifePart", oBar, Vector3.Zero), "LifeBar08", SORTING_LAYER, HUD_ORDER);
+        return oBar.AddComponent(new HudLife { m_oLifePart = oParts });
+    }
+
+    /// <summary>The panel's own places are taken from the weapon in hand; its origin sits in from the left edge.</summary>
+    static HudWeaponManager BuildWeaponPanel(SceneObject _oParent)
+    {
+        var oPanel = Node("HudWeapon", _oParent, WEAPON_PANEL_POSITION);
+        var oBack = TemplateParts.Sprite(Node("Back", oPanel, new Vector3(0.22f, -4.62f, 0f)), "HUDWeaponPanel", SORTING_LAYER, HUD_ORDER - 2);
+        var oIcon = TemplateParts.Sprite(Node("Icon", oPanel, new Vector3(0f, -4.34f, 0f)), "", SORTING_LAYER, HUD_ORDER);
+        var oAmmo = Text(Node("Ammo", oPanel, new Vector3(0.58f, -4.87f, 0f)), "", "RoundOutline", 0.42f, TextAnchor.MiddleLeft);
+        var oTime = Text(Node("Time", oPanel, new Vector3(-0.2f, -5.05f, 0f)), "", "Round", 0.26f, TextAnchor.MiddleLeft);
+        var oBarBack = TemplateParts.Sprite(Node("BarBack", oPanel, new Vector3(-0.5f, -5.15f, 0f)), "HUDWeaponTimeBarBack", SORTING_LAYER, HUD_ORDER - 1);
+        var oBarParent = Node("Bar", oPanel, new Vector3(-0.5f, -5.15f, 0f));
+        var oBar = TemplateParts.Sprite(Node("Fill", oBarParent, Vector3.Zero), "HUDWeaponTimeBar", SORTING_LAYER, HUD_ORDER);
+        var oInfinite = TemplateParts.Sprite(Node("Infinite", oPanel, new Vector3(-0.5f, -3.85f, 0f)), "HUDWeaponInfinite", SORTING_LAYER, HUD_ORDER + 1);
+        oInfinite.Owner.SetActive(false);
+        return oPanel.AddComponent(new HudWeaponManager
+        {
+            m_oHudSpriteWeapon = oIcon,
+            m_oHudTextAmmo = oAmmo,
+            m_oHudTextAmmoTotal = oTime,
+            m_oHudBackground = oBack,
+            m_oHudBarBack = oBarBack,
+            m_oHudBar = oBar,
+            m_oParentBar = oBarParent,
+            m_oInfiniite = oInfinite,
+        });
+    }
+
+    static void BuildCoinBox(HudManager _oHud, SceneObject _oParent)
+    {
+        var oBox = Node("HudCoins", _oParent, Vector3.Zero);
+        TemplateParts.Sprite(Node("Coin", oBox, COIN_ICON_POSITION), "Coin_0", SORTING_LAYER, HUD_ORDER).Scale = new Vector2(0.8f);
+        var oText = Text(Node("Text", oBox, Vector3.Zero), "0", "RoundOutline", COIN_TEXT_SIZE, TextAnchor.MiddleLeft);
+        _oHud.hudCoinText = oText;
+        _oHud.m_oHudCoinsManager = oBox.AddComponent(new HudCoinsManager { m_oCoinText = oText });
+    }
+
+    static FlashManager BuildFlash(SceneObject _oParent)
+    {
+        var oFlash = Node("Flash", _oParent, Vector3.Zero);
+        oFlash.LocalScale = FLASH_SIZE;
+        var oSprite = TemplateParts.Sprite(oFlash, "UIWhite", SORTING_LAYER, FLASH_ORDER);
+        var oManager = oFlash.AddComponent(new FlashManager { m_oSprite = oSprite });
+        oFlash.SetActive(false);
+        return oManager;
+    }
+
+    static TextMesh Text(SceneObject _oObject, string _sText, string _sFont, float _fSize, TextAnchor _eAnchor)
+    {
+        var oText = _oObject.AddComponent(new TextMesh { Text = _sText, FontName = _sFont, Size = _fSize, Anchor = _eAnchor });
+        oText.Alignment = _eAnchor == TextAnchor.MiddleRight ? TextAlignment.Right : TextAlignment.Left;
+        oText.SortingLayerName = SORTING_LAYER;
+        oText.OrderInLayer = HUD_ORDER;
+        return oText;
+    }
+
+    static HUDMetters BuildHeightBar(SceneObject _oParent)
+    {
+        var oAnchor = Node("RightAnchor", _oParent, RIGHT_ANCHOR);
+        var oBar = Node("HUDMetters", oAnchor, Vector3.Zero);
+        var oInit = TemplateParts.Sprite(Node("Init", oBar, Vector3.Zero), "HUDHeightBarInit", SORTING_LAYER, HUDMettersTemplates.MARK_ORDER);
+        var oEnd = TemplateParts.Sprite(Node("End", oBar, Vector3.Zero), "HUDHeightBarEnd", SORTING_LAYER, HUDMettersTemplates.MARK_ORDER);
+        return oBar.AddComponent(new HUDMetters { m_oInitSprite = oInit, m_oEndSprite = oEnd });
+    }
+
+    /// <summary>Beside the height bar, at the right edge, out of view until the boss comes.</summary>
+    static HUDBossLife BuildBossLife(SceneObject _oRightAnchor)
+    {
+        var oRightMiddle = Node("RightMiddle", _oRightAnchor.Parent, new Vector3(HUD_HALF_WIDTH, 0f, 0f));
+        var oBar = Node("HUDBossLife", oRightMiddle, Vector3.Zero);
+        var oParts = new SpriteRenderer[HUDBossLife.SEGMENTS];
+        for (int i = 0; i < oParts.Length; i++)
+            oParts[i] = TemplateParts.Sprite(Node("LifePart", oBar, Vector3.Zero), "LifeBar08", SORTING_LAYER, HUD_ORDER);
+        var oPortrait = Node("Portrait", oBar, new Vector3(0f, 1.35f, 0f));
+        var oFace = oPortrait.AddComponent(new Rig { RigName = BOSS_PORTRAIT_RIG });
+        oFace.SortingLayerName = SORTING_LAYER;
+        oFace.OrderInLayer = HUD_ORDER;
+        return oBar.AddComponent(new HUDBossLife { m_oLifePart = oParts, m_oBossFace = oFace, m_oPortrait = oPortrait });
+    }
+
+    static NewRecord BuildRecordBanner(SceneObject _oParent)
+    {
+        var oBanner = Node("NewRecord", _oParent, BANNER_POSITION);
+        var oTextObject = Node("Text", oBanner, Vector3.Zero);
+        var oText = oTextObject.AddComponent(new TextMesh
+        {
+            Text = Helpers.Spanish() ? "¡NUEVO RÉCORD!" : "NEW RECORD!",
+            FontName = "RoundOutline",
+            Size = BANNER_TEXT_SIZE,
+            Anchor = TextAnchor.MiddleCenter,
+        });
+        oText.SortingLayerName = SORTING_LAYER;
+        oText.OrderInLayer = BANNER_ORDER;
+        var oRecord = oBanner.AddComponent(new NewRecord { m_oText = oText });
+        oBanner.SetActive(false);
+        return oRecord;
+    }
+
+    static SceneObject Node(string _sName, SceneObject? _oParent, Vector3 _vPosition) =>
+        new(_sName, _oParent) { Layer = Layers.NameToLayer(LAYER), LocalPosition = _vPosition };
+}
