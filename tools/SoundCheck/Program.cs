@@ -6,8 +6,10 @@ using Vorlix.SoundCheck;
 //   report AUDIO_SOURCES BAKED_AUDIO OUT    figures per group, PNGs, nearest neighbours, loop joins
 //   burst  AUDIO_SOURCES BAKED_AUDIO OUT GROUP INTERVAL [SHOTS]    a run of shots as the mixer plays it
 //   scene  AUDIO_SOURCES BAKED_AUDIO OUT SECONDS CUE...    groups sounding together; CUE is GROUP@START[xINTERVALxSHOTS]
+//   heard  RECORDING OUT    a recording of the window's output: peak, clipping and loudness each half second
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+if (args.Length == 3 && args[0] == "heard") return Heard(args[1], args[2]);
 if (args.Length < 4 || args[0] is not ("report" or "burst" or "scene"))
 {
     Console.Error.WriteLine("usage: report SOURCES BAKED OUT | burst SOURCES BAKED OUT GROUP INTERVAL [SHOTS] | scene SOURCES BAKED OUT SECONDS CUE...");
@@ -69,6 +71,25 @@ foreach (var (g, m) in measures)
 File.WriteAllLines(Path.Combine(output, "report.txt"), lines);
 foreach (var l in lines) Console.WriteLine(l);
 return 0;
+
+static int Heard(string recording, string output)
+{
+    Directory.CreateDirectory(output);
+    var c = Clip.Read(recording);
+    Plot.Write(c, Path.Combine(output, "heard.png"));
+    var s = c.Samples;
+    var half = c.Rate / 2;
+    for (var at = 0; at < s.Length; at += half)
+    {
+        var part = s.AsSpan(at, Math.Min(half, s.Length - at));
+        double e = 0;
+        var peak = 0f;
+        foreach (var x in part) (e, peak) = (e + x * x, Math.Max(peak, MathF.Abs(x)));
+        Console.WriteLine($"{at / (float)c.Rate,6:0.0} s  rms {Measure.Db(Math.Sqrt(e / part.Length)),6:0.0}  peak {Measure.Db(peak),6:0.0}");
+    }
+    Console.WriteLine($"{c.Seconds:0.0} s, peak {Measure.Db(s.Max(MathF.Abs)):0.0} dBFS, {s.Count(x => MathF.Abs(x) >= 0.999f)} samples at full scale");
+    return 0;
+}
 
 /// <summary>A sound group: its recipe's bus, volume and loop flag, and its baked variations.</summary>
 sealed record Group(string Name, string Bus, float Volume, bool Loop, List<Clip> Clips)
