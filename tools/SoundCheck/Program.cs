@@ -55,11 +55,12 @@ foreach (var g in groups)
     foreach (var c in g.Clips) Plot.Write(c, Path.Combine(output, $"{c.Name}.png"));
 }
 lines.Add("");
-lines.Add("loop joins: the last-to-first step (in median steps); level and band change across the join | in the middle");
+lines.Add("loop joins: the last-to-first step (in median steps); level change across the join | in the middle, and its rank");
+lines.Add("among 300 places inside (%); band change across the join | in the middle");
 foreach (var g in groups.Where(g => g.Loop))
 {
     var s = Seam.Of(g.Clips[0]);
-    lines.Add($"{g.Name,-28} jump {s.Jump,6:0.00}  level {s.LevelDb,6:0.00} | {s.MiddleLevelDb,6:0.00} dB  bands {s.SpectrumDb,5:0.0} | {s.MiddleSpectrumDb,5:0.0} dB");
+    lines.Add($"{g.Name,-28} jump {s.Jump,6:0.00}  level {s.LevelDb,6:0.00} | {s.MiddleLevelDb,6:0.00} dB, rank {s.LevelRank,3:0}%  bands {s.SpectrumDb,5:0.0} | {s.MiddleSpectrumDb,5:0.0} dB");
 }
 lines.Add("");
 lines.Add("nearest neighbour of each group (distance in dB; under 6 reads as a near-copy):");

@@ -7,8 +7,12 @@ static class Seam
 
     /// <param name="Jump">The step from the last sample to the first, in units of the loop's median step.</param>
     /// <param name="LevelDb">The loudness change across the join (20 ms either side), and the same in the middle.</param>
+    /// <param name="LevelRank">Where the join's loudness change ranks among the same at 300 places inside the loop,
+    /// in percent: a join that cannot be heard ranks like any other place, one that can ranks near 100.</param>
     /// <param name="SpectrumDb">Mean band change across the join, and the same in the middle.</param>
-    public sealed record Result(float Jump, float LevelDb, float MiddleLevelDb, float SpectrumDb, float MiddleSpectrumDb);
+    public sealed record Result(float Jump, float LevelDb, float MiddleLevelDb, float LevelRank, float SpectrumDb, float MiddleSpectrumDb);
+
+    const int Places = 300;
 
     public static Result Of(Clip c)
     {
@@ -26,7 +30,15 @@ static class Seam
         var twice = s.Concat(s).ToArray();
         var across = Change(twice, s.Length, c.Rate);
         var middle = Change(twice, half, c.Rate);
-        return new Result(jump, level, middleLevel, across, middle);
+        var seam = Math.Abs(Measure.Db(Rms(twice, s.Length - w, w) / Math.Max(Rms(twice, s.Length, w), 1e-9f)));
+        var rng = new Random(1);
+        var below = 0;
+        for (var i = 0; i < Places; i++)
+        {
+            var at = rng.Next(w, s.Length - w);
+            if (Math.Abs(Measure.Db(Rms(s, at - w, w) / Math.Max(Rms(s, at, w), 1e-9f))) < seam) below++;
+        }
+        return new Result(jump, level, middleLevel, 100f * below / Places, across, middle);
     }
 
     static float Change(float[] s, int at, int rate)
