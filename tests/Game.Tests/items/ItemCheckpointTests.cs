@@ -85,8 +85,17 @@ public class ItemCheckpointTests
 
         Assert.Equal(ServiceScreen.None, Hub.Screen);
         Assert.Equal(_bWatched, Hero.m_bCheckpoint);
-        Assert.Equal(_bWatched, Hero.m_oHUDMettersIcon!.m_oSprite!.SpriteName.StartsWith("HUDHeightBarExtraLifeHero", StringComparison.Ordinal));
+        Assert.Equal(_bWatched, ExtraLifeShown());
+        if (!_bWatched) return;
+
+        // The checkpoint is spent on the next death: the hero comes back and its marker shows it plain again.
+        Hero.Hurt(Hero.m_iLife, DEAD_TYPE.ITEM);
+        RunUntil(() => !Hero.m_bCheckpoint, 300, "the hero to respawn");
+        Assert.False(ExtraLifeShown());
     }
+
+    static bool ExtraLifeShown() =>
+        Hero.m_oHUDMettersIcon!.m_oSprite!.SpriteName.StartsWith("HUDHeightBarExtraLifeHero", StringComparison.Ordinal);
 
     [Theory]
     [InlineData(5f, 100)]
