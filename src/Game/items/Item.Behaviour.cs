@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vorlix.Engine;
+using Vorlix.Services;
 using static Vorlix.Game.AudioDefs;
 using static Vorlix.Game.Defs;
 
@@ -28,6 +29,7 @@ public partial class Item
     const float METEOR_EXPLOSION_SCALE = 1.5f;
     /// <summary>A fire rock shot down closer than this to the hero earns the achievement.</summary>
     const float METEOR_NEAR_DISTANCE = 20f;
+    const double ACHIEVEMENT_DONE = 100;
     // A TV takes hits only in this band about the hero's height.
     const float CHECKPOINT_BAND_BELOW = 4f, CHECKPOINT_BAND_ABOVE = 9f;
     const int CHECKPOINT_VIDEO_COINS = 20;
@@ -198,20 +200,25 @@ public partial class Item
         m_bEnable = false;
     }
 
-    /// <summary>
-    /// A destroyed TV's reward: the checkpoint comes with the rewarded video. While the video service is not in the
-    /// game, the TV pays its coins at once, as it does when no video is loaded.
-    /// </summary>
+    /// <summary>A destroyed TV's reward: the checkpoint comes with a rewarded video; with none loaded, coins at once.</summary>
     public void LaunchVideoCheckpoint()
     {
+        var oManager = GameSceneManager.Instance;
+        if (oManager != null && oManager.IsVideoLoaded())
+        {
+            oManager.LaunchVideo(GameSceneManager.VIDEO_TYPE.CHECKPOINT);
+            return;
+        }
         AudioController.PlayFX(FX_SOUND.SFX_COIN);
         Controller?.AddCoins(CHECKPOINT_VIDEO_COINS, null, false, true);
     }
 
-    /// <summary>A finished checkpoint video: the hero's next death brings it back.</summary>
+    /// <summary>A finished checkpoint video: the hero's next death brings it back, and its height-bar marker says so.</summary>
     public static void EndVideoCheckpoint()
     {
-        if (Hero is { } oHero) oHero.m_bCheckpoint = true;
+        if (Hero is not { } oHero) return;
+        oHero.m_bCheckpoint = true;
+        oHero.m_oHUDMettersIcon?.UpdatePlayerSprite();
     }
 
     // --- the release ----------------------------------------------------------------------------------
@@ -239,6 +246,8 @@ public partial class Item
                 for (int i = 0; i < SAW_SPARKS; i++) ObjectFactory.LaunchFXSprite(vPosition, FXSprite.FX_TYPE.LASER_SPARKLE, 0, 0f);
                 break;
             case ITEM_TYPE.METEOR:
+                if (Hero is { } oHero && Vector3.Distance(vPosition, oHero.Position) < METEOR_NEAR_DISTANCE)
+                    ServiceHub.Current?.Games.ReportProgress(GamesServiceIds.achievement_destroy_a_meteor_near, ACHIEVEMENT_DONE);
                 ObjectFactory.LaunchExplosion(vPosition, METEOR_EXPLOSION_SCALE, true);
                 foreach (var eDebris in METEOR_DEBRIS)
                 {

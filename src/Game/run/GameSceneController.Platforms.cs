@@ -28,6 +28,8 @@ public partial class GameSceneController : Component
     const int ELEVATOR_ITEM_DRAWS = 6, ELEVATOR_FLY_DRAWS = 3;
     const float HALFWAY_ITEM_MIN_Y = 10f;
     const int HALFWAY_ITEM_DRAWS = 4;
+    const int CHECKPOINT_DRAWS = 4;
+    const float CHECKPOINT_HEIGHT = 1.08f;
 
     public Camera? m_oMainCamera;
     public float m_fLastPlatformY;
@@ -158,13 +160,28 @@ public partial class GameSceneController : Component
                     } while (fItemY < m_fLastPlatformY - GetMaxDistancePlatform());
                     break;
                 }
-            case PLATFORM_TYPE.BUMPER or PLATFORM_TYPE.BUMPER_VERTICAL or PLATFORM_TYPE.INITIAL or PLATFORM_TYPE.METTERS:
+            case PLATFORM_TYPE.METTERS:
+                LaunchCheckpointTV();
+                break;
+            case PLATFORM_TYPE.BUMPER or PLATFORM_TYPE.BUMPER_VERTICAL or PLATFORM_TYPE.INITIAL:
                 break;
             default:
                 if (m_fLastPlatformY > HALFWAY_ITEM_MIN_Y && Rand.Range(0, HALFWAY_ITEM_DRAWS) == 0)
                     LaunchRandomItem(m_fLastPlatformY - (m_fLastPlatformY - _fPrevious) * 0.5f, _oLast, ITEM_LAUNCH_TYPE.ALL);
                 break;
         }
+    }
+
+    /// <summary>
+    /// Now and then a height mark carries a TV to shoot for a checkpoint, while the hero has not yet died and a
+    /// video is there to grant it.
+    /// </summary>
+    void LaunchCheckpointTV()
+    {
+        if (m_oPlayer is not { m_bFirstKill: true }) return;
+        if (GameSceneManager.Instance?.IsVideoLoaded() != true) return;
+        if (Rand.Range(0, CHECKPOINT_DRAWS) != 0) return;
+        LaunchItem(Rand.Range(-ITEM_X_RANGE, ITEM_X_RANGE), m_fLastPlatformY + CHECKPOINT_HEIGHT, ITEM_TYPE.CHECKPOINT, 1, 1, 1, false);
     }
 
     /// <summary>Places the platform, pair or chain of the kind; answers the unit's last platform, or none on a full pool.</summary>

@@ -86,6 +86,9 @@ public class ItemHitTests
     public void A_checkpoint_tv_takes_shots_only_near_the_hero_and_pays_when_it_breaks(float _fAboveHero, WEAPON _eWeapon, int _iShots, int _iCoins)
     {
         BootStanding();
+        // With no video to grant the checkpoint, a broken TV pays its coins at once.
+        Vorlix.Services.ServiceHub.Current!.LocalPrimary.Availability = Vorlix.Services.VideoAvailability.Unready;
+        Vorlix.Services.ServiceHub.Current!.LocalFallback.Availability = Vorlix.Services.VideoAvailability.Unready;
         // The hero held in the air, so shots from below meet nothing but the TV.
         var oBody = Hero.Owner.GetComponent<Vorlix.Engine.PhysicsBody>()!;
         oBody.GravityScale = 0f;
