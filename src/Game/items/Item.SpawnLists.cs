@@ -188,19 +188,16 @@ public partial class Item
         if (BuffEnabled(BUFF_TYPE.SAW_MADNESS)) AddToListElevator(ITEM_TYPE.SAW, 5);
     }
 
-    /// <summary>On the side walls ahead of the camera: lava jets, wall saws and peppers from level 4, and what the wall modifiers add at any level.</summary>
+    /// <summary>On the side walls ahead of the camera: lava jets, wall saws and peppers from level 4.</summary>
     static void BuildListDistance(int _iLevel)
     {
         m_iGenerateListDistance = _iLevel;
         oListDistance.Clear();
         AddToListDistance(ITEM_TYPE.NONE, LIST_BASE - _iLevel);
-        if (_iLevel >= WALL_THREAT_MIN_LEVEL)
-        {
-            AddToListDistance(ITEM_TYPE.LAVA_WALL, _iLevel - 2);
-            AddToListDistance(ITEM_TYPE.SAW_WALL, _iLevel + 1);
-            AddToListDistance(ITEM_TYPE.LIFE_WALL, _iLevel + 1);
-        }
-        // The wall modifiers bite from the first level on, more as the climb goes on.
+        if (_iLevel < WALL_THREAT_MIN_LEVEL) return;
+        AddToListDistance(ITEM_TYPE.LAVA_WALL, _iLevel - 2);
+        AddToListDistance(ITEM_TYPE.SAW_WALL, _iLevel + 1);
+        AddToListDistance(ITEM_TYPE.LIFE_WALL, _iLevel + 1);
         if (BuffEnabled(BUFF_TYPE.SAW_MADNESS)) AddToListDistance(ITEM_TYPE.SAW_WALL, _iLevel + 1);
         if (BuffEnabled(BUFF_TYPE.DANGEORUS_WALLS))
         {
@@ -209,18 +206,15 @@ public partial class Item
         }
     }
 
-    /// <summary>The timed threat at the hero's height: fire rocks and flying saucers from level 4; more saucers with the octopuses' revenge.</summary>
+    /// <summary>The timed threat at the hero's height: fire rocks and flying saucers from level 4.</summary>
     static void BuildListDistancePlayer(int _iLevel)
     {
         m_iGenerateListDistancePlayer = _iLevel;
         oListDistancePlayer.Clear();
         AddToListDistancePlayer(ITEM_TYPE.NONE, LIST_BASE - _iLevel);
-        if (_iLevel >= WALL_THREAT_MIN_LEVEL)
-        {
-            AddToListDistancePlayer(ITEM_TYPE.METEOR, _iLevel + 1);
-            AddToListDistancePlayer(ITEM_TYPE.ENEMY_FOLLOW, _iLevel + 1);
-        }
-        // The octopuses' revenge sends saucers before the rocks begin.
+        if (_iLevel < WALL_THREAT_MIN_LEVEL) return;
+        AddToListDistancePlayer(ITEM_TYPE.METEOR, _iLevel + 1);
+        AddToListDistancePlayer(ITEM_TYPE.ENEMY_FOLLOW, _iLevel + 1);
         if (BuffEnabled(BUFF_TYPE.OCTO_REVENGE)) AddToListDistancePlayer(ITEM_TYPE.ENEMY_FOLLOW, 2);
     }
 }
