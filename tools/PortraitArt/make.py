@@ -31,7 +31,7 @@ COLOURS = {
 # Slots of the hero rig that make up the head and shoulders, copied skin by skin.
 HEAD_SLOTS = ["TailB", "TailA", "Torso", "Neck", "Head", "Hair", "Band", "Fringe", "BrowL", "BrowR", "Nose"]
 # The hero's bust inside the frame: its scale, and where the torso's bone stands (above the frame's bottom).
-BUST_SCALE = 0.78
+BUST_SCALE = 0.84
 BUST_Y = -0.43
 FRAME = 1.0
 
@@ -96,11 +96,11 @@ def frame_art():
 
 
 def effect_art():
-    lines = f"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="-60 -60 120 120" data-size="0.8 0.8" data-pivot="0.5 0.5" data-density="hud">
+    lines = f"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="-60 -45 120 90" data-size="0.8 0.6" data-pivot="0.5 0.5" data-density="hud">
   <!-- Wind rushing up past a falling hero. -->
   <g stroke="#ffffff" stroke-linecap="round" opacity="0.85">
-    <path d="M-44 -30V34" stroke-width="4"/><path d="M-30 -52V6" stroke-width="3"/><path d="M-50 10V52" stroke-width="2.5"/>
-    <path d="M44 -40V22" stroke-width="4"/><path d="M32 -10V50" stroke-width="3"/><path d="M52 -54V-14" stroke-width="2.5"/>
+    <path d="M-44 -26V24" stroke-width="4"/><path d="M-30 -40V2" stroke-width="3"/><path d="M-50 8V40" stroke-width="2.5"/>
+    <path d="M44 -32V14" stroke-width="4"/><path d="M32 -6V38" stroke-width="3"/><path d="M52 -40V-10" stroke-width="2.5"/>
   </g>
 </svg>
 """
@@ -247,9 +247,10 @@ def damaged():
     face(a, 0, "EyesWide", "PupilsSmall", "Oh")
     face(a, 0.1, "EyesHurt", None, "Ouch", "GritLines")
     a.show("Eyes", (0.5, "EyesClosed")).show("Mouth", (0.5, "Grit"))
-    a.color("Back", (0, "ffffffff"), (0.1, "ff9a9aff"), (0.35, "ffffffff"))
+    for slot in ["Head", "Neck", "Nose"]:
+        a.color(slot, (0, "ffffffff"), (0.1, "ffa8a8ff", "quadOut"), (0.35, "ffffffff"))
     for i, slot in enumerate(["StarA", "StarB", "StarC"]):
-        a.show(slot, (0.1, "Star"), (d - 0.02, None))
+        a.show(slot, (0, None), (0.1, "Star"), (d - 0.02, None))
         ang = math.radians(90 + i * 120)
         x0, y0 = math.cos(ang) * 0.08, math.sin(ang) * 0.05
         x1, y1 = math.cos(ang + 1.2) * 0.32, math.sin(ang + 1.2) * 0.14 + 0.08
@@ -296,7 +297,7 @@ def burned():
     a.move("Bust", (0, 0, 0, "quadOut"), (0.08, 0, 0.05, "quadIn"), (0.2, 0, -0.02, SIO), (0.55, 0, 0.01, "quadIn"), (0.65, 0.01, -0.035, "backOut"), (0.9, 0, 0, SIO), (d, 0, 0))
     a.scale("Bust", (0, 1, 1, "quadOut"), (0.08, 0.94, 1.1, "quadIn"), (0.2, 1.04, 0.97, SIO), (0.55, 0.97, 1.04, "quadIn"), (0.65, 1.08, 0.9, "backOut"), (0.9, 1, 1, SIO), (d, 1, 1))
     a.rot("Head", (0, 0), (0.55, 4, "quadIn"), (0.65, -10, "backOut"), (0.95, -2, SIO), (d, 0))
-    a.color("Back", (0, "ffffffff"), (0.06, "ffb070ff", "quadOut"), (0.5, "c9b8b0ff", SIO), (d, "ffffffff"))
+    a.color("Back", (0, "ffffffff"), (0.06, "ffd8a8ff", "quadOut"), (0.5, "e8dcd4ff", SIO), (d, "ffffffff"))
     a.show("Hair", (0, "HairFrizz"))
     a.scale("Hair", (0, 1, 1), (0.08, 1.06, 1.14, "backOut"), (0.3, 1, 1, SIO), (d, 1, 1))
     for slot in ["Head", "Neck", "Torso", "Nose"]:
@@ -314,9 +315,9 @@ def burned():
     for slot, delay, dx in [("Smoke1", 0.05, -0.1), ("Smoke2", 0.25, 0.1)]:
         a.show(slot, (0, None), (delay, "Smoke"))
         a.move(slot, (delay, 0, 0, "quadOut"), (delay + 0.8, dx, 0.35))
-        a.scale(slot, (delay, 0.5, 0.5, "quadOut"), (delay + 0.8, 1.5, 1.5))
+        a.scale(slot, (delay, 0.8, 0.8, "quadOut"), (delay + 0.8, 2.2, 2.2))
         a.color(slot, (delay, "ffffffcc"), (delay + 0.6, "ffffff99"), (delay + 0.8, "ffffff00"))
-    a.show("BreathL", (0.62, "Smoke"))
+    a.show("BreathL", (0, None), (0.62, "Smoke"))
     a.move("BreathL", (0.62, 0, 0, "quadOut"), (1.1, -0.1, -0.05))
     a.scale("BreathL", (0.62, 0.3, 0.3, "quadOut"), (1.1, 1.0, 1.0))
     a.color("BreathL", (0.62, "ffffffff"), (0.9, "ffffffaa"), (1.1, "ffffff00"))
@@ -328,8 +329,9 @@ def eat_health():
     d = 1.0
     a = Anim(d)
     a.show("Pepper", (0, "Pepper"), (0.2, None))
-    a.move("Pepper", (0, 0.1, -0.04, "quadIn"), (0.18, 0, 0))
-    a.scale("Pepper", (0, 1, 1), (0.18, 0.6, 0.6))
+    a.move("Pepper", (0, 0.24, -0.06, "quadIn"), (0.18, 0.02, 0))
+    a.scale("Pepper", (0, 1.5, 1.5), (0.18, 1.0, 1.0))
+    a.rot("Pepper", (0, -30), (0.18, 0))
     a.move("Bust", (0, 0, 0, "quadOut"), (0.12, 0, 0.015, "quadIn"), (0.2, 0, -0.01, SIO), (0.55, 0, 0.025, "backOut"), (0.8, 0, 0, SIO), (d, 0, 0))
     a.scale("Bust", (0, 1, 1), (0.12, 0.98, 1.03, "quadIn"), (0.2, 1.03, 0.97), (0.3, 0.99, 1.01), (0.4, 1.03, 0.97), (0.55, 0.96, 1.06, "backOut"), (0.8, 1, 1, SIO), (d, 1, 1))
     a.rot("Head", (0, 0), (0.12, 6, "quadIn"), (0.2, -3), (0.3, 2), (0.4, -3), (0.55, 0, SIO), (d, 0))
@@ -338,12 +340,12 @@ def eat_health():
     face(a, 0.2, "EyesClosed", None, "Chew")
     face(a, 0.5, "EyesWide", "PupilsSmall", "Fire")
     face(a, 0.8, "Eyes", "Pupils", "Grin")
-    a.show("Flame", (0.5, "Flame"), (0.78, None))
+    a.show("Flame", (0, None), (0.5, "Flame"), (0.78, None))
     a.scale("Flame", (0.5, 0.4, 0.4, "backOut"), (0.62, 1.2, 1.2), (0.78, 0.9, 0.9))
     for slot in ["Head", "Neck", "Nose"]:
         a.color(slot, (0, "ffffffff"), (0.45, "ffffffff", "quadIn"), (0.6, "ff8a7aff", SIO), (0.85, "ff9a8aff", SIO), (d, "ffffffff"))
     a.color("Back", (0, "ffffffff"), (0.5, "ffffffff"), (0.6, "ffc0a0ff", SIO), (d, "ffffffff"))
-    a.show("Blush", (0.5, "Blush"), (0.95, None))
+    a.show("Blush", (0, None), (0.5, "Blush"), (0.95, None))
     for slot in ["SteamL", "SteamR"]:
         sx = -1 if slot == "SteamL" else 1
         a.show(slot, (0, None), (0.5, "Steam"))
@@ -384,8 +386,7 @@ def fall():
     # Falling away: the hero shrinks into the shaft, screaming, hair blown up, wind lines rushing past.
     d = 0.5
     a = Anim(d)
-    a.scale("Bust", (0, 0.9, 0.9, SIO), (0.25, 0.84, 0.86, SIO), (d, 0.9, 0.9))
-    a.move("Bust", (0, 0, 0.05, SIO), (0.25, 0, 0.03, SIO), (d, 0, 0.05))
+    a.scale("Bust", (0, 0.88, 0.88, SIO), (0.25, 0.8, 0.82, SIO), (d, 0.88, 0.88))
     a.rot("Bust", (0, -3, SIO), (0.25, 3, SIO), (d, -3))
     a.move("Hair", (0, 0, 0.04), (0.12, 0, 0.06), (0.25, 0, 0.04), (0.37, 0, 0.06), (d, 0, 0.04))
     a.scale("Hair", (0, 1, 1.1), (0.12, 1.02, 1.16), (0.25, 1, 1.1), (0.37, 1.02, 1.16), (d, 1, 1.1))
@@ -398,7 +399,7 @@ def fall():
     a.scale("Mouth", (0, 1, 1.1), (0.06, 1.06, 0.95), (0.12, 1, 1.12), (0.18, 1.06, 0.95), (0.25, 1, 1.1), (0.31, 1.06, 0.95), (0.37, 1, 1.12), (0.43, 1.06, 0.95), (d, 1, 1.1))
     face(a, 0, "EyesWide", "PupilsSmall", "Scream")
     a.show("Lines", (0, "Lines"))
-    a.move("Lines", (0, 0, -0.25), (d, 0, 0.25))
+    a.move("Lines", (0, 0, -0.06), (d, 0, 0.06))
     a.color("Lines", (0, "ffffff00"), (0.1, "ffffffcc"), (0.4, "ffffffcc"), (d, "ffffff00"))
     a.color("Back", (0, "d8d0ffff"), (d, "d8d0ffff"))
     return a
@@ -499,6 +500,8 @@ def rig_file(hero_rig):
                                       "ZapB", "XRayHead"]}
     default["Back"] = {"Back": {"sprite": "PortraitBack"}}
     default["Rim"] = {"Rim": {"sprite": "PortraitRim"}}
+    for star in ["StarA", "StarB", "StarC"]:
+        default[star] = {"Star": {"sprite": "HeroStar", "scaleX": 1.35, "scaleY": 1.35}}
     default["Lines"] = {"Lines": {"sprite": "PortraitSpeedLines"}}
     default["Soot"] = {"Soot": {"sprite": "PortraitSoot"}}
     default["BreathL"] = {"Breath": {"sprite": "PortraitBreath"}, "Smoke": {"sprite": "HeroSmoke", "scaleX": 0.6, "scaleY": 0.6}}
