@@ -444,7 +444,8 @@ def rig_file(hero_rig):
         {"name": "Pepper", "parent": "Mouth", "x": 0.02},
         {"name": "Soot", "parent": "Face", "y": 0.02},
         copy("Hair", "Head"),
-        copy("TailA", "Head"),
+        # Tails and veils pulled in and shortened, so they stay inside the frame.
+        copy("TailA", "Head", x=-0.27, scaleX=0.8, scaleY=0.8),
         copy("TailB", "TailA"),
         {"name": "Crown", "parent": "Head", "y": 0.72},
         {"name": "StarA", "parent": "Crown"},
