@@ -10,6 +10,7 @@ public partial class HudManager : Component
 
     protected override void OnStart()
     {
+        StartFace();
         m_oHUDMetters?.Init();
     }
 

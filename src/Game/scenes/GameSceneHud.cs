@@ -18,7 +18,10 @@ static class GameSceneHud
     static readonly Vector3 UPPER_RIGHT = new(HUD_HALF_WIDTH, CameraSetups.HudHalfHeight, 0f);
     static readonly Vector3 TOP_CENTRE = new(0f, CameraSetups.HudHalfHeight, 0f);
     const float HUD_HALF_WIDTH = CameraSetups.HudHalfHeight * 9f / 16f;
-    /// <summary>Under the portrait's place at the top-left corner.</summary>
+    /// <summary>The hero's framed head at the top-left corner, above the life bar.</summary>
+    static readonly Vector3 PORTRAIT_POSITION = new(0.62f, -0.62f, 0f);
+    const string PORTRAIT_RIG = "HUDPortrait";
+    /// <summary>Under the portrait.</summary>
     static readonly Vector3 LIFE_POSITION = new(0.5f, -2.0f, 0f);
     static readonly Vector3 WEAPON_PANEL_POSITION = new(0.75f, 0.2f, 0f);
     /// <summary>The panel's places are laid out large; it sits small under the life bar.</summary>
@@ -52,6 +55,7 @@ static class GameSceneHud
         oHud.m_oHudNewRecord = BuildRecordBanner(oRoot);
 
         var oUpperLeft = oHud.m_oHUDUpperLeft = Node("HUDUpperLeft", oRoot, UPPER_LEFT);
+        oHud.hudFace = BuildPortrait(oUpperLeft);
         oHud.m_oHudLife = BuildLife(oUpperLeft);
         oHud.m_oHudWeaponManager = BuildWeaponPanel(oUpperLeft);
         var oUpperRight = oHud.m_oHUDUpperRight = Node("HUDUpperRight", oRoot, UPPER_RIGHT);
@@ -60,6 +64,14 @@ static class GameSceneHud
         _oManager.flashManager = BuildFlash(oRoot);
         BuildPauseControls(_oManager, oHud, oRoot, oUpperRight);
         return oHud;
+    }
+
+    static Rig BuildPortrait(SceneObject _oParent)
+    {
+        var oFace = Node("HudFace", _oParent, PORTRAIT_POSITION).AddComponent(new Rig { RigName = PORTRAIT_RIG });
+        oFace.SortingLayerName = SORTING_LAYER;
+        oFace.OrderInLayer = HUD_ORDER;
+        return oFace;
     }
 
     static HudLife BuildLife(SceneObject _oParent)
