@@ -23,7 +23,7 @@ static class GameSceneHud
     const string PORTRAIT_RIG = "HUDPortrait";
     /// <summary>Under the portrait.</summary>
     static readonly Vector3 LIFE_POSITION = new(0.5f, -2.0f, 0f);
-    static readonly Vector3 WEAPON_PANEL_POSITION = new(0.75f, 0.2f, 0f);
+    static readonly Vector3 WEAPON_PANEL_POSITION = new(0.75f, -0.45f, 0f);
     /// <summary>The panel's places are laid out large; it sits small under the life bar.</summary>
     const float WEAPON_PANEL_SCALE = 0.72f;
     /// <summary>The store's drawing of the weapon, shrunk to sit on the panel.</summary>
