@@ -15,9 +15,10 @@ public static class GripLineups
         HoldGauge = "Hold Weapon";
     static readonly (string Rig, string Token)[] s_weapons =
         [(GunsRig, "Revolver"), (GunsRig, "Shotgun"), (BazookaRig, "Bazooka")];
-    // The weapon rigs are drawn aiming right; aiming down turns them a quarter clockwise about the grip. The hero
-    // stands in its idle to aim right and hangs in its shot pose to aim down, caught half-way through.
-    static readonly (string Name, float Angle, string Pose)[] s_aims = [("right", 0f, "Idle"), ("down", -90f, "Jump Shoot Down")];
+    // The weapon rigs are drawn aiming right and turn about the grip to aim up or down. The hero stands in its idle
+    // to aim right and is in its air shot pose for the others, caught half-way through.
+    static readonly (string Name, float Angle, string Pose)[] s_aims =
+        [("right", 0f, "Idle"), ("up", 90f, "Jump Shoot Up"), ("down", -90f, "Jump Shoot Down")];
     const float PosePhase = 0.5f;
 
     const int Columns = 2;
