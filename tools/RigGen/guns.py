@@ -500,6 +500,8 @@ THUMB_TIP = "M6 -12.2 Q9.5 -12 11 -10 Q13 -7 10 -5 Q8 -5.2 6 -5.4 Z"
 WRIST = "M-10 -4 L-10 9 L-13 9 L-13 -4 Z"
 KNUCKLES = (-3, 1.5, 6)
 STUD = "#c3bfcc"
+# The fist is drawn round the widest grip; this brings it to the size of the heroes' own hands (ink kept as is).
+GRIP_K = 0.87
 
 
 def grip_hand(hero, hand):
@@ -533,7 +535,7 @@ def grip_hand(hero, hand):
         elif hand.style == "lace":
             for y in (-2, 1.5, 5):
                 dr.path(circle_path(-13.2, y + 0.9, 1.3), c[0], INK, 1)
-    return Part(f"WeaponGrip{hero}", (0, 0), draw)
+    return Part(f"WeaponGrip{hero}", (0, 0), draw, k=GRIP_K)
 
 
 GRIP_HANDS = {hero: grip_hand(hero, hand) for hero, hand in HANDS.items()}
