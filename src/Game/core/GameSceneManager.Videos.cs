@@ -95,8 +95,8 @@ public partial class GameSceneManager
         if (!_bReward) return;
         switch (m_eVideoType)
         {
-            case VIDEO_TYPE.NONE:
-            default:
+            case VIDEO_TYPE.CHECKPOINT:
+                Item.EndVideoCheckpoint();
                 break;
         }
     }

@@ -152,6 +152,7 @@ public partial class Player
         ObjectFactory.LaunchFXSprite(Owner.Position, FXSprite.FX_TYPE.DUST, 0, 0f);
         if (!m_bCheckpoint) return;
         m_bCheckpoint = false;
+        m_oHUDMettersIcon?.UpdatePlayerSprite();
         Push(true);
     }
 
