@@ -7,11 +7,13 @@ namespace Vorlix.Playtest;
 /// <summary>
 /// shots DIR [--lang es] [--only PREFIX]: every staged screen through the real renderer as a 720 x 1280 PNG, then
 /// contact sheets of all sprites, strips of all rig animations and line-ups of the skins. With a prefix, only the
-/// stages whose names start with it, and no sheets.
+/// stages whose names start with it, and no sheets but the heroes' grips when the prefix names them.
 /// </summary>
 public static class ShotsCommand
 {
     const int ShotSeed = 1;
+    /// <summary>The heroes holding weapons are sheets too, but quick to make: a prefix of their name asks for them alone.</summary>
+    const string GripsPrefix = "grips";
 
     public static int Run(string folder, string language, string? only = null)
     {
@@ -42,6 +44,8 @@ public static class ShotsCommand
             written += AnimationStrips.Write(content, capture, folder);
             written += AnimationStrips.WriteLineups(content, capture, folder);
         }
+        if (only == null || GripsPrefix.StartsWith(only, StringComparison.Ordinal))
+            written += GripLineups.Write(capture, folder);
 
         if (host.Errors.Count > 0)
             throw new PlaytestFailure($"{host.Errors.Count} error(s) logged, first: {host.Errors[0]}");

@@ -1,5 +1,6 @@
-"""Writes the weapon art: every part, projectile, ray and blast as SVG under assets/art/weapons/, the weapons'
-store icons, the rigs Guns, Bazooka, Explosion and Missile, and the flame clip. Run from anywhere:
+"""Writes the weapon art: every part, projectile, ray and blast as SVG under assets/art/weapons/, each hero's hand
+on the grip, the weapons' store icons, the rigs Guns, Bazooka, Explosion and Missile, and the flame clip. Run from
+anywhere:
 
     python3 tools/RigGen/gen.py
 """
@@ -12,7 +13,7 @@ HERE = os.path.dirname(os.path.abspath(__file__))
 sys.path.insert(0, HERE)
 
 from svgkit import Drawing  # noqa: E402
-from guns import BAZOOKA, GLOVE_PART, GUNS  # noqa: E402
+from guns import BAZOOKA, GRIP_HANDS, GUNS, HANDS  # noqa: E402
 import fx  # noqa: E402
 import rigs  # noqa: E402
 
@@ -61,8 +62,10 @@ def main():
                 names.append(part.name)
         write(os.path.join(ART, f"HUDWeaponShopWeapon{gun.token}.svg"), icon(gun))
         names.append(f"HUDWeaponShopWeapon{gun.token}")
-    write(os.path.join(ART, GLOVE_PART.name + ".svg"),
-          GLOVE_PART.drawing.svg(GLOVE_PART.pivot, "The work glove that closes on every weapon's grip."))
+    for hero, part in GRIP_HANDS.items():
+        write(os.path.join(ART, part.name + ".svg"),
+              part.drawing.svg(part.pivot, f"The hand on a weapon's grip in {HANDS[hero].comment}."))
+        names.append(part.name)
     for name, text in fx.SVGS.items():
         write(os.path.join(ART, name + ".svg"), text)
         names.append(name)
@@ -70,7 +73,7 @@ def main():
         write(os.path.join(ROOT, "assets", "rigs", name + ".json"), rigs.dump(name, build()))
     clips = {"BulletFlame": {"frames": [f"BulletFlame_{{0..{fx.FLAME_FRAMES - 1}}}"], "fps": 20, "loop": False}}
     write(os.path.join(ROOT, "assets", "clips", "Weapons.json"), json.dumps(clips, indent=2) + "\n")
-    print(f"{len(names) + 1} drawings, {len(rigs.RIGS)} rigs")
+    print(f"{len(names)} drawings, {len(rigs.RIGS)} rigs")
 
 
 if __name__ == "__main__":

@@ -3,7 +3,7 @@ y down, 1 px = 0.01 units. A part's pivot is where its bone sits, so the rig can
 
 import math
 
-from svgkit import Drawing, INK, circle_path, rrect
+from svgkit import Drawing, INK, OUTLINE, circle_path, rrect
 
 # base, shade, highlight
 STEEL = ("#9aa4b8", "#66708a", "#e2e8f4")
@@ -456,18 +456,91 @@ def bazooka():
     }, "A bazooka: an olive launch tube with a sight, hazard stripes and a rear flare; rockets go in at the front.", k=K)
 
 
-def glove():
+# --- grip hands ---------------------------------------------------------------------------------------------
+
+class Hand:
+    """How one hero's hand looks closed on a grip, in the colours of that hero's own hand and wrist: a glove's
+    base, shade and highlight; the skin that shows through a fingerless glove (or is the hand itself); the cuff or
+    wrist that leads back to the forearm; a mark of its style; the hand's size in that hero's skin."""
+
+    def __init__(self, tone, crease, cuff, skin=None, style=None, scale=(1.0, 1.0), comment=""):
+        self.tone, self.crease, self.cuff, self.skin = tone, crease, cuff, skin
+        self.style, self.scale, self.comment = style, scale, comment
+
+
+WORK_GLOVE = GLOVE
+# The heroes' hand colours, matched to assets/art/hero and assets/art/heroes/{Hero}/{Hero}Hand.svg.
+HANDS = {
+    "Joe": Hand(WORK_GLOVE, INK, WORK_GLOVE, style="stitched", comment="Barry's work glove"),
+    "Brox": Hand(("#e3a271", "#b07965", "#eec19b"), "#8e5d5c", ("#e3a271", "#b07965", "#ecbc95"),
+                 style="bare", scale=(1.1, 1.08), comment="Brox's big bare fist"),
+    "Bill": Hand(("#2c2630", "#302237", "#7c7473"), "#926061", ("#2c2630", "#302237", "#7c7473"),
+                 skin=("#eaa87a", "#b57d6b"), comment="Bill's fingerless black glove"),
+    "Bride": Hand(("#f6f1fb", "#beb0c5", "#ffffff"), "#9884a2", ("#f6f1fb", "#beb0c5", "#f9f2f2"),
+                  style="lace", scale=(0.92, 0.94), comment="the bride's white lace glove"),
+    "Buzz": Hand(("#c58a4e", "#9b684c", "#dbb285"), "#80514b", ("#b8342f", "#922c36", "#cf7168"),
+                 style="knit", comment="Buzz's tan leather glove into his knitted red cuff"),
+    "Clara": Hand(("#7d8797", "#69667f", "#aeb0b3"), "#966563", ("#7d8797", "#69667f", "#aeb0b3"),
+                  skin=("#f2b27e", "#bb846e"), comment="Clara's grey fingerless climbing glove"),
+    "Scarlock": Hand(("#ece3cf", "#b7a6a6", "#f3e9d5"), "#937e8c", ("#ece3cf", "#b7a6a6", "#f2e8d4"),
+                     style="tape", comment="Scarlock's fist in boxing tape"),
+    "Vandra": Hand(("#2b2535", "#30213b", "#7c7476"), "#62363e", ("#2b2535", "#30213b", "#6f676c"),
+                   skin=("#8a5535", "#72433b"), style="studs", comment="Vandra's studded fingerless glove"),
+    "Quorvin": Hand(("#3b3f2c", "#3b3334", "#858470"), "#3a2c3a", ("#3b3f2c", "#3b3334", "#858470"),
+                    style="pad", scale=(1.16, 1.12), comment="a big tactical glove with a knuckle pad"),
+    "Snake": Hand(("#4a4652", "#45384f", "#8f8888"), "#422f4d", ("#dfe6ee", "#a7acb4", "#e9eaea"),
+                  style="cuff", comment="Snake's dark grey glove out of his parka's elastic cuff"),
+}
+
+FIST = "M-9 -6 Q-9 -10 -4 -10 L4 -10 Q9 -10 9 -5 L9 6 Q9 11 4 11 L-4 11 Q-9 11 -9 6 Z"
+# Where the fingers curl round the front of the grip: skin shows here through a fingerless glove.
+FINGERS = "M3 -10 L4 -10 Q9 -10 9 -5 L9 6 Q9 11 4 11 L3 11 Z"
+THUMB = "M-3 -11 Q4 -13 11 -10 Q13 -7 10 -5 Q4 -6 -3 -5 Z"
+THUMB_TIP = "M6 -12.2 Q9.5 -12 11 -10 Q13 -7 10 -5 Q8 -5.2 6 -5.4 Z"
+WRIST = "M-10 -4 L-10 9 L-13 9 L-13 -4 Z"
+KNUCKLES = (-3, 1.5, 6)
+STUD = "#c3bfcc"
+# The fist is drawn round the widest grip; this brings it to the size of the heroes' own hands (ink kept as is).
+GRIP_K = 0.87
+
+
+def grip_hand(hero, hand):
     def draw(dr):
-        d = "M-9 -6 Q-9 -10 -4 -10 L4 -10 Q9 -10 9 -5 L9 6 Q9 11 4 11 L-4 11 Q-9 11 -9 6 Z"
-        shaded(dr, d, GLOVE)
-        for y in (-3, 1.5, 6):
-            dr.line(f"M1 {y} L8 {y}", INK, 1.6)
-        shaded(dr, "M-3 -11 Q4 -13 11 -10 Q13 -7 10 -5 Q4 -6 -3 -5 Z", GLOVE, outline=3.2)
-        dr.path("M-10 -4 L-10 9 L-13 9 L-13 -4 Z", GLOVE[1], INK, 2.4)
-    return Part("WeaponGlove", (0, 0), draw)
+        t, skin = hand.tone, hand.skin
+        dr.part(FIST, t[0], t[1], t[2], outline=0)
+        if skin:
+            dr.part(FINGERS, skin[0], skin[1], outline=0, band=2.5)
+        if hand.style == "tape":
+            for d in ("M-9 -1 L9 -6", "M-9 6 L9 1"):
+                dr.line(d, t[1], 1.3)
+        elif hand.style == "lace":
+            for x, y in ((-5.5, -5), (-5.5, 0), (-5.5, 5), (-2.5, -2.5), (-2.5, 2.5)):
+                dr.path(circle_path(x, y, 1.2), "none", hand.crease, 0.9)
+        elif hand.style == "studs":
+            for y in (-5, 0, 5):
+                dr.path(circle_path(-4.5, y, 1.5), STUD, INK, 0.9)
+        elif hand.style == "pad":
+            dr.path(rrect(0.5, -8.5, 5.5, 9.5, 2), "#2a2d20", INK, 1.4)
+        dr.line(FIST, INK, OUTLINE)
+        for y in KNUCKLES:
+            dr.line(f"M1 {y} L8 {y}", INK if hand.style != "bare" else hand.crease, 1.6)
+        dr.part(THUMB, t[0], t[1], t[2], outline=0)
+        if skin:
+            dr.part(THUMB_TIP, skin[0], skin[1], outline=0, band=1.5)
+        dr.line(THUMB, INK, 3.2)
+        c = hand.cuff
+        dr.path(WRIST, c[0] if hand.style in ("bare", "knit", "cuff") else c[1], INK, 2.4)
+        if hand.style == "knit":
+            dr.line("M-11.5 -2 L-11.5 7", c[1], 1.1)
+        elif hand.style == "lace":
+            for y in (-2, 1.5, 5):
+                dr.path(circle_path(-13.2, y + 0.9, 1.3), c[0], INK, 1)
+    return Part(f"WeaponGrip{hero}", (0, 0), draw, k=GRIP_K)
+
+
+GRIP_HANDS = {hero: grip_hand(hero, hand) for hero, hand in HANDS.items()}
 
 
 GUNS = [revolver(), uzi(), shotgun(), laser_gun(), sniper(), flamethrower(), arcade_gun(), gatling(),
         grenade_launcher()]
 BAZOOKA = bazooka()
-GLOVE_PART = glove()

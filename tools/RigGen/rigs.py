@@ -4,7 +4,7 @@ rest places come from the drawings (px, y down), so a redrawn part moves its bon
 import json
 import math
 
-from guns import BAZOOKA, GATLING_FRAMES, GLOVE_PART, GUNS
+from guns import BAZOOKA, GATLING_FRAMES, GRIP_HANDS, GUNS, HANDS
 
 PX = 0.01
 HERO_SKINS = ["Joe", "Brox", "Bill", "Bride", "Buzz", "Clara", "Scarlock", "Vandra", "Quorvin", "Snake"]
@@ -311,9 +311,9 @@ def weapon_rig(guns, glow, part_bones, slot_bones, extra_bones=()):
     bones += [{"name": b, "parent": "Gun"} for b in extra_bones]
     slots = [{"name": s, "bone": slot_bones[s]} for s in slot_bones]
     for s in slots:
-        if s["name"] == "Glove":
-            s["attachment"] = GLOVE_PART.name
-    default = {"Glove": {GLOVE_PART.name: {}}}
+        if s["name"] == GRIP:
+            s["attachment"] = GRIP
+    default = {GRIP: {GRIP: {"sprite": GRIP_HANDS[HERO_SKINS[0]].name}}}
     flashes = ["WeaponFlash", "WeaponFlashLaser", "WeaponFlashArcade"]
     default["Flash"] = {f: {} for f in flashes}
     if "Smoke" in slot_bones:
@@ -346,14 +346,25 @@ def weapon_rig(guns, glow, part_bones, slot_bones, extra_bones=()):
             for bone, rest in rests.items():
                 if bone not in clip.bones or "translate" not in clip.bones[bone]:
                     clip.move(bone, [(0, 0, 0)])
-    rig = {"bones": bones, "slots": slots, "skins": {"default": default, **{s: {} for s in HERO_SKINS}},
+    rig = {"bones": bones, "slots": slots, "skins": {"default": default, **{s: hero_skin(s) for s in HERO_SKINS}},
            "animations": {name: clip.json() for name, clip in animations.items()}}
     return rig
 
 
-GUN_SLOTS = {"Back": "Back", "Body": "Gun", "PartA": "PartA", "PartB": "PartB", "Front": "Gun", "Glove": "Gun",
+# The hand closed on the grip, over the weapon: each hero skin shows its own.
+GRIP = "Grip"
+GUN_SLOTS = {"Back": "Back", "Body": "Gun", "PartA": "PartA", "PartB": "PartB", "Front": "Gun", GRIP: "Gun",
              "Pilot": "Glow", "Smoke": "Puff", "Flash": "Glow"}
-BAZOOKA_SLOTS = {"Blast": "Rear", "Back": "Back", "Body": "Gun", "Glove": "Gun", "Flash": "FXGlow"}
+BAZOOKA_SLOTS = {"Blast": "Rear", "Back": "Back", "Body": "Gun", GRIP: "Gun", "Flash": "FXGlow"}
+
+
+def hero_skin(hero):
+    """A hero's grip hand, as large as that hero's hand is in the hero rig."""
+    grip = {"sprite": GRIP_HANDS[hero].name}
+    sx, sy = HANDS[hero].scale
+    if (sx, sy) != (1.0, 1.0):
+        grip.update(scaleX=sx, scaleY=sy)
+    return {GRIP: {GRIP: grip}}
 
 
 def guns_rig():

@@ -20,6 +20,8 @@ static class GameSceneHero
     public const string RIG_GUNS = "Guns";
     /// <summary>The body's bone where a weapon's grip sits.</summary>
     const string BONE_WEAPON_HAND = "WeaponHand";
+    /// <summary>Full, it hides the body's own weapon hand: the weapon's rig draws the hero's hand closed on the grip.</summary>
+    const string GAUGE_HOLD_WEAPON = "Hold Weapon";
     /// <summary>The weapon pivot's place under its mount when the hero is not crouching.</summary>
     static readonly Vector3 WEAPON_REST = new(0f, HUDPlayerLaunch.WEAPON_REST_Y, 0f);
     public const string RIG_BAZOOKA = "Bazooka";
@@ -45,6 +47,8 @@ static class GameSceneHero
         var oBox = oHero.AddComponent(new BoxCollider { Size = BOX_SIZE, Offset = BOX_OFFSET });
         var oRig = new SceneObject("Body", oHero).AddComponent(new Rig { RigName = RIG });
         oRig.SortingLayerName = SORTING_LAYER;
+        // A weapon is always in hand during a run; the gauge outlives every clip and track reset.
+        if (oRig.FindGauge(GAUGE_HOLD_WEAPON) is { } oHold) oHold.Percent = 1f;
         // The pivot's own height is the aim arrow's to set (lowered in a crouch): its mount puts its rest in the hand.
         var vHand = oRig.FindBone(BONE_WEAPON_HAND)?.WorldPosition ?? Vector3.Zero;
         var oMount = new SceneObject("WeaponMount", oHero) { LocalPosition = vHand - WEAPON_REST };
