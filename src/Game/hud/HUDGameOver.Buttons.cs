@@ -71,6 +71,7 @@ public partial class HUDGameOver
             m_oButtonRetry?.SetActive(false);
         });
         CoinBox?.Hide(false);
+        SlideRunHud(false);
         GameSceneManager.Instance?.hudManager?.ShowHUD();
         Hero?.Push(true);
     }

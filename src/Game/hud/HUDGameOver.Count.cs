@@ -66,6 +66,9 @@ public partial class HUDGameOver
                 UpdateEnemies();
                 LaunchHUDCoin();
             }
+            // Whichever counter is left runs out too, so a held finger always sees the whole count at once.
+            while (!m_bEndDistance) UpdateDIstance();
+            while (!m_bEndEnemies) UpdateEnemies();
             while (!m_bEndVideoCoins) UpdateVideoCoins();
         }
 

@@ -98,6 +98,7 @@ public partial class HUDGameOver : Component
         ShowRecords();
         SlideTitleIn();
         RaiseBackground();
+        SlideRunHud(true);
         TurnIn();
         SetButtonsScale(Vector3.Zero);
     }

@@ -14,7 +14,7 @@ static class GameSceneGameOver
     const string FONT = "Round", FONT_OUTLINE = "RoundOutline";
     const int PANEL_ORDER = 300, ROW_ORDER = 301, CONTENT_ORDER = 303, BUTTON_ORDER = 310, LABEL_ORDER = 312;
 
-    const float TITLE_Y = 6.3f, TITLE_SIZE = 1.15f, TITLE_WIDTH = 3.9f, TITLE_GAP = 0.12f;
+    const float TITLE_Y = 6.3f, TITLE_SIZE = 1.15f, TITLE_WIDTH = 3.4f, TITLE_GAP = 0.12f;
     static readonly Vector3 GAME_TITLE_AT = new(-0.4f, TITLE_Y, 0f), OVER_TITLE_AT = new(1.25f, TITLE_Y, 0f);
     static readonly Color TITLE_GAME = Color.FromBytes(255, 206, 58), TITLE_OVER = Color.FromBytes(255, 110, 64);
 
@@ -22,12 +22,12 @@ static class GameSceneGameOver
     const float HEADER_Y = 3.25f, DISTANCE_Y = 2.05f, ENEMIES_Y = 0.6f, SCORE_Y = -0.85f, AWARD_Y = -2.65f;
     const float ICON_X = -2.75f, RUN_X = 0.15f, RECORD_X = 2.35f;
     const float HEADER_SIZE = 0.36f, VALUE_SIZE = 0.72f, RECORD_SIZE = 0.52f, SCORE_LABEL_SIZE = 0.34f, AWARD_SIZE = 0.9f;
-    const float VALUE_WIDTH = 2.3f, RECORD_WIDTH = 1.7f, LABEL_WIDTH = 1.5f;
+    const float HEADER_WIDTH = 1.95f, RECORD_WIDTH = 1.7f, LABEL_WIDTH = 1.5f;
     const float AWARD_COIN_X = -1.55f, AWARD_TEXT_X = -0.85f;
     static readonly Color HEADER = Color.FromBytes(214, 196, 255), RECORD = Color.FromBytes(255, 214, 90), AWARD = Color.FromBytes(255, 206, 58);
 
     static readonly Vector2 BUTTON_SIZE = new(2.2f, 2.0f);
-    const float BUTTON_LABEL_Y = -0.52f, BUTTON_LABEL_SIZE = 0.36f, BUTTON_LABEL_WIDTH = 1.9f;
+    const float BUTTON_LABEL_Y = -0.52f, BUTTON_LABEL_SIZE = 0.36f, BUTTON_LABEL_WIDTH = 1.8f;
     static readonly Vector3 OFFER_COIN_AT = new(-0.42f, -0.5f, 0f), OFFER_TEXT_AT = new(-0.12f, -0.5f, 0f);
     const float OFFER_COIN_SCALE = 0.55f, OFFER_TEXT_SIZE = 0.42f;
 
@@ -46,7 +46,7 @@ static class GameSceneGameOver
 
         var oBackground = Node("Background", oParent, Vector3.Zero);
         Sliced(oBackground, "GameOverPanel", PANEL_SIZE, PANEL_ORDER);
-        Label(oBackground, new Vector3(RUN_X, HEADER_Y, 0f), bSpanish ? "ESTA PARTIDA" : "THIS RUN", HEADER, VALUE_WIDTH);
+        Label(oBackground, new Vector3(RUN_X, HEADER_Y, 0f), bSpanish ? "ESTA PARTIDA" : "THIS RUN", HEADER, HEADER_WIDTH);
         Label(oBackground, new Vector3(RECORD_X + 0.25f, HEADER_Y, 0f), bSpanish ? "RÉCORD" : "BEST", RECORD, RECORD_WIDTH - 0.5f);
         Icon(oBackground, new Vector3(RECORD_X - 0.75f, HEADER_Y, 0f), "GameOverIconRecord");
 
