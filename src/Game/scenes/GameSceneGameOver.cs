@@ -20,9 +20,9 @@ static class GameSceneGameOver
 
     static readonly Vector2 PANEL_SIZE = new(7.6f, 8.2f), ROW_SIZE = new(7.0f, 1.25f), AWARD_ROW_SIZE = new(5.6f, 1.5f);
     const float HEADER_Y = 3.25f, DISTANCE_Y = 2.05f, ENEMIES_Y = 0.6f, SCORE_Y = -0.85f, AWARD_Y = -2.65f;
-    const float ICON_X = -2.75f, RUN_X = 0.15f, RECORD_X = 2.35f;
+    const float ICON_X = -2.75f, SCORE_LABEL_X = -2.65f, RUN_X = 0.15f, RECORD_X = 2.35f;
     const float HEADER_SIZE = 0.36f, VALUE_SIZE = 0.72f, RECORD_SIZE = 0.52f, SCORE_LABEL_SIZE = 0.34f, AWARD_SIZE = 0.9f;
-    const float HEADER_WIDTH = 1.95f, RECORD_WIDTH = 1.7f, LABEL_WIDTH = 1.5f;
+    const float HEADER_WIDTH = 1.95f, RECORD_WIDTH = 1.7f, LABEL_WIDTH = 1.25f;
     const float AWARD_COIN_X = -1.55f, AWARD_TEXT_X = -0.85f;
     static readonly Color HEADER = Color.FromBytes(214, 196, 255), RECORD = Color.FromBytes(255, 214, 90), AWARD = Color.FromBytes(255, 206, 58);
 
@@ -53,7 +53,7 @@ static class GameSceneGameOver
         var (oDistance, oDistanceRecord) = Row(oBackground, DISTANCE_Y, "GameOverIconMeters");
         var (oEnemies, oEnemiesRecord) = Row(oBackground, ENEMIES_Y, "GameOverIconKills");
         var (oScore, oScoreRecord) = Row(oBackground, SCORE_Y, null);
-        var oScoreLabel = Text(Node("ScoreLabel", oBackground, new Vector3(ICON_X, SCORE_Y, 0f)), bSpanish ? "PUNTOS" : "SCORE", FONT_OUTLINE,
+        var oScoreLabel = Text(Node("ScoreLabel", oBackground, new Vector3(SCORE_LABEL_X, SCORE_Y, 0f)), bSpanish ? "PUNTOS" : "SCORE", FONT_OUTLINE,
             SCORE_LABEL_SIZE, TextAnchor.MiddleCenter, HEADER, CONTENT_ORDER);
         Fit(oScoreLabel, LABEL_WIDTH);
 
