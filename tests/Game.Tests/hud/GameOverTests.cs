@@ -149,6 +149,24 @@ public class GameOverTests
         Assert.Empty(oRun.Errors());
     }
 
+    [Fact]
+    public void After_five_runs_without_a_video_the_retry_stands_alone_and_an_unrewarded_video_plays()
+    {
+        var oRun = Start(VideoAvailability.Ready);
+        PlayerData.SetData(DATA.TIMES_PLAYED_NO_VIDEO, 5);
+        Die(120, 2);
+        UntilButtons();
+        Assert.False(Shown(Screen.m_oButtonVideo));
+        Assert.Equal(new Vector3(0f, HUDGameOver.Y_BUTTON, 0f), At(Screen.m_oButtonRetry));
+        int iCoins = Coins;
+        WatchVideo();
+        Assert.Equal(GameSceneManager.VIDEO_TYPE.NONE, GameSceneManager.m_eVideoType);
+        Assert.Equal(0, Data(DATA.TIMES_PLAYED_NO_VIDEO));
+        Assert.Equal(iCoins, Coins);
+        Assert.Equal(GAME_STATE.END, GameSceneRun.State);
+        Assert.Empty(oRun.Errors());
+    }
+
     public static TheoryData<int, int, int, bool> Counts => new()
     {
         // metres, kills, modifiers, finger held through the count
