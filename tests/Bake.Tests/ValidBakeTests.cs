@@ -24,6 +24,17 @@ public sealed class TinyBake : IDisposable
               "voices": [ { "osc": "sine", "freq": 230.5, "tremolo": { "rate": 3, "depth": 0.3 } },
                           { "osc": "sine", "freq": 347.3, "gain": 0.5 } ] }
             """)
+        .Write("audio/Tone.json", """
+            { "loop": true, "length": 1.0, "voices": [ { "osc": "sine", "freq": 200 } ] }
+            """)
+        .Write("audio/Clap.json", """
+            { "voices": [ { "osc": "noise", "length": 0.005, "env": { "a": 0.0005, "d": 0, "s": 1, "r": 0.001 } } ],
+              "effects": [ { "type": "reverb", "decay": 0.5, "freq": 6000, "mix": 1 } ] }
+            """)
+        .Write("audio/Shower.json", """
+            { "length": 1.0, "voices": [ { "osc": "sine", "freq": 2000, "length": 0.005, "env": { "a": 0.0005, "d": 0, "s": 1, "r": 0.002 },
+                "scatter": { "count": 40, "pitch": 0, "gain": 0, "within": 0.4, "bias": 3, "fade": 0.9 } } ] }
+            """)
         .Write("audio/Tune.json", """
             { "level": { "rms": -20, "peak": -1 },
               "music": { "tempo": 120, "steps": 4, "tracks": [
@@ -144,6 +155,37 @@ public sealed class ValidBakeTests(TinyBake bake) : IClassFixture<TinyBake>
         // The head is not a fade-in from silence: it is as loud as the tail that leads into it.
         static double Db(IEnumerable<short> part) => 10 * Math.Log10(part.Average(x => (double)x * x));
         Assert.Equal(Db(s[^2205..]), Db(s[..2205]), 1.5);
+    }
+
+    [Fact]
+    public void A_steady_tone_loops_at_one_level_through_its_crossfade()
+    {
+        var s = Wav.Read(Path.Combine(_assets.Content, _m.Sounds["Tone"].Files.Single()));
+        // 10 ms windows hold two whole cycles of 200 Hz, so any swell or sag is the fade's.
+        var levels = s.Chunk(441).SkipLast(1).Select(w => 10 * Math.Log10(w.Average(x => (double)x * x))).ToArray();
+        Assert.True(levels.Max() - levels.Min() < 0.5, $"the level moves {levels.Max() - levels.Min():0.00} dB");
+    }
+
+    [Fact]
+    public void A_reverb_tail_rings_past_the_sound_and_falls_at_its_decay()
+    {
+        var s = Wav.Read(Path.Combine(_assets.Content, _m.Sounds["Clap"].Files.Single()));
+        Assert.True(s.Length > 0.3 * Rate, $"the tail is {s.Length / (double)Rate:0.00} s");
+        double Db(double from, double to) => 10 * Math.Log10(s[(int)(from * Rate)..(int)(to * Rate)].Average(x => (double)x * x + 1e-3));
+        // 60 dB in 0.5 s: a quarter second further on, about 30 dB quieter.
+        Assert.InRange(Db(0.05, 0.1) - Db(0.3, 0.35), 20, 40);
+    }
+
+    [Fact]
+    public void Scattered_copies_fall_inside_their_window_crowded_toward_its_start_and_fading()
+    {
+        var s = Wav.Read(Path.Combine(_assets.Content, _m.Sounds["Shower"].Files.Single()));
+        // The recipe lasts a second, but every copy lands in the first 0.4 s and the silence after is trimmed.
+        Assert.True(s.Length < 0.42 * Rate, $"the last copy ends at {s.Length / (double)Rate:0.00} s");
+        double Energy(double from, double to) => s[(int)(from * Rate)..Math.Min(s.Length, (int)(to * Rate))].Sum(x => (double)x * x);
+        Assert.True(Energy(0, 0.1) > 3 * Energy(0.3, 0.4), "a bias of 3 crowds the copies toward the start");
+        double Peak(double from, double to) => s[(int)(from * Rate)..Math.Min(s.Length, (int)(to * Rate))].Max(x => Math.Abs((double)x));
+        Assert.True(Peak(0.3, 0.42) < 0.5 * Peak(0, 0.1), "with a fade the late copies are the quiet ones");
     }
 
     [Fact]

@@ -19,10 +19,12 @@ public sealed class SoakBot(int seed)
     const float REACH_UP = 8f, MIN_UP = 0.6f;
     const float BLOCK_CLEARANCE = 0.45f, WALL_LANE = 3.2f, WALK_SPEED = 2f;
     const int DRAG_FRAMES = 6, SETTLE_FRAMES = 6, IDLE_TAP_FRAMES = 90;
-    const int BOT_FINGER = 200, NOISE_FINGER = 201, TRIGGER_FINGER = 202;
-    const float TRIGGER_X = 400f, TRIGGER_Y = 300f, TRIGGER_DRAG = 60f;
-    const float SHOOT_RANGE = 9f;
-    const int SHOOT_FRAMES = 40;
+    const int BOT_FINGER = 200, NOISE_FINGER = 201, SHOOT_FINGER = 202;
+    static readonly Vector2 SHOOT_FROM = new(540f, 400f);
+    const float SWITCH_LANE = 0.3f;
+    const int SHOOT_FRAMES = 40, BURST_FRAMES = 20;
+    const double BURST_CHANCE = 0.003;
+    const float SHOOT_RANGE = 9f, SHOOT_DRAG = 60f;
 
     readonly Random _random = new(seed);
     readonly List<Platform2d> _platforms = [];
@@ -52,6 +54,7 @@ public sealed class SoakBot(int seed)
         if (++_settle < SETTLE_FRAMES) return;
         _settle = 0;
         if (StepAsideOfBlock(hero.Position)) return;
+        if (ShootDoorSwitch(hero.Position)) return;
         // One burst per stop, so a target that can't be hit from here never holds the climb up.
         if (!_shotHere && ShootTarget(hero.Position) is { } aim) { _shotHere = true; Shoot(aim - hero.Position); return; }
         _shotHere = false;
@@ -107,6 +110,35 @@ public sealed class SoakBot(int seed)
         return false;
     }
 
+    /// <summary>
+    /// A closed pair of spike doors overhead bars the way: walk under a switch and hold the right stick straight up
+    /// until it blows. True while at it.
+    /// </summary>
+    bool ShootDoorSwitch(Vector3 hero)
+    {
+        foreach (var p in FindPlatforms())
+        {
+            if (!p.m_bIsActive || p.m_ePlatformType is not PLATFORM_TYPE.DOOR_SPIKES || p.m_bActiveElevator || p.m_bEndElevator) continue;
+            float up = p.Position.Y - hero.Y;
+            if (up < 0.5f || up > REACH_UP || p.m_oInterruptorDetector is not { Owner.ActiveSelf: true } detector) continue;
+            float x = Math.Clamp(detector.Owner.Position.X, -WALL_LANE, WALL_LANE);
+            if (MathF.Abs(x - hero.X) > SWITCH_LANE)
+            {
+                var key = x < hero.X ? Key.A : Key.D;
+                _plan.Enqueue(() => Input.PushKey(key, true));
+                for (int i = 0; i < (int)MathF.Ceiling(MathF.Abs(x - hero.X) / WALK_SPEED * 60f); i++) _plan.Enqueue(() => { });
+                _plan.Enqueue(() => Input.PushKey(key, false));
+                return true;
+            }
+            _plan.Enqueue(() => Input.PushDown(SHOOT_FINGER, SHOOT_FROM, -1));
+            _plan.Enqueue(() => Input.PushMove(SHOOT_FINGER, SHOOT_FROM + new Vector2(0f, 60f)));
+            for (int i = 0; i < SHOOT_FRAMES; i++) _plan.Enqueue(() => { });
+            _plan.Enqueue(() => Input.PushUp(SHOOT_FINGER, SHOOT_FROM + new Vector2(0f, 60f)));
+            return true;
+        }
+        return false;
+    }
+
     /// <summary>The nearest living enemy or boss in range, else a wooden platform right overhead.</summary>
     Vector3? ShootTarget(Vector3 hero)
     {
@@ -136,12 +168,11 @@ public sealed class SoakBot(int seed)
     /// <summary>A held right-half drag towards the target, as a thumb on the trigger stick would make.</summary>
     void Shoot(Vector3 toward)
     {
-        var from = new Vector2(TRIGGER_X, TRIGGER_Y);
-        var at = from + Vector2.Normalize(new Vector2(toward.X, toward.Y) + new Vector2(0f, 1e-4f)) * TRIGGER_DRAG;
-        _plan.Enqueue(() => Input.PushDown(TRIGGER_FINGER, from));
-        _plan.Enqueue(() => Input.PushMove(TRIGGER_FINGER, at));
+        var at = SHOOT_FROM + Vector2.Normalize(new Vector2(toward.X, toward.Y) + new Vector2(0f, 1e-4f)) * SHOOT_DRAG;
+        _plan.Enqueue(() => Input.PushDown(SHOOT_FINGER, SHOOT_FROM, -1));
+        _plan.Enqueue(() => Input.PushMove(SHOOT_FINGER, at));
         for (int i = 0; i < SHOOT_FRAMES; i++) _plan.Enqueue(() => { });
-        _plan.Enqueue(() => Input.PushUp(TRIGGER_FINGER, at));
+        _plan.Enqueue(() => Input.PushUp(SHOOT_FINGER, at));
     }
 
     List<Platform2d> FindPlatforms()
@@ -200,6 +231,17 @@ public sealed class SoakBot(int seed)
     /// <summary>Now and then a stray tap on the right half, as a thumb resting on the glass would make.</summary>
     void Noise()
     {
+        if (_random.NextDouble() < BURST_CHANCE)
+        {
+            // A short burst of fire somewhere, as a player shooting about would.
+            double angle = _random.NextDouble() * Math.PI * 2;
+            var aim = SHOOT_FROM + new Vector2((float)Math.Cos(angle), (float)Math.Sin(angle)) * 60f;
+            _plan.Enqueue(() => Input.PushDown(SHOOT_FINGER, SHOOT_FROM, -1));
+            _plan.Enqueue(() => Input.PushMove(SHOOT_FINGER, aim));
+            for (int i = 0; i < BURST_FRAMES; i++) _plan.Enqueue(() => { });
+            _plan.Enqueue(() => Input.PushUp(SHOOT_FINGER, aim));
+            return;
+        }
         if (_random.NextDouble() > 0.004) return;
         var at = new Vector2(400f + (float)_random.NextDouble() * 300f, 200f + (float)_random.NextDouble() * 900f);
         Input.PushDown(NOISE_FINGER, at, 1);

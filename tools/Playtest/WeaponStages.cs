@@ -28,6 +28,34 @@ public static class WeaponStages
                 yield return new Stage($"weapon-{Defs.GetWeaponString(eWeapon)}-{eAim.ToString().ToLowerInvariant()}", Firing(eWeapon, eAim));
     }
 
+    /// <summary>A pair of closed spike doors over the start floor, and the same pair swinging open after a shot at the right switch.</summary>
+    public static IEnumerable<Stage> Doors()
+    {
+        yield return new Stage("weapon-doors-closed", DoorPair(false));
+        yield return new Stage("weapon-doors-opening", DoorPair(true));
+    }
+
+    const float DOORS_Y = 4.2f;
+
+    static Action<Stager> DoorPair(bool _bShoot) => s =>
+    {
+        s.Frames(30);
+        ObjectFactory.DisableAllPlatforms2d();
+        DataCache.GAME_STATE = Defs.GAME_STATE.RUNNING;
+        ObjectFactory.LaunchPlatform2d(new Vector3(-2f, DOORS_Y, 0f), Defs.PLATFORM_TYPE.DOOR_SPIKES, false);
+        ObjectFactory.LaunchPlatform2d(new Vector3(2f, DOORS_Y, 0f), Defs.PLATFORM_TYPE.DOOR_SPIKES, false);
+        Hero.Position = new Vector3(2.9f, 0.05f, 0f);
+        s.Frames(20);
+        if (!_bShoot) return;
+        var vTo = StickFrom + new Vector2(0f, 1f) * StickDrag;
+        s.Down(Finger, StickFrom.X, StickFrom.Y);
+        s.Frames(1);
+        s.Move(Finger, vTo.X, vTo.Y);
+        s.Frames(30);
+        s.Up(Finger, vTo.X, vTo.Y);
+        s.Frames(12);
+    };
+
     static Action<Stager> Firing(Defs.WEAPON _eWeapon, AIM _eAim) => s =>
     {
         s.Frames(30);

@@ -42,15 +42,26 @@ public sealed class ClipAnimator : Component, IAnimated
     }
 
     /// <summary>Plays a clip from its first frame, even when it is the one playing.</summary>
-    public void Play(string clipName)
+    public void Play(string clipName) => Play(clipName, 0);
+
+    /// <summary>Plays a clip from the given frame (wrapped into the clip), so copies of one clip can run out of step.</summary>
+    public void Play(string clipName, int startFrame)
     {
         ClipName = clipName;
         _clip = Runtime.Current.Content.Clip(clipName);
         CurrentClip = clipName;
-        _time = 0f;
         _frame = -1;
         IsPlaying = _clip is { Frames.Count: > 0 };
-        if (IsPlaying) Show(0);
+        if (!IsPlaying)
+        {
+            _time = 0f;
+            return;
+        }
+        int first = ((startFrame % _clip!.Frames.Count) + _clip.Frames.Count) % _clip.Frames.Count;
+        float fps = Fps ?? _clip.Fps;
+        // A hair past the frame's start, so rounding never shows the frame before it.
+        _time = fps > 0f ? (first + 1e-3f) / fps : 0f;
+        Show(first);
     }
 
     /// <summary>Plays the current clip again from its first frame.</summary>

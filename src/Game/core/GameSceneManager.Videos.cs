@@ -98,8 +98,8 @@ public partial class GameSceneManager
             case VIDEO_TYPE.GAME_OVER:
                 m_oHUDGameOver?.CompleteVideo();
                 break;
-            case VIDEO_TYPE.NONE:
-            default:
+            case VIDEO_TYPE.CHECKPOINT:
+                Item.EndVideoCheckpoint();
                 break;
         }
     }

@@ -209,9 +209,8 @@ public sealed partial class FXSprite
             case FX_TYPE.COIN_HUD_PERSP:
                 SetSprite(SPRITE_COIN);
                 Owner.LocalRotation = Quaternion.Identity;
-                bool bPerspective = _eType == FX_TYPE.COIN_HUD_PERSP;
-                SetHud(bPerspective ? LAYER_UI_PERSPECTIVE : LAYER_UI);
-                m_vCoinTarget = GetCoinTarget(bPerspective);
+                SetHud(_eType == FX_TYPE.COIN_HUD_PERSP ? LAYER_UI_PERSPECTIVE : LAYER_UI);
+                m_vCoinTarget = GetCoinTarget();
                 m_eEndPhase = END_PHASE.COIN_FLIGHT;
                 break;
             case FX_TYPE.PIXEL_ENEMY_JUMPER:

@@ -30,12 +30,18 @@ public sealed partial class EnemyBoss
             foreach (var oLaser in m_oLaser) oLaser?.Disable();
             KillAndDisable();
         }
+        LifeBar?.UpdateLife(m_iLife, m_iMaxLife, GetStage());
     }
 
-    /// <summary>The death: the ship sinks 15 units over 4 s in a chain of explosions, then gives its slot back.</summary>
+    /// <summary>
+    /// The death: the boss's marker leaves the height bar and its life bar slides out; the ship sinks 15 units over
+    /// 4 s in a chain of explosions, then gives its slot back.
+    /// </summary>
     public override void KillAndDisable()
     {
         m_bDead = true;
+        GameSceneManager.Instance?.m_oPlayer?.m_oHudBossIcon?.Owner.SetActive(false);
+        LifeBar?.Hide();
         m_oPlatformBossParent = null;
         bool bSunk = false;
         Tweens.PositionTo(Owner, SINK, SINK_TIME, _ => bSunk = true, _bLocalPosition: true, _bRelative: true);

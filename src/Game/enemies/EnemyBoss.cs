@@ -101,9 +101,13 @@ public sealed partial class EnemyBoss : BaseObject
         return this;
     }
 
-    /// <summary>The fight begins: the camera pulls back, the boss can be hit and its cannons' timers run.</summary>
+    /// <summary>The boss's life bar on the HUD.</summary>
+    static HUDBossLife? LifeBar => GameSceneManager.Instance?.hudManager?.m_oHudBossLife;
+
+    /// <summary>The fight begins: the life bar slides in, the camera pulls back, the boss can be hit and its cannons' timers run.</summary>
     public void Enable()
     {
+        LifeBar?.Show();
         GameSceneManager.Instance?.gameSceneController?.SetCameraDistance(FIGHT_CAMERA_DISTANCE, FIGHT_CAMERA_VELOCITY);
         m_bDead = false;
         m_bEnable = true;
@@ -116,6 +120,7 @@ public sealed partial class EnemyBoss : BaseObject
     public void OnlyDisable()
     {
         m_bDead = true;
+        LifeBar?.Hide();
         m_oPlatformBossParent = null;
         base.KillAndDisable();
     }

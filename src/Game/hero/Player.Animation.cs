@@ -72,6 +72,7 @@ public partial class Player
         var oInfo = ANIMATIONS[(int)_eAnimation];
         string? sClip = _eAnimation == PLAYER_ANIMATION.DAMAGED && Rand.Range(0, 2) == 1 ? CLIP_DAMAGED_ALT : oInfo.sClip;
         if (sClip != null) m_oSkeletonAnimation?.SetAnimation(BODY_TRACK, sClip, oInfo.bLoop);
+        ShowPortraitFace(_eAnimation);
 
         switch (_eAnimation)
         {
@@ -85,8 +86,28 @@ public partial class Player
         }
     }
 
-    /// <summary>NONE, so that the next request is always taken.</summary>
-    public void ForceIdle() => m_eCurrentAnimation = PLAYER_ANIMATION.NONE;
+    /// <summary>The portrait's face that goes with a body state; most states leave the face as it is.</summary>
+    static void ShowPortraitFace(PLAYER_ANIMATION _eAnimation)
+    {
+        var oHud = GameSceneManager.Instance?.hudManager;
+        if (oHud == null) return;
+        switch (_eAnimation)
+        {
+            case PLAYER_ANIMATION.IDLE or PLAYER_ANIMATION.IDLE_EXHAUSTED: oHud.HudFaceIdle(); break;
+            case PLAYER_ANIMATION.FALL: oHud.SetFaceFallAnimation(); break;
+            case PLAYER_ANIMATION.STUN: oHud.SetFaceStunAnimation(); break;
+            case PLAYER_ANIMATION.EAT_HEALTH: oHud.SetFaceEatHealthAnimation(); break;
+            case PLAYER_ANIMATION.ELECTROCUTION or PLAYER_ANIMATION.ELECTROCUTION_END: oHud.SetFaceElectrocutionAnimation(); break;
+            case PLAYER_ANIMATION.BURNED: oHud.SetFaceBurnedAnimation(); break;
+        }
+    }
+
+    /// <summary>NONE, so that the next request is always taken, and the idle face.</summary>
+    public void ForceIdle()
+    {
+        m_eCurrentAnimation = PLAYER_ANIMATION.NONE;
+        GameSceneManager.Instance?.hudManager?.HudFaceIdle();
+    }
 
     /// <summary>Idle, or exhausted idle with little life or the lava close below.</summary>
     public void SetIdle(bool bForceBalance)

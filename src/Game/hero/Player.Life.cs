@@ -135,6 +135,7 @@ public partial class Player
         Velocity = Vector2.Zero;
         Body.GravityScale = 0f;
         Owner.Layer = Layers.Default;
+        GameSceneManager.Instance?.hudManager?.SetFaceDeadAnimation();
         StopColliderGlide();
 
         if (_eType == DEAD_TYPE.LAVA)
@@ -152,6 +153,7 @@ public partial class Player
         ObjectFactory.LaunchFXSprite(Owner.Position, FXSprite.FX_TYPE.DUST, 0, 0f);
         if (!m_bCheckpoint) return;
         m_bCheckpoint = false;
+        m_oHUDMettersIcon?.UpdatePlayerSprite();
         Push(true);
     }
 
@@ -185,6 +187,7 @@ public partial class Player
         GameSceneManager.Instance?.hudManager?.ShowHUD();
         m_bIsAlive = true;
         Heal(RESPAWN_LIFE, false);
+        GameSceneManager.Instance?.hudManager?.HudFaceIdle();
         Box.IsTrigger = false;
         Owner.Layer = Layers.NameToLayer(LAYER_PLAYER);
         if (m_oTrailRenderer != null) m_oTrailRenderer.Emitting = true;
@@ -215,6 +218,7 @@ public partial class Player
         m_oSkeletonAnimation?.SetSkin(sSkin);
         m_oSkeletonGuns?.SetSkin(sSkin);
         m_oSkeletonBazooka?.SetSkin(sSkin);
+        GameSceneManager.Instance?.hudManager?.SetFaceSkin(sSkin);
         if (m_oRigidbody != null) m_oRigidbody.Mass = MASS;
         m_iLife = m_iMaxLife = GetLife(_eActualSkin);
         GameSceneManager.Instance?.hudManager?.m_oHudLife?.Init(m_iLife);

@@ -20,7 +20,7 @@ public partial class Player
     const int WEAPON_TRACK = 0;
     /// <summary>The weapon pivot's turn while a reload plays: the gun held up at the chest.</summary>
     const float RELOAD_WEAPON_ANGLE = 80f;
-    /// <summary>From the weapon's grip to where its sparks and CLANK come out, along the barrel (the rigs' +x).</summary>
+    /// <summary>From the weapon's grip to where its CLANK comes out, along the barrel (the rigs' +x).</summary>
     static readonly Vector3 WEAPON_FX_OFFSET = new(0.5f, 0f, 0f);
     /// <summary>A laser shot keeps the ray on this long after the last shot.</summary>
     const float LASER_SHOT_TIME = 0.1f;
@@ -39,6 +39,9 @@ public partial class Player
     const int SPARKS = 10;
     static readonly Vector2 SHOT_SHAKE = new(0.2f, 1f);
     const int SHOT_SHAKE_VIBRATO = 1;
+    /// <summary>Every shot lights the screen with a faint white that fades out.</summary>
+    const float SHOT_FLASH_ALPHA = 0.1f;
+    const float SHOT_FLASH_TIME = 0.3f;
     const float SHOT_SHAKE_RANDOMNESS = 10f;
 
     public WEAPON m_eCurrentWeapon = WEAPON.REVOLVER;
@@ -78,7 +81,14 @@ public partial class Player
         m_oReloadRoutine = null;
         if (_bReload) Reload();
         else m_iAmmo = GetAmmo(_eCurrentWeapon);
+        UpdateAmmoHUD();
+        WeaponHUD?.SetSpriteWeaponHUD(_eCurrentWeapon);
     }
+
+    static HudWeaponManager? WeaponHUD => GameSceneManager.Instance?.hudManager?.m_oHudWeaponManager;
+
+    /// <summary>The panel's cartridges and weapon time follow every change of either.</summary>
+    void UpdateAmmoHUD() => WeaponHUD?.SetAmmo(m_iAmmo, m_fTimeWeapon, m_fMaxTimeWeapon);
 
     /// <summary>Shows the skeleton of this weapon with its idle clip; a shoot or reload clip that ends returns to idle.</summary>
     public void SetupSketelonWeapon(WEAPON _eCurrentWeapon)
@@ -131,6 +141,7 @@ public partial class Player
     {
         var eWeapon = m_eCurrentWeapon;
         m_iAmmo--;
+        UpdateAmmoHUD();
         // Standing, the magazine is topped up after every shot: only a one-cartridge weapon reloads on the floor.
         if (!m_bIsOnFloor || m_iAmmo <= 0)
         {
@@ -143,6 +154,7 @@ public partial class Player
         SoundShoot(eWeapon);
         LaunchShell(eWeapon);
         LaunchSparks(eWeapon, _vDirection);
+        GameSceneManager.Instance?.flashManager?.Launch(SHOT_FLASH_ALPHA, SHOT_FLASH_TIME);
         float fShake = GetShakeValue(eWeapon);
         if (fShake > 0f) GameSceneManager.Instance?.CameraShake(fShake, SHOT_SHAKE, SHOT_SHAKE_VIBRATO, SHOT_SHAKE_RANDOMNESS);
 
@@ -174,7 +186,7 @@ public partial class Player
         return oBone?.WorldPosition ?? m_oNodeWeapon?.Position ?? Owner.Position;
     }
 
-    /// <summary>A point half a unit out along the barrel: where sparks and the CLANK word show.</summary>
+    /// <summary>A point half a unit out along the barrel: where the CLANK word shows.</summary>
     Vector3 WeaponFXPoint()
     {
         var oWeapon = m_oSkeletonActive?.Owner ?? m_oNodeWeapon;
@@ -202,7 +214,8 @@ public partial class Player
         if (_eWeapon == WEAPON.FLAMETHROWER) return;
         int iSparks = _eWeapon == WEAPON.LASER ? SPARKS_LASER : SPARKS;
         var eSpark = Bullet.GetSparkType(_eWeapon);
-        var vFrom = WeaponFXPoint();
+        // Out of the muzzle, however long the barrel.
+        var vFrom = GetMuzzle(_eWeapon);
         for (int i = 0; i < iSparks; i++)
         {
             var vForce = new Vector2(_vDirection.X + Rand.Range(-SPARK_SCATTER, SPARK_SCATTER), _vDirection.Y + Rand.Range(-SPARK_SCATTER, SPARK_SCATTER));
@@ -246,7 +259,11 @@ public partial class Player
     }
 
     /// <summary>Fills the magazine at once.</summary>
-    public void ReloadFunctionValuesWithoutAnimation() => m_iAmmo = GetAmmo(m_eCurrentWeapon);
+    public void ReloadFunctionValuesWithoutAnimation()
+    {
+        m_iAmmo = GetAmmo(m_eCurrentWeapon);
+        UpdateAmmoHUD();
+    }
 
     /// <summary>An ammo box adds one more weapon time to a weapon from a box, up to one and a half.</summary>
     public void GetAmmoBox()
@@ -254,6 +271,7 @@ public partial class Player
         if (m_eCurrentWeapon == m_eInitialWeapon) return;
         float fTime = GetWeaponTime(m_eCurrentWeapon);
         m_fTimeWeapon = m_fMaxTimeWeapon = Math.Clamp(m_fTimeWeapon + fTime, 0f, AMMO_BOX_MAX_TIMES * fTime);
+        UpdateAmmoHUD();
     }
 
     /// <summary>Switches to a hero weapon drawn at random, with a click.</summary>
@@ -305,6 +323,7 @@ public partial class Player
     {
         if (m_eCurrentWeapon == m_eInitialWeapon) return;
         m_fTimeWeapon -= _fDelta;
+        UpdateAmmoHUD();
         if (m_fTimeWeapon > WEAPON_TIME_END) return;
         var eNext = m_eInitialWeapon;
         if (GetBuffEnabled(BUFF_TYPE.TEMPORAL_WEAPONS))
@@ -319,6 +338,8 @@ public partial class Player
     void UpdateLaser()
     {
         if (m_eCurrentWeapon != WEAPON.LASER || m_oLaser == null) return;
+        // The ray leaves the laser gun's muzzle, which sits off the pivot's line as the gun turns.
+        if (m_oLaser.m_oLaserRay != null) m_oLaser.m_oLaserRay.Position = GetMuzzle(WEAPON.LASER);
         m_oLaser.UpdateWeapon(this, m_bForceWeaponRotation, m_bReloading, m_vDirectionJoystickRight);
     }
 }

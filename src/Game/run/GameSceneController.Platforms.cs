@@ -21,6 +21,15 @@ public partial class GameSceneController : Component
     const int RECORD_MIN = 150;
     /// <summary>A step that ends this close below a special height places the special platform.</summary>
     const float SPECIAL_HEIGHT_MARGIN = 1.5f;
+    /// <summary>The wall item comes in this far above where platforms are added.</summary>
+    const float WALL_ITEM_AHEAD = 1.5f;
+    const float ELEVATOR_ITEM_START = 2f;
+    // Beside a lift, half the items fly and half hang on the walls.
+    const int ELEVATOR_ITEM_DRAWS = 6, ELEVATOR_FLY_DRAWS = 3;
+    const float HALFWAY_ITEM_MIN_Y = 10f;
+    const int HALFWAY_ITEM_DRAWS = 4;
+    const int CHECKPOINT_DRAWS = 4;
+    const float CHECKPOINT_HEIGHT = 1.08f;
 
     public Camera? m_oMainCamera;
     public float m_fLastPlatformY;
@@ -50,7 +59,8 @@ public partial class GameSceneController : Component
                 return false;
             default:
                 // An item ahead of the camera follows at most every second ordinary platform.
-                m_bLaunchedWallItem = false;
+                if (m_bLaunchedWallItem) m_bLaunchedWallItem = false;
+                else m_bLaunchedWallItem = LaunchRandomItem(fCameraY + PLAYER_PLATFORM_ADD_DIST + WALL_ITEM_AHEAD, null, ITEM_LAUNCH_TYPE.DISTANCE);
                 return true;
         }
     }
@@ -100,9 +110,9 @@ public partial class GameSceneController : Component
         var oLast = PlaceUnit(eType, fY, bSpecial);
         if (oLast == null) return PLATFORM_TYPE.COUNT;
 
+        float fPrevious = m_fLastPlatformY;
         m_fLastPlatformY = oLast.Owner.Position.Y;
-        if (Platform2d.m_iNumPlatformsNormal <= 0 && oLast.m_ePlatformType == PLATFORM_TYPE.ELEVATOR)
-            m_fLastPlatformY += oLast.m_iDistanceElevator;
+        if (Platform2d.m_iNumPlatformsNormal <= 0) LaunchUnitItems(oLast, fPrevious, bSpecial);
         if (eType == PLATFORM_TYPE.DOOR_SPIKES) m_fLastPlatformY += GetExtraDistancePlatform(PLATFORM_TYPE.DOOR_SPIKES);
 
         m_eLastPlatform = eType;
@@ -127,6 +137,51 @@ public partial class GameSceneController : Component
         float fMark = DISTANCE_METTER_PLATTFORM;
         float fLastInMark = m_fLastPlatformY % fMark, fInMark = _fY % fMark;
         return fLastInMark > fInMark || fInMark > fMark - SPECIAL_HEIGHT_MARGIN;
+    }
+
+    /// <summary>
+    /// What a unit brings besides its platforms, once no forced platform is pending: a lift's ride is lined with
+    /// items (the boss's is not), and an ordinary platform sometimes has one halfway below it.
+    /// </summary>
+    void LaunchUnitItems(Platform2d _oLast, float _fPrevious, bool _bSpecial)
+    {
+        switch (_oLast.m_ePlatformType)
+        {
+            case PLATFORM_TYPE.ELEVATOR:
+                {
+                    float fItemY = m_fLastPlatformY + ELEVATOR_ITEM_START;
+                    m_fLastPlatformY += _oLast.m_iDistanceElevator;
+                    do
+                    {
+                        fItemY += Rand.Range(GetMinDistancePlatform(), GetMaxDistancePlatform());
+                        if (_bSpecial) continue;
+                        var eLaunch = Rand.Range(0, ELEVATOR_ITEM_DRAWS) < ELEVATOR_FLY_DRAWS ? ITEM_LAUNCH_TYPE.FLY : ITEM_LAUNCH_TYPE.WALL;
+                        LaunchRandomItem(fItemY, _oLast, eLaunch);
+                    } while (fItemY < m_fLastPlatformY - GetMaxDistancePlatform());
+                    break;
+                }
+            case PLATFORM_TYPE.METTERS:
+                LaunchCheckpointTV();
+                break;
+            case PLATFORM_TYPE.BUMPER or PLATFORM_TYPE.BUMPER_VERTICAL or PLATFORM_TYPE.INITIAL:
+                break;
+            default:
+                if (m_fLastPlatformY > HALFWAY_ITEM_MIN_Y && Rand.Range(0, HALFWAY_ITEM_DRAWS) == 0)
+                    LaunchRandomItem(m_fLastPlatformY - (m_fLastPlatformY - _fPrevious) * 0.5f, _oLast, ITEM_LAUNCH_TYPE.ALL);
+                break;
+        }
+    }
+
+    /// <summary>
+    /// Now and then a height mark carries a TV to shoot for a checkpoint, while the hero has not yet died and a
+    /// video is there to grant it.
+    /// </summary>
+    void LaunchCheckpointTV()
+    {
+        if (m_oPlayer is not { m_bFirstKill: true }) return;
+        if (GameSceneManager.Instance?.IsVideoLoaded() != true) return;
+        if (Rand.Range(0, CHECKPOINT_DRAWS) != 0) return;
+        LaunchItem(Rand.Range(-ITEM_X_RANGE, ITEM_X_RANGE), m_fLastPlatformY + CHECKPOINT_HEIGHT, ITEM_TYPE.CHECKPOINT, 1, 1, 1, false);
     }
 
     /// <summary>Places the platform, pair or chain of the kind; answers the unit's last platform, or none on a full pool.</summary>
@@ -154,6 +209,7 @@ public partial class GameSceneController : Component
                 {
                     var oBumper = Launch(new Vector3(fX, _fY, 0f), _eType, _bSpecial, "oPlatform2d == null bumper vertical 1");
                     if (oBumper == null) return null;
+                    LaunchRandomItem(_fY, oBumper, ITEM_LAUNCH_TYPE.ALL);
                     var oFloor = Launch(new Vector3(0f, oBumper.Owner.Position.Y + BUMPER_VERTICAL_FLOOR_HEIGHT, 0f),
                         PLATFORM_TYPE.INITIAL, _bSpecial, "oPlatform2d == null bumper vertical 2");
                     if (oFloor == null) return null;
@@ -171,6 +227,7 @@ public partial class GameSceneController : Component
                         if (oBumper == null) return null;
                         if (i < iCount - 1)
                         {
+                            LaunchRandomItem(_fY, oBumper, ITEM_LAUNCH_TYPE.ALL);
                             _fY = oBumper.Owner.Position.Y + BUMPER_CHAIN_STEP;
                             fX = -fX;
                         }

@@ -31,7 +31,6 @@ public partial class GameSceneController
     /// <summary>The pooled kinds with no template in the game yet; each leaves this list when its template comes.</summary>
     static readonly string[] KINDS_TO_COME =
     [
-        "Item", "ItemLife", "ItemPig",
     ];
 
     /// <summary>Difficulty by the run's highest metres: the first bound not passed gives its level; past the last, it stays.</summary>
@@ -95,6 +94,8 @@ public partial class GameSceneController
         RandomClass.Initialize();
         oManager.Reset();
 
+        // Each run builds its own spawn lists, with the modifiers it was started with.
+        Item.ResetSpawnLists();
         ObjectFactory.m_bInitialized = false;
         ObjectFactory.Initialize(KINDS_TO_COME);
         ObjectFactory.ResetAllObjects();
@@ -154,10 +155,7 @@ public partial class GameSceneController
 
         if (DataCache.GAME_STATE != GAME_STATE.RUNNING) return;
         while (CheckToAddMorePlatforms2d()) { }
-
-        if (DataCache.GetLevelGenerator() < ITEM_LEVEL_MIN) return;
-        m_fTimeLaunchItem += Time.DeltaTime;
-        if (m_fTimeLaunchItem > TIME_LAUNCH_ITEM) m_fTimeLaunchItem = 0f;
+        UpdateTimedItem();
     }
 
     protected override void OnPhysicsStep()

@@ -123,6 +123,7 @@ public partial class Platform2d
                 CRASH_CHIP_LIFE);
 
         var oManager = GameSceneManager.Instance;
+        oManager?.hudManager?.SetFaceHurtAnimation();
         oManager?.CameraShake(CRASH_SHAKE_TIME, CRASH_SHAKE, CRASH_SHAKE_VIBRATO, CRASH_SHAKE_RANDOMNESS);
         oManager?.gameSceneController?.AddStatisticWallTouches();
         _oPlayer.WallCollision();

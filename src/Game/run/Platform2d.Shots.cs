@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vorlix.Engine;
 
 namespace Vorlix.Game;
@@ -22,13 +23,20 @@ public partial class Platform2d
     /// </summary>
     public SceneObject? m_oDoorSeal;
 
+    /// <summary>
+    /// The door's art stretched about its hinge to reach the middle of the shaft, over its seal: the pair is seen
+    /// to close the way it does close.
+    /// </summary>
+    const float DOOR_ART_STRETCH = 1.112f;
+
     void ResetShotParts() => m_oDoorSeal?.SetActive(false);
 
-    /// <summary>A spike door: its spikes hurt and its switch takes shots.</summary>
+    /// <summary>A spike door: its spikes hurt, its switch takes shots and it meets its pair in the middle.</summary>
     void ArmDoorSpikes()
     {
         m_oSpikeBullet?.SetSpikes();
         m_oDoorSeal?.SetActive(true);
+        m_oSpritePlatform.Scale = new Vector2(DOOR_ART_STRETCH, 1f);
         if (m_oInterruptorDetector != null) m_oInterruptorDetector.m_oParentPlaftorm = this;
     }
 

@@ -14,11 +14,11 @@ public static class GameScene
     public const string LAYER_BORDER = "Border";
     static readonly string[] LAYERS =
         ["Default", "UI", "UIPerspective", "ParticleGravity", Platform2dTemplate.LAYER, Bullet.LAYER, Bullet.LAYER_MISSILE, Player.LAYER_PLAYER, LAYER_BORDER,
-            Bullet.LAYER_GRENADE];
+            Bullet.LAYER_GRENADE, ItemTemplate.LAYER];
     /// <summary>What the game camera shows: the world, without the HUD and the windows.</summary>
     static readonly string[] WORLD_LAYERS =
         ["Default", "ParticleGravity", Platform2dTemplate.LAYER, Bullet.LAYER, Bullet.LAYER_MISSILE, Player.LAYER_PLAYER, LAYER_BORDER,
-            Bullet.LAYER_GRENADE];
+            Bullet.LAYER_GRENADE, ItemTemplate.LAYER];
     /// <summary>The screens' tap areas touch nothing in the world.</summary>
     static readonly string[] SCREEN_LAYERS = ["UI", "UIPerspective"];
     /// <summary>
@@ -46,6 +46,9 @@ public static class GameScene
         ScenarioPartTemplate.Register();
         LavaTemplate.Register();
         OnomatopeiaTemplate.Register();
+        ItemTemplate.Register();
+        ItemLifeTemplate.Register();
+        ItemPigTemplate.Register();
         BulletTemplate.Register();
         ExplosionTemplate.Register();
         EnemyTemplate.Register();
@@ -80,6 +83,9 @@ public static class GameScene
             foreach (string sLayer in LAYERS)
                 Layers.Ignore(sScreen, sLayer);
         foreach (var (sA, sB) in IGNORED_PAIRS) Layers.Ignore(sA, sB);
+        // The items' touch areas are for the hero alone; bullets find their hit boxes.
+        foreach (string sLayer in LAYERS)
+            if (sLayer != Player.LAYER_PLAYER) Layers.Ignore(ItemTemplate.LAYER, sLayer);
         SortingLayers.Define(SORTING_LAYERS);
     }
 

@@ -108,9 +108,12 @@ static class GameSceneHero
     {
         var oRoot = new SceneObject("Laser", _oPivot) { LocalPosition = new Vector3(0f, -LASER_EMITTER, 0f), LocalEulerAngles = WEAPON_RIG_TURN };
         var oRay = new SceneObject("Ray", oRoot) { Layer = Layers.NameToLayer(Bullet.LAYER) };
-        // The ray's slice is drawn from its left edge: its image sits half a slice back so the ray stays centred as it stretches.
-        var oRayImage = new SceneObject("RayImage", oRay) { LocalPosition = new Vector3(-LASER_RAY_SIZE.X / 2f, 0f, 0f) };
-        TemplateParts.Sprite(oRayImage, _sRay, SORTING_LAYER, WEAPON_ORDER - 1).Size = LASER_RAY_SIZE;
+        // The slice is placed so that it is centred on the ray whatever its pivot: the laser stretches it about its middle.
+        var oRayImage = new SceneObject("RayImage", oRay);
+        var oRaySprite = TemplateParts.Sprite(oRayImage, _sRay, SORTING_LAYER, WEAPON_ORDER - 1);
+        oRaySprite.Size = LASER_RAY_SIZE;
+        float fPivot = oRaySprite.Sprite?.PivotX ?? 0.5f;
+        oRayImage.LocalPosition = new Vector3((fPivot - 0.5f) * LASER_RAY_SIZE.X, 0f, 0f);
         oRay.AddComponent(new PhysicsBody { Kind = BodyKind.Kinematic, GravityScale = 0f });
         oRay.AddComponent(new BoxCollider { Size = LASER_HIT_SIZE, IsTrigger = true });
         oRay.AddComponent(new Bullet());

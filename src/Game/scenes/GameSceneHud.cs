@@ -18,15 +18,31 @@ static class GameSceneHud
     static readonly Vector3 UPPER_RIGHT = new(HUD_HALF_WIDTH, CameraSetups.HudHalfHeight, 0f);
     static readonly Vector3 TOP_CENTRE = new(0f, CameraSetups.HudHalfHeight, 0f);
     const float HUD_HALF_WIDTH = CameraSetups.HudHalfHeight * 9f / 16f;
-    /// <summary>Under the portrait's place at the top-left corner.</summary>
+    /// <summary>The hero's framed head at the top-left corner, above the life bar.</summary>
+    static readonly Vector3 PORTRAIT_POSITION = new(0.62f, -0.62f, 0f);
+    const string PORTRAIT_RIG = "HUDPortrait";
+    /// <summary>Under the portrait.</summary>
     static readonly Vector3 LIFE_POSITION = new(0.5f, -2.0f, 0f);
-    static readonly Vector3 WEAPON_PANEL_POSITION = new(0.95f, 0f, 0f);
+    static readonly Vector3 WEAPON_PANEL_POSITION = new(0.75f, 0.2f, 0f);
+    /// <summary>The panel's places are laid out large; it sits small under the life bar.</summary>
+    const float WEAPON_PANEL_SCALE = 0.72f;
+    /// <summary>The store's drawing of the weapon, shrunk to sit on the panel.</summary>
+    const float WEAPON_ICON_SCALE = 0.7f;
     static readonly Vector3 METERS_POSITION = new(-1.1f, -0.55f, 0f);
     const float METERS_SIZE = 0.75f;
     const float COIN_TEXT_SIZE = 0.5f;
     static readonly Vector3 COIN_ICON_POSITION = new(-0.45f, 0f, 0f);
     const int HUD_ORDER = 200, FLASH_ORDER = 380;
     const string BOSS_PORTRAIT_RIG = "BossPortrait";
+    static readonly Vector3 PAUSE_BUTTON_POSITION = new(-0.55f, -1.45f, 0f);
+    const float PAUSE_BUTTON_SIZE = 0.8f, PAUSE_CHOICE_SIZE = 3f;
+    static readonly Vector3 PAUSE_GROUP_POSITION = new(0f, 0.3f, 0f);
+    static readonly Vector3 PAUSE_TITLE_POSITION = new(0f, 2.3f, 0f);
+    const float PAUSE_TITLE_SIZE = 1.6f;
+    const int PAUSE_BACK_ORDER = 300, PAUSE_ORDER = 310;
+    /// <summary>The weapon panel's tap area, in the panel's units before its scale: the icon and the counts.</summary>
+    static readonly Vector2 WEAPON_PANEL_TAP_SIZE = new(1.8f, 1.6f);
+    static readonly Vector3 WEAPON_PANEL_TAP_POSITION = new(0.22f, -4.62f, 0f);
     static readonly Vector3 FLASH_SIZE = new(7.6f, 13.2f, 1f);
 
     public static HudManager Build(GameSceneManager _oManager)
@@ -39,13 +55,23 @@ static class GameSceneHud
         oHud.m_oHudNewRecord = BuildRecordBanner(oRoot);
 
         var oUpperLeft = oHud.m_oHUDUpperLeft = Node("HUDUpperLeft", oRoot, UPPER_LEFT);
+        oHud.hudFace = BuildPortrait(oUpperLeft);
         oHud.m_oHudLife = BuildLife(oUpperLeft);
         oHud.m_oHudWeaponManager = BuildWeaponPanel(oUpperLeft);
         var oUpperRight = oHud.m_oHUDUpperRight = Node("HUDUpperRight", oRoot, UPPER_RIGHT);
         oHud.hudMetersText = Text(Node("Meters", oUpperRight, METERS_POSITION), "0M", "RoundOutline", METERS_SIZE, TextAnchor.MiddleRight);
         BuildCoinBox(oHud, Node("TopCentre", oRoot, TOP_CENTRE));
         _oManager.flashManager = BuildFlash(oRoot);
+        BuildPauseControls(_oManager, oHud, oRoot, oUpperRight);
         return oHud;
+    }
+
+    static Rig BuildPortrait(SceneObject _oParent)
+    {
+        var oFace = Node("HudFace", _oParent, PORTRAIT_POSITION).AddComponent(new Rig { RigName = PORTRAIT_RIG });
+        oFace.SortingLayerName = SORTING_LAYER;
+        oFace.OrderInLayer = HUD_ORDER;
+        return oFace;
     }
 
     static HudLife BuildLife(SceneObject _oParent)
@@ -61,8 +87,10 @@ static class GameSceneHud
     static HudWeaponManager BuildWeaponPanel(SceneObject _oParent)
     {
         var oPanel = Node("HudWeapon", _oParent, WEAPON_PANEL_POSITION);
+        oPanel.LocalScale = new Vector3(WEAPON_PANEL_SCALE);
         var oBack = TemplateParts.Sprite(Node("Back", oPanel, new Vector3(0.22f, -4.62f, 0f)), "HUDWeaponPanel", SORTING_LAYER, HUD_ORDER - 2);
         var oIcon = TemplateParts.Sprite(Node("Icon", oPanel, new Vector3(0f, -4.34f, 0f)), "", SORTING_LAYER, HUD_ORDER);
+        oIcon.Scale = new Vector2(WEAPON_ICON_SCALE);
         var oAmmo = Text(Node("Ammo", oPanel, new Vector3(0.58f, -4.87f, 0f)), "", "RoundOutline", 0.42f, TextAnchor.MiddleLeft);
         var oTime = Text(Node("Time", oPanel, new Vector3(-0.2f, -5.05f, 0f)), "", "Round", 0.26f, TextAnchor.MiddleLeft);
         var oBarBack = TemplateParts.Sprite(Node("BarBack", oPanel, new Vector3(-0.5f, -5.15f, 0f)), "HUDWeaponTimeBarBack", SORTING_LAYER, HUD_ORDER - 1);
@@ -92,6 +120,52 @@ static class GameSceneHud
         _oHud.m_oHudCoinsManager = oBox.AddComponent(new HudCoinsManager { m_oCoinText = oText });
     }
 
+    /// <summary>
+    /// The pause button under the metres, and what the pause brings in: the dimmed backdrop, the title, the resume
+    /// and retry buttons (placed and scaled in by the pause itself). The panel of the weapon resets the weapon.
+    /// </summary>
+    static void BuildPauseControls(GameSceneManager _oManager, HudManager _oHud, SceneObject _oRoot, SceneObject _oUpperRight)
+    {
+        var oPause = Button<ButtonPause>("ButtonPause", _oUpperRight, PAUSE_BUTTON_POSITION, "UIButtonPause", PAUSE_BUTTON_SIZE);
+        oPause.SetActive(false);
+        _oManager.pauseButton = oPause;
+
+        var oBack = Node("PauseBack", _oRoot, Vector3.Zero);
+        oBack.LocalScale = FLASH_SIZE;
+        _oManager.m_oPauseBack = TemplateParts.Sprite(oBack, "UIWhite", SORTING_LAYER, PAUSE_BACK_ORDER);
+        _oManager.m_oPauseBack.Color = new Color(0f, 0f, 0f, 0f);
+        oBack.SetActive(false);
+
+        var oGroup = Node("PauseControls", _oRoot, PAUSE_GROUP_POSITION);
+        _oManager.resumeButton = Button<ButtonResume>("ButtonResume", oGroup, Vector3.Zero, "UIButtonResume", PAUSE_CHOICE_SIZE, PAUSE_ORDER);
+        _oManager.retryButton = Button<ButtonRetry>("ButtonRetry", oGroup, Vector3.Zero, "UIButtonRetry", PAUSE_CHOICE_SIZE, PAUSE_ORDER);
+        var oTitle = Node("PauseTitle", oGroup, PAUSE_TITLE_POSITION);
+        Text(oTitle, Helpers.Spanish() ? "PAUSA" : "PAUSE", "RoundOutline", PAUSE_TITLE_SIZE, TextAnchor.MiddleCenter).OrderInLayer = PAUSE_ORDER;
+        _oManager.m_oPauseTitle = oTitle;
+        foreach (var oControl in (ReadOnlySpan<SceneObject>)[_oManager.resumeButton, _oManager.retryButton, oTitle]) oControl.SetActive(false);
+
+        var oPanel = _oHud.m_oHudWeaponManager?.Owner;
+        if (oPanel != null)
+        {
+            var oTap = Node("ButtonResetWeapon", oPanel, WEAPON_PANEL_TAP_POSITION);
+            oTap.AddComponent(new BoxCollider { Size = WEAPON_PANEL_TAP_SIZE * WEAPON_PANEL_SCALE, IsTrigger = true });
+            oTap.AddComponent(new TouchButton());
+            oTap.AddComponent(new ButtonResetWeapon());
+        }
+    }
+
+    /// <summary>A round button: its picture, a tap area the size of it, and what it does.</summary>
+    static SceneObject Button<T>(string _sName, SceneObject _oParent, Vector3 _vPosition, string _sSprite, float _fSize, int _iOrder = HUD_ORDER)
+        where T : InRunButton, new()
+    {
+        var oButton = Node(_sName, _oParent, _vPosition);
+        TemplateParts.Sprite(oButton, _sSprite, SORTING_LAYER, _iOrder);
+        oButton.AddComponent(new BoxCollider { Size = new Vector2(_fSize), IsTrigger = true });
+        oButton.AddComponent(new TouchButton());
+        oButton.AddComponent(new T());
+        return oButton;
+    }
+
     static FlashManager BuildFlash(SceneObject _oParent)
     {
         var oFlash = Node("Flash", _oParent, Vector3.Zero);
@@ -102,14 +176,8 @@ static class GameSceneHud
         return oManager;
     }
 
-    static TextMesh Text(SceneObject _oObject, string _sText, string _sFont, float _fSize, TextAnchor _eAnchor)
-    {
-        var oText = _oObject.AddComponent(new TextMesh { Text = _sText, FontName = _sFont, Size = _fSize, Anchor = _eAnchor });
-        oText.Alignment = _eAnchor == TextAnchor.MiddleRight ? TextAlignment.Right : TextAlignment.Left;
-        oText.SortingLayerName = SORTING_LAYER;
-        oText.OrderInLayer = HUD_ORDER;
-        return oText;
-    }
+    static TextMesh Text(SceneObject _oObject, string _sText, string _sFont, float _fSize, TextAnchor _eAnchor) =>
+        TemplateParts.Text(_oObject, _sText, _sFont, _fSize, _eAnchor, SORTING_LAYER, HUD_ORDER);
 
     static HUDMetters BuildHeightBar(SceneObject _oParent)
     {
@@ -154,5 +222,5 @@ static class GameSceneHud
     }
 
     static SceneObject Node(string _sName, SceneObject? _oParent, Vector3 _vPosition) =>
-        new(_sName, _oParent) { Layer = Layers.NameToLayer(LAYER), LocalPosition = _vPosition };
+        TemplateParts.Node(_sName, _oParent, _vPosition, LAYER);
 }

@@ -119,17 +119,15 @@ static class ServiceScreensBuilder
     }
 
     static SceneObject Node(string _sName, SceneObject? _oParent, Vector3 _vPosition) =>
-        new(_sName, _oParent) { Layer = Layers.NameToLayer(LAYER), LocalPosition = _vPosition };
+        TemplateParts.Node(_sName, _oParent, _vPosition, LAYER);
 
     static SpriteRenderer Sprite(SceneObject _oObject, string _sName, int _iOrder) =>
         TemplateParts.Sprite(_oObject, _sName, SORTING_LAYER, _iOrder);
 
     static TextMesh Text(SceneObject _oObject, string _sText, string _sFont, float _fSize, Color _oColor, TextAnchor _eAnchor = TextAnchor.MiddleCenter)
     {
-        var oText = _oObject.AddComponent(new TextMesh { Text = _sText, FontName = _sFont, Size = _fSize, Anchor = _eAnchor, Color = _oColor });
-        oText.Alignment = _eAnchor == TextAnchor.MiddleLeft ? TextAlignment.Left : _eAnchor == TextAnchor.MiddleRight ? TextAlignment.Right : TextAlignment.Center;
-        oText.SortingLayerName = SORTING_LAYER;
-        oText.OrderInLayer = ORDER_TEXT;
+        var oText = TemplateParts.Text(_oObject, _sText, _sFont, _fSize, _eAnchor, SORTING_LAYER, ORDER_TEXT);
+        oText.Color = _oColor;
         return oText;
     }
 }

@@ -75,7 +75,7 @@ public sealed partial class Bullet
             {
                 KillAndDisable();
                 // A hit from below on the flying saucer counts double.
-                float fMultiplier = oEnemy.m_eItemType == ITEM_TYPE.ENEMY_FOLLOW && Owner.Position.Y < oEnemy.Owner.Position.Y ? 2f : 1f;
+                float fMultiplier = oEnemy.m_eItemType == ITEM_TYPE.ENEMY_FOLLOW && Owner.Position.Y < oEnemy.Owner.Position.Y ? SAUCER_FROM_BELOW : 1f;
                 oEnemy.Hurt(m_eWeapon, m_vDirection, fMultiplier);
                 ObjectFactory.LaunchEffectAnimation(Scattered(Owner.Position), -Vector3.UnitY, EFFECT_TYPE.ENEMY_HIT);
             }

@@ -24,7 +24,8 @@ public sealed partial class Bullet : BaseObject
     static readonly Vector2 MISSILE_BOX_SIZE = new(0.6f, 0.3f);
     static readonly Vector2 MISSILE_BOX_OFFSET = new(0.1f, 0f);
     const float GRENADE_IMPULSE = 12f;
-    const float GRENADE_TORQUE_FACTOR = 0.01f;
+    /// <summary>Degrees per second of spin per unit drawn from the 0..360 table: up to two turns a second.</summary>
+    const float GRENADE_SPIN = 2f;
     const float MISSILE_SMOKE_INTERVAL = 0.2f;
     const float REBOUND_SPEED_FACTOR = 5f;
     const float HIT_SCATTER = 0.1f;
@@ -63,8 +64,20 @@ public sealed partial class Bullet : BaseObject
     /// </summary>
     bool m_bFixedArea;
 
-    static uint s_iStopMask;
+    /// <summary>What a bullet's flight looks out for: platforms, walls and hit boxes.</summary>
+    uint m_iStopMask;
     readonly List<RaycastHit> m_oRayHits = [];
+
+    protected override void OnCreate() =>
+        m_iStopMask = LayerMask(Platform2dTemplate.LAYER) | LayerMask(GameScene.LAYER_BORDER) | LayerMask(Layers.LayerToName(Layers.Default));
+
+    /// <summary>The layer's bit, or none in a scene without that layer.</summary>
+    static uint LayerMask(string _sLayer)
+    {
+        for (int i = 0; i < Layers.Count; i++)
+            if (Layers.LayerToName(i) == _sLayer) return 1u << i;
+        return 0u;
+    }
 
     public Bullet Launch(Vector3 _vPosition, Vector3 _vDirection, WEAPON _eWeapon, bool _bEnemyBullet)
     {
@@ -116,7 +129,8 @@ public sealed partial class Bullet : BaseObject
                 oBox.IsTrigger = false;
                 oBody.Velocity = Vector2.Zero;
                 oBody.AddForce(new Vector2(_vDirection.X, _vDirection.Y) * GRENADE_IMPULSE, ForceMode.Impulse);
-                oBody.AddTorque(RandomClass.GetRandomFloat0_360() * GRENADE_TORQUE_FACTOR, ForceMode.Impulse);
+                // The spin is given as a speed: a body out of the world has no inertia yet for a turning push.
+                oBody.AngularVelocity = RandomClass.GetRandomFloat0_360() * GRENADE_SPIN;
                 break;
             case WEAPON.MISSILE_BOSS:
                 if (m_oSprite != null) m_oSprite.Enabled = false;
@@ -140,8 +154,8 @@ public sealed partial class Bullet : BaseObject
     /// <summary>The image, speed, life and trail of each shooter's bullet; every id without a row flies like the revolver's.</summary>
     static BulletSetup GetSetup(WEAPON _eWeapon) => _eWeapon switch
     {
-        WEAPON.UZI or WEAPON.SNIPER or WEAPON.ARCADE_GUN => new("Bullet" + GetWeaponString(_eWeapon), 15f, 2f, true),
-        WEAPON.GATLING => new("Bullet" + GetWeaponString(_eWeapon), 15f, 1.5f, true),
+        WEAPON.UZI or WEAPON.SNIPER or WEAPON.ARCADE_GUN => new(TOKEN_SPRITES[(int)_eWeapon], 15f, 2f, true),
+        WEAPON.GATLING => new(TOKEN_SPRITES[(int)_eWeapon], 15f, 1.5f, true),
         WEAPON.BAZOOKA => new("BulletBazooka", 25f, 5f, true),
         WEAPON.SHOTGUN => new("BulletShotgun", 15f, 1.5f, true),
         WEAPON.FLAMETHROWER => new(null, 10f, 0.35f, false),
@@ -152,6 +166,10 @@ public sealed partial class Bullet : BaseObject
         WEAPON.ENEMY_FOLLOW => new("EnemyOctopusOvniTestBullet", 3f, 7f, false),
         _ => new("BulletGun02", 15f, 2f, true),
     };
+
+    /// <summary>"Bullet" followed by each hero weapon's name token, composed once.</summary>
+    static readonly string[] TOKEN_SPRITES =
+        [.. Enumerable.Range(0, (int)WEAPON.COUNT).Select(i => "Bullet" + GetWeaponString((WEAPON)i))];
 
     // --- damage-area roles -----------------------------------------------------------------------------
 
@@ -227,13 +245,14 @@ public sealed partial class Bullet : BaseObject
         float fLength = vStep.Length();
         if (fLength <= 0f) return;
         var vFrom = new Vector2(Owner.Position.X, Owner.Position.Y);
-        if (s_iStopMask == 0) s_iStopMask = Layers.Mask(Platform2dTemplate.LAYER, GameScene.LAYER_BORDER, "Default");
-        Runtime.Current.Physics.RaycastAll(vFrom, vStep, m_oRayHits, fLength, s_iStopMask);
+        Runtime.Current.Physics.RaycastAll(vFrom, vStep, m_oRayHits, fLength, m_iStopMask);
         foreach (var oHit in m_oRayHits)
         {
             // Already inside: the overlap pass has had its say, and a shot that went on goes on.
             if (oHit.Distance <= RAY_INSIDE || !StopsAt(oHit.Collider!)) continue;
             Owner.Position = new Vector3(oHit.Point, Owner.Position.Z);
+            // A solid boss missile makes no contact with the level's fixed bodies: the ray's hit is its hit.
+            if (m_oBoxCollider2D is { IsTrigger: false }) Contact(oHit.Collider!.Owner);
             return;
         }
         Owner.Position += _vStep;

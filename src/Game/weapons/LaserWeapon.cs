@@ -42,6 +42,7 @@ public sealed partial class LaserWeapon : Component
     public float m_fTimeSpark;
 
     readonly List<RaycastHit> m_oHits = [];
+    uint m_iWallMask;
     bool m_bEnemy;
 
     /// <summary>Switches the ray on for <paramref name="_fTimeEnable"/> seconds, or keeps it on that much longer.</summary>
@@ -87,7 +88,8 @@ public sealed partial class LaserWeapon : Component
     void UpdateRay(Vector3 _vDirection, float _fReach)
     {
         var vEmitter = m_oLaserRay!.Position;
-        bool bWall = CheckShootCollision(_vDirection, out var oHit, Layers.Mask(GameScene.LAYER_BORDER));
+        if (m_iWallMask == 0) m_iWallMask = Layers.Mask(GameScene.LAYER_BORDER);
+        bool bWall = CheckShootCollision(_vDirection, out var oHit, m_iWallMask);
         float fLength = bWall ? Vector2.Distance(new Vector2(vEmitter.X, vEmitter.Y), oHit.Point) : _fReach;
         float fScale = Math.Clamp(fLength - F_SEPARATOR, 0f, MAX_LENGTH) * F_DIST_LASER;
         if (m_oLaserRaySprite != null)

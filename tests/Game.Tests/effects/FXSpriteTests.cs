@@ -124,8 +124,11 @@ public class FXSpriteTests
     public void A_coin_flies_towards_the_coin_counter_and_vanishes_short_of_it(FXSprite.FX_TYPE type, string layer)
     {
         var oRun = Boot();
-        bool bPerspective = type == FXSprite.FX_TYPE.COIN_HUD_PERSP;
-        var vCounter = FXSprite.GetCoinCounterPosition(bPerspective);
+        // The HUD's coin box, shown as the menus show it.
+        var oCounter = GameSceneManager.Instance!.hudManager!.m_oHudCoinsManager!;
+        oCounter.Show(false);
+        GameSceneRun.Frames(SECOND);
+        var vCounter = oCounter.Owner.Position;
         var vFrom = vCounter - new Vector3(2f, 6f, 0f);
         var oCoin = ObjectFactory.LaunchFXSprite(vFrom, type, 0, 0f)!;
         Assert.Equal(layer, Layers.LayerToName(oCoin.Owner.Layer));

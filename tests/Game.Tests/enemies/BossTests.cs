@@ -66,6 +66,40 @@ public class BossTests
         Assert.Equal(0, GameSceneRun.Controller.GetTotalEnemiesDead());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_life_bar_slides_in_with_the_fight_shows_the_life_left_and_slides_out_when_the_boss_dies_or_is_removed(bool _bKilled)
+    {
+        var (oLift, oBoss) = BossLiftUnderHero();
+        var oBar = GameSceneRun.Manager.hudManager!.m_oHudBossLife!;
+        var vOut = oBar.Owner.LocalPosition;
+        var oMarker = GameSceneRun.Hero.m_oHudBossIcon!;
+        Assert.True(oMarker.Owner.ActiveSelf);
+
+        GameSceneRun.RunUntil(() => oLift.m_bActiveElevator, 120, "the hero to land on the lift");
+        GameSceneRun.Frames(30);
+        Assert.NotEqual(vOut, oBar.Owner.LocalPosition);
+
+        // Half the life left: the lower half of the bar is spent, the upper half still lit.
+        oBoss.Hurt(oBoss.m_iMaxLife / 2);
+        var oParts = oBar.m_oLifePart;
+        int iHalf = oParts.Length / 2;
+        Assert.All(oParts[..iHalf], p => Assert.Equal(oParts[0].Color, p.Color));
+        Assert.All(oParts[iHalf..], p => Assert.Equal(oParts[^1].Color, p.Color));
+        Assert.NotEqual(oParts[0].Color, oParts[^1].Color);
+        Assert.EndsWith("0" + oBoss.GetStage() + "Idle", oBar.m_oBossFace!.GetCurrent(0)!.Animation);
+
+        if (_bKilled) oBoss.Hurt(oBoss.m_iLife);
+        else GameSceneRun.Controller.RemoveAllPlatforms();
+        Assert.True(oBoss.m_bDead);
+        GameSceneRun.Frames(30);
+        Assert.Equal(vOut, oBar.Owner.LocalPosition);
+        // Only the boss's death takes its marker off the height bar.
+        Assert.Equal(!_bKilled, oMarker.Owner.ActiveSelf);
+        if (_bKilled) Assert.All(oParts, p => Assert.Equal(oParts[^1].Color, p.Color));
+    }
+
     [Fact]
     public void Eight_bazooka_hits_kill_the_boss_and_a_touch_hurts_only_while_it_rides()
     {

@@ -57,6 +57,30 @@ public class OvniAndPilotTests
     }
 
     [Fact]
+    public void A_damaged_saucer_shows_its_damage_again_once_its_shot_has_played()
+    {
+        EnemyScene.Running();
+        var vHero = GameSceneRun.Hero.Owner.Position;
+        EnemyScene.HoldHero(vHero);
+        var vAt = vHero + new Vector3(0f, 5f, 0f);
+        var oOvni = EnemyScene.Launch(ITEM_TYPE.ENEMY_FOLLOW, vAt);
+        var oRig = oOvni.m_oAnimationOvni;
+        string sIntact = oRig.GetCurrent(1)!.Animation;
+        for (int i = 0; i < 2; i++)
+        {
+            oOvni.Hurt(WEAPON.REVOLVER, Vector3.UnitY, 1f);
+            GameSceneRun.RunUntil(() => !oOvni.m_bHit, 120, "the hit clip to end");
+        }
+        string sDamaged = oRig.GetCurrent(1)!.Animation;
+        Assert.NotEqual(sIntact, sDamaged);
+
+        oOvni.Owner.Position = vAt;
+        GameSceneRun.RunUntil(() => oRig.GetCurrent(1)!.Animation != sDamaged, 3 * 60, "the saucer to shoot");
+        GameSceneRun.RunUntil(() => oRig.GetCurrent(1)!.Animation == sDamaged, 2 * 60, "the damage to show again");
+        Assert.True(oRig.GetCurrent(1)!.Loop);
+    }
+
+    [Fact]
     public void A_saucer_left_far_below_keeps_up_for_8_s_then_goes_quietly()
     {
         EnemyScene.Running();

@@ -123,7 +123,9 @@ public class ShotTests
         var oHero = GameSceneRun.Hero;
         oHero.m_iLife = oHero.m_iMaxLife = 1000;
         float fY = oHero.Owner.Position.Y + 3f;
-        EnemyScene.ClearLevelAround(fY);
+        // The lift alone under the hero: nothing the climb placed stands in between.
+        ObjectFactory.DisableAllPlatforms2d();
+        ObjectFactory.DisableAllItems();
         var oLift = ObjectFactory.LaunchPlatform2d(new Vector3(0f, fY, 0f), PLATFORM_TYPE.ELEVATOR, true)!;
         var oBoss = oLift.m_oEnemyBoss!;
         oHero.m_oRigidbody!.Velocity = Vector2.Zero;

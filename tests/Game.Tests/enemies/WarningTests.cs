@@ -10,7 +10,8 @@ public class WarningTests
     static Warning FireRock(ITEM_TYPE _eType, Vector3 _vAt)
     {
         var oRoot = new SceneObject("TestRock") { Position = _vAt };
-        var oItem = oRoot.AddComponent(new Item { m_eItemType = _eType });
+        // Held still: the sign follows the rock, which the test places.
+        var oItem = oRoot.AddComponent(new Item { m_eItemType = _eType, Enabled = false });
         var oWarning = WarningTemplate.Add(oRoot, oItem);
         oWarning.Init();
         return oWarning;

@@ -112,6 +112,51 @@ public class FiringTests
         Assert.Empty(oRun.Errors());
     }
 
+    [Fact]
+    public void Holding_the_trigger_of_an_empty_bazooka_shows_a_clank_every_half_second_and_fires_nothing()
+    {
+        var oRun = Boot();
+        Hero.SetCurrentWeapon(WEAPON.BAZOOKA, false);
+        RunUntilStanding();
+        HoldTrigger(new Vector2(1f, 0.2f));
+        GameSceneRun.RunUntil(() => Hero.m_iAmmo == 0, 200, "the rocket to leave");
+        var oWords = ObjectFactory.GetPool(ObjectFactory.POOL.ONOMATOPEIA)!.m_oObjects;
+        int iClanks = 0, iShots = 0;
+        bool bWasShowing = false;
+        float fLast = Hero.m_fClankTime;
+        for (int i = 0; i < 100; i++)
+        {
+            int iAmmo = Hero.m_iAmmo;
+            GameSceneRun.Frames(1);
+            if (Hero.m_fClankTime > fLast) iClanks++;
+            fLast = Hero.m_fClankTime;
+            if (Hero.m_iAmmo < iAmmo) iShots++;
+            bWasShowing |= oWords.Any(w => w.m_bIsActive && w.Owner.Parent == Hero.Owner);
+        }
+        // 100 frames of a 1.8 s reload: a word at once, then one each half second.
+        Assert.Equal(4, iClanks);
+        Assert.Equal(0, iShots);
+        Assert.True(bWasShowing, "no CLANK word showed beside the hero");
+        Assert.Empty(oRun.Errors());
+    }
+
+    [Fact]
+    public void Under_temporal_weapons_even_the_initial_weapon_gets_fifteen_seconds_and_a_box_weapon_gives_way_to_another()
+    {
+        var oRun = Boot();
+        Hero.m_eBuffsEnabled.Add(BUFF_TYPE.TEMPORAL_WEAPONS);
+        Hero.SetCurrentWeapon(Hero.m_eInitialWeapon, false);
+        Assert.Equal(15f, Hero.m_fTimeWeapon);
+        GameSceneRun.Frames(120);
+        Assert.Equal(15f, Hero.m_fTimeWeapon);
+
+        Hero.SetCurrentWeapon(WEAPON.GATLING, false);
+        int iFrames = GameSceneRun.RunUntil(() => Hero.m_eCurrentWeapon != WEAPON.GATLING, 15 * 60, "the gatling to give way");
+        Assert.InRange(iFrames, 14 * 60 - 2, 14 * 60 + 2);
+        Assert.InRange((int)Hero.m_eCurrentWeapon, 0, (int)WEAPON.COUNT - 1);
+        Assert.Empty(oRun.Errors());
+    }
+
     static void RunUntilStanding()
     {
         Hero.Position = new Vector3(0f, 0.05f, 0f);

@@ -244,6 +244,42 @@ public class HitTests
         Assert.Empty(oRun.Errors());
     }
 
+    [Fact]
+    public void A_boss_missile_shot_by_the_hero_turns_back_five_times_faster_and_blows_on_the_block_above()
+    {
+        var oRun = Boot();
+        Platform(PLATFORM_TYPE.SOLID, 0f, TARGET_Y + 3f);
+        var oMissile = ObjectFactory.LaunchBullet(new Vector3(0f, TARGET_Y, 0f), -Vector3.UnitY, WEAPON.MISSILE_BOSS, true)!;
+        ObjectFactory.LaunchBullet(new Vector3(0f, TARGET_Y - 3f, 0f), Vector3.UnitY, WEAPON.REVOLVER, false);
+        GameSceneRun.RunUntil(() => !oMissile.m_bEnemyBullet, 60, "the shot to meet the missile");
+        Assert.Equal(1f, oMissile.m_vDirection.Y);
+        Assert.Equal(10f, oMissile.m_fSpeed);
+        Assert.Equal(5, oMissile.GetDamage());
+
+        GameSceneRun.RunUntil(() => !oMissile.m_bIsActive, 120, "the missile to meet the block");
+        var oBlast = Assert.Single(Explosions());
+        Assert.InRange(oBlast.Owner.Position.Y, TARGET_Y + 2.4f, TARGET_Y + 3f);
+        Assert.Empty(oRun.Errors());
+    }
+
+    [Fact]
+    public void A_grenade_is_thrown_spinning_falls_onto_the_floor_and_blows_when_its_time_is_out()
+    {
+        var oRun = Boot();
+        var oGrenade = ObjectFactory.LaunchBullet(new Vector3(-1f, 2f, 0f), Vector3.Normalize(new Vector3(0.1f, 1f, 0f)), WEAPON.GRENADE_LAUNCHER, false)!;
+        float fAngle = oGrenade.Owner.EulerAngles.Z;
+        GameSceneRun.Frames(20);
+        Assert.NotEqual(fAngle, oGrenade.Owner.EulerAngles.Z);
+        Assert.True(oGrenade.Owner.Position.X > -0.9f, "the throw carried nothing forward");
+
+        int iFrames = GameSceneRun.RunUntil(() => !oGrenade.m_bIsActive, 240, "the grenade's time to run out");
+        Assert.InRange(iFrames + 20, 175, 185);
+        // It came down on the start floor (its top at 0) and stayed there.
+        var oBlast = Assert.Single(Explosions());
+        Assert.InRange(oBlast.Owner.Position.Y, -0.1f, 0.6f);
+        Assert.Empty(oRun.Errors());
+    }
+
     static float FlyAndTrack(Bullet _oBullet, int _iFrames)
     {
         float fHighest = _oBullet.Owner.Position.Y;

@@ -6,8 +6,8 @@ using static Vorlix.Game.Defs;
 namespace Vorlix.Game.Tests.weapons;
 
 /// <summary>
-/// The real game scene, running, with the level's own platforms cleared away so a test can place what it shoots
-/// at; the hero stands on the start floor, or hangs still in the air.
+/// The real game scene, running, with the level's own platforms cleared away and no more built, so a test can
+/// place what it shoots at; the hero stands on the start floor, or hangs still in the air.
 /// </summary>
 static class WeaponRun
 {
@@ -23,6 +23,8 @@ static class WeaponRun
                 PlayerData.SetWeaponLvl(eBlock, eWeapon, _iLevel);
         GameSceneRun.Frames(2);
         ObjectFactory.DisableAllPlatforms2d();
+        // Nothing more is built: no platform, and no item a hero kicked up by its shots could take.
+        GameSceneRun.Controller.m_fLastPlatformY = float.MaxValue;
         DataCache.GAME_STATE = GAME_STATE.RUNNING;
         GameSceneRun.Frames(1);
         return oRun;

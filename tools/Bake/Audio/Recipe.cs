@@ -102,11 +102,17 @@ sealed class Scatter
     public float Pitch { get; set; } = 0.2f;
     /// <summary>Random loss of gain, 0 to 1.</summary>
     public float Gain { get; set; } = 0.5f;
+    /// <summary>Seconds after the voice's start that the copies fall within; by default the rest of the sound.</summary>
+    public float? Within { get; set; }
+    /// <summary>Above 1 crowds the copies toward the start and thins them out later, like a shower settling.</summary>
+    public float Bias { get; set; } = 1f;
+    /// <summary>0 to 1: how much quieter the last copy of the window is than one at its start.</summary>
+    public float Fade { get; set; }
 }
 
 sealed class Effect
 {
-    /// <summary>echo, lowpass, highpass, bandpass, distortion or tremolo.</summary>
+    /// <summary>echo, reverb, lowpass, highpass, bandpass, distortion or tremolo.</summary>
     public string Type { get; set; } = "";
     public float Delay { get; set; } = 0.12f;
     public float Feedback { get; set; } = 0.3f;
@@ -116,6 +122,10 @@ sealed class Effect
     public float Drive { get; set; } = 1f;
     public float Rate { get; set; } = 6f;
     public float Depth { get; set; } = 0.3f;
+    /// <summary>Reverb: seconds for the tail to fall 60 dB. Its <see cref="Freq"/> darkens each reflection, its
+    /// <see cref="Size"/> scales the room (1 a small hall, below 1 a tight box, above a cave).</summary>
+    public float Decay { get; set; } = 0.8f;
+    public float Size { get; set; } = 1f;
 }
 
 /// <summary>A step sequencer: each track reads one token per step ("C4" a note, "-" holds, "." rests, "x"/"X" hits).</summary>

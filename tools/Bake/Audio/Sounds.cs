@@ -77,13 +77,29 @@ static class Sounds
         }
         var loop = new float[cut];
         Array.Copy(s, loop, cut);
+        // Unrelated halves (noise) add in power, identical ones (a steady tone) in amplitude; a fade that assumed
+        // either would swell or sag at its middle on the other, so the gains follow how alike the halves are.
+        var alike = Math.Clamp(Correlation(s, 0, cut, fade), 0f, 1f);
         for (var i = 0; i < fade; i++)
         {
-            // Equal-power crossfade: the two halves are unrelated noise, so power, not amplitude, should add up.
             var t = (float)i / fade;
-            loop[i] = s[i] * MathF.Sin(t * MathF.PI / 2) + s[cut + i] * MathF.Cos(t * MathF.PI / 2);
+            var (head, tail) = (t, 1 - t);
+            var norm = 1 / MathF.Sqrt(head * head + tail * tail + 2 * alike * head * tail);
+            loop[i] = (s[i] * head + s[cut + i] * tail) * norm;
         }
         return loop;
+    }
+
+    static float Correlation(float[] s, int a, int b, int n)
+    {
+        double ab = 0, aa = 0, bb = 0;
+        for (var i = 0; i < n; i++)
+        {
+            ab += s[a + i] * s[b + i];
+            aa += s[a + i] * s[a + i];
+            bb += s[b + i] * s[b + i];
+        }
+        return aa > 0 && bb > 0 ? (float)(ab / Math.Sqrt(aa * bb)) : 0f;
     }
 
     /// <summary>

@@ -31,16 +31,20 @@ sealed class Synth(string file)
                 float start = v.Start, p = pitch, g = 1;
                 if (v.Scatter is { } s)
                 {
-                    start += (float)rng.NextDouble() * Math.Max(0, (recipe.Length is { } l ? l + extra : length) - v.Start);
+                    var range = s.Within ?? Math.Max(0, (recipe.Length is { } l ? l + extra : length) - v.Start);
+                    var along = MathF.Pow((float)rng.NextDouble(), s.Bias);
+                    start += along * range;
                     p *= 1 + s.Pitch * (float)(rng.NextDouble() * 2 - 1);
-                    g = 1 - s.Gain * (float)rng.NextDouble();
+                    g = (1 - s.Gain * (float)rng.NextDouble()) * (1 - s.Fade * along);
                 }
                 voices.Add((v, start, length, p, g, null));
                 end = Math.Max(end, start + length + v.Env.R);
             }
         }
         if (recipe.Music is { } song) end = Math.Max(end, Sequence(song, pitch, voices));
-        var total = (recipe.Length ?? end) + extra;
+        // A room rings on past the last voice unless the recipe fixes the length.
+        var ring = recipe.Effects.Where(e => e.Type == "reverb").Select(e => e.Decay).DefaultIfEmpty(0).Max();
+        var total = (recipe.Length ?? end + ring) + extra;
         var mix = new float[Math.Max(1, (int)(total * Rate))];
         foreach (var (v, start, length, p, g, freq) in voices) Play(mix, v, start, length, p, g, freq, rng.Next());
         foreach (var e in recipe.Effects) Apply(mix, e);
@@ -152,6 +156,10 @@ sealed class Synth(string file)
                 for (var i = delay; i < mix.Length; i++) wet[i] = (mix[i - delay] + wet[i - delay]) * e.Feedback;
                 for (var i = 0; i < mix.Length; i++) mix[i] += wet[i] * e.Mix / Math.Max(e.Feedback, 1e-3f);
                 break;
+            case "reverb":
+                if (e.Decay <= 0 || e.Size <= 0) throw new BakeError(file, "reverb needs a positive decay and size");
+                Reverb.Apply(mix, Rate, e.Decay, e.Size, e.Freq, e.Mix);
+                break;
             case "lowpass" or "highpass" or "bandpass":
                 var filter = MakeFilter(e.Type, e.Freq, e.Q);
                 for (var i = 0; i < mix.Length; i++) mix[i] = filter.Process(mix[i]);
@@ -196,6 +204,8 @@ sealed class Synth(string file)
         if (!Oscillators.Contains(v.Osc)) throw new BakeError(file, $"unknown oscillator '{v.Osc}' (use {string.Join(", ", Oscillators)})");
         if (v.Filter is { } f) MakeFilter(f.Type, f.Freq, f.Q);
         if (v.Env.A < 0 || v.Env.D < 0 || v.Env.R < 0 || v.Env.S < 0) throw new BakeError(file, "envelope times and sustain must not be negative");
+        if (v.Scatter is { Within: < 0 } or { Bias: <= 0 } or { Fade: < 0 or > 1 })
+            throw new BakeError(file, "scatter needs a positive bias, a window not below 0 and a fade of 0 to 1");
         if (v.Sweep is not ("exp" or "lin")) throw new BakeError(file, $"unknown sweep '{v.Sweep}' (use exp or lin)");
     }
 

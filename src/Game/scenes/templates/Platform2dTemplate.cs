@@ -19,14 +19,15 @@ public static class Platform2dTemplate
     static readonly Vector3 WHEEL_POSITION = new(0f, -0.4f, 0f);
     static readonly Vector3 SPIKES_POSITION = new(-1.6f, -0.3f, 0f);
     static readonly Vector3 ELECTRIC_POSITION = new(0f, 0.35f, 0f);
-    static readonly Vector3 SWITCH_POSITION = new(-0.35f, 0.4f, 0f);
+    /// <summary>On top of a spike door, clear of the wall so the whole switch shows.</summary>
+    static readonly Vector3 SWITCH_POSITION = new(-1.0f, 0.45f, 0f);
     static readonly Vector3 TEXT_POSITION = new(0f, -0.2f, -0.01f);
     static readonly Vector3 SUPPORT_POSITION = new(2.6f, -0.6f, 0.01f);
     const float ENGINE_X = 1f;
     static readonly Vector2 GUIDE_SIZE = new(2f * Platform2d.MOVER_RAIL_LIMIT + 0.6f, 0.16f);
-    // What hurts under a spike door: the row of spikes hanging from it, from the wall to the middle of the shaft.
-    static readonly Vector2 SPIKES_AREA_SIZE = new(3.65f, 0.42f);
-    static readonly Vector2 SPIKES_AREA_OFFSET = new(-0.78f, -0.2f);
+    // What hurts under a spike door: the drawn row of spikes, as far as it shows inside the shaft.
+    static readonly Vector2 SPIKES_AREA_SIZE = new(2.9f, 0.42f);
+    static readonly Vector2 SPIKES_AREA_OFFSET = new(-0.4f, -0.2f);
     /// <summary>
     /// The switch takes shots from below: its hit box reaches under the door, so a shot from a hero on the
     /// platform beneath meets the switch before the door.

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vorlix.Engine;
 
 namespace Vorlix.Game;
@@ -11,5 +12,24 @@ static class TemplateParts
         var oSprite = _oObject.AddComponent(new SpriteRenderer { SpriteName = _sName, OrderInLayer = _iOrder });
         oSprite.SortingLayerName = _sLayer;
         return oSprite;
+    }
+
+    /// <summary>An empty object on an object layer, placed in its parent.</summary>
+    public static SceneObject Node(string _sName, SceneObject? _oParent, Vector3 _vPosition, string _sLayer) =>
+        new(_sName, _oParent) { Layer = Layers.NameToLayer(_sLayer), LocalPosition = _vPosition };
+
+    /// <summary>A text on an object, lined up the way its anchor points.</summary>
+    public static TextMesh Text(SceneObject _oObject, string _sText, string _sFont, float _fSize, TextAnchor _eAnchor, string _sLayer, int _iOrder)
+    {
+        var oText = _oObject.AddComponent(new TextMesh { Text = _sText, FontName = _sFont, Size = _fSize, Anchor = _eAnchor });
+        oText.Alignment = _eAnchor switch
+        {
+            TextAnchor.UpperLeft or TextAnchor.MiddleLeft or TextAnchor.LowerLeft => TextAlignment.Left,
+            TextAnchor.UpperRight or TextAnchor.MiddleRight or TextAnchor.LowerRight => TextAlignment.Right,
+            _ => TextAlignment.Center,
+        };
+        oText.SortingLayerName = _sLayer;
+        oText.OrderInLayer = _iOrder;
+        return oText;
     }
 }

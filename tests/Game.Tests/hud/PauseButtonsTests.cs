@@ -1,0 +1,50 @@
+using Vorlix.Engine;
+using Vorlix.Game.Tests.run;
+using static Vorlix.Game.Defs;
+
+namespace Vorlix.Game.Tests.hud;
+
+public class PauseButtonsTests
+{
+    [Fact]
+    public void The_pause_button_pauses_the_run_resume_carries_on_and_retry_loads_a_fresh_run()
+    {
+        var oRun = GameSceneRun.Boot();
+        Assert.False(GameSceneManager.Instance!.pauseButton!.ActiveSelf);
+        GameSceneRun.LaunchAndClimb();
+        Assert.True(GameSceneManager.Instance.pauseButton!.ActiveSelf);
+
+        TouchDriver.TapObject("ButtonPause");
+        GameSceneRun.Frames(60);
+        Assert.Equal(GAME_STATE.PAUSED, GameSceneRun.State);
+        Assert.Equal(0f, Time.TimeScale);
+        var vHero = GameSceneRun.Hero.Position;
+
+        TouchDriver.TapObject("ButtonResume");
+        GameSceneRun.Frames(30);
+        Assert.Equal(GAME_STATE.RUNNING, GameSceneRun.State);
+        Assert.Equal(1f, Time.TimeScale);
+        Assert.NotEqual(vHero, GameSceneRun.Hero.Position);
+
+        TouchDriver.TapObject("ButtonPause");
+        GameSceneRun.Frames(60);
+        var oOldManager = GameSceneManager.Instance;
+        TouchDriver.TapObject("ButtonRetry");
+        GameSceneRun.Frames(5);
+        Assert.NotSame(oOldManager, GameSceneManager.Instance);
+        Assert.Equal(GAME_STATE.START_WAIT, GameSceneRun.State);
+        Assert.Empty(oRun.Errors());
+    }
+
+    [Fact]
+    public void A_tap_on_the_weapon_panel_gives_the_hero_its_first_weapon_back()
+    {
+        GameSceneRun.Boot();
+        GameSceneRun.LaunchAndClimb();
+        var oHero = GameSceneRun.Hero;
+        oHero.SetCurrentWeapon(WEAPON.SHOTGUN, false);
+        TouchDriver.TapObject("ButtonResetWeapon");
+        GameSceneRun.Frames(2);
+        Assert.Equal(oHero.m_eInitialWeapon, oHero.m_eCurrentWeapon);
+    }
+}

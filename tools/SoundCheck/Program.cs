@@ -1,0 +1,120 @@
+using System.Globalization;
+using System.Text.Json;
+using Vorlix.SoundCheck;
+
+// Measures the baked sounds, since numbers and pictures are how they get checked between listening sessions.
+//   report AUDIO_SOURCES BAKED_AUDIO OUT    figures per group, PNGs, nearest neighbours, loop joins
+//   burst  AUDIO_SOURCES BAKED_AUDIO OUT GROUP INTERVAL [SHOTS]    a run of shots as the mixer plays it
+//   scene  AUDIO_SOURCES BAKED_AUDIO OUT SECONDS CUE...    groups sounding together; CUE is GROUP@START[xINTERVALxSHOTS]
+//   heard  RECORDING OUT    a recording of the window's output: peak, clipping and loudness each half second
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+if (args.Length == 3 && args[0] == "heard") return Heard(args[1], args[2]);
+if (args.Length < 4 || args[0] is not ("report" or "burst" or "scene"))
+{
+    Console.Error.WriteLine("usage: report SOURCES BAKED OUT | burst SOURCES BAKED OUT GROUP INTERVAL [SHOTS] | scene SOURCES BAKED OUT SECONDS CUE...");
+    return 2;
+}
+var (sources, baked, output) = (args[1], args[2], args[3]);
+Directory.CreateDirectory(output);
+var groups = Group.Load(sources, baked);
+if (args[0] == "burst")
+{
+    var g = groups.Single(x => x.Name == args[4]);
+    var interval = float.Parse(args[5], CultureInfo.InvariantCulture);
+    var shots = args.Length > 6 ? int.Parse(args[6], CultureInfo.InvariantCulture) : 12;
+    var r = Burst.Render(g.Clips, g.Volume, interval, shots);
+    var clip = new Clip($"{g.Name}_burst", r.Mix, g.Clips[0].Rate);
+    Plot.Write(clip, Path.Combine(output, $"{g.Name}_burst_{interval * 1000:0}ms.png"));
+    Console.WriteLine($"{g.Name} every {interval * 1000:0} ms x{shots}: peak {r.PeakDb:0.0} dBFS, dip between shots {Math.Min(r.DipDb, 60):0.0} dB, " +
+                      (float.IsNegativeInfinity(r.CutDb) ? "no voice cut" : $"a stolen voice is cut at {r.CutDb:0.0} dB"));
+    return 0;
+}
+if (args[0] == "scene")
+{
+    var r = Scene.Render(groups, args[5..], float.Parse(args[4], CultureInfo.InvariantCulture));
+    Plot.Write(new Clip("scene", r.Mix, groups[0].Clips[0].Rate), Path.Combine(output, "scene.png"));
+    Console.WriteLine($"{string.Join(" + ", args[5..])}: peak {r.PeakDb:0.0} dBFS, {r.Over} samples at or over full scale");
+    return 0;
+}
+
+var lines = new List<string>
+{
+    $"{"group",-28} {"bus",-5} {"n",2} {"len s",6} {"peak",6} {"rms",6} {"act",6} {"heard",6} {"onset",6} {"tail s",6} {"centroid",8} {"flat",5}",
+};
+var measures = new List<(Group Group, Measure M)>();
+foreach (var g in groups)
+{
+    var m = g.Clips.Select(Measure.Of).ToList();
+    var first = m[0];
+    // What the output hears: the sounding level times the group's volume.
+    var heard = first.ActiveRmsDb + Measure.Db(g.Volume);
+    lines.Add($"{g.Name,-28} {g.Bus,-5} {g.Clips.Count,2} {g.Clips.Average(c => c.Seconds),6:0.000} {m.Max(x => x.PeakDb),6:0.0} " +
+              $"{first.RmsDb,6:0.0} {first.ActiveRmsDb,6:0.0} {heard,6:0.0} {first.OnsetMs,6:0.0} {first.TailS,6:0.00} {first.CentroidHz,8:0} {first.Flatness,5:0.00}");
+    measures.Add((g, first));
+    foreach (var c in g.Clips) Plot.Write(c, Path.Combine(output, $"{c.Name}.png"));
+}
+lines.Add("");
+lines.Add("loop joins: the last-to-first step (in median steps); level change across the join | in the middle, and its rank");
+lines.Add("among 300 places inside (%); band change across the join | in the middle");
+foreach (var g in groups.Where(g => g.Loop))
+{
+    var s = Seam.Of(g.Clips[0]);
+    lines.Add($"{g.Name,-28} jump {s.Jump,6:0.00}  level {s.LevelDb,6:0.00} | {s.MiddleLevelDb,6:0.00} dB, rank {s.LevelRank,3:0}%  bands {s.SpectrumDb,5:0.0} | {s.MiddleSpectrumDb,5:0.0} dB");
+}
+lines.Add("");
+lines.Add("nearest neighbour of each group (distance in dB; under 6 reads as a near-copy):");
+foreach (var (g, m) in measures)
+{
+    var (other, d) = measures.Where(x => x.Group != g).Select(x => (x.Group.Name, Measure.Distance(m, x.M))).MinBy(x => x.Item2);
+    lines.Add($"{g.Name,-28} {other,-28} {d,6:0.0}{(d < 6 ? "  <-- close" : "")}");
+}
+File.WriteAllLines(Path.Combine(output, "report.txt"), lines);
+foreach (var l in lines) Console.WriteLine(l);
+return 0;
+
+static int Heard(string recording, string output)
+{
+    Directory.CreateDirectory(output);
+    var c = Clip.Read(recording);
+    Plot.Write(c, Path.Combine(output, "heard.png"));
+    var s = c.Samples;
+    var half = c.Rate / 2;
+    for (var at = 0; at < s.Length; at += half)
+    {
+        var part = s.AsSpan(at, Math.Min(half, s.Length - at));
+        double e = 0;
+        var peak = 0f;
+        foreach (var x in part) (e, peak) = (e + x * x, Math.Max(peak, MathF.Abs(x)));
+        Console.WriteLine($"{at / (float)c.Rate,6:0.0} s  rms {Measure.Db(Math.Sqrt(e / part.Length)),6:0.0}  peak {Measure.Db(peak),6:0.0}");
+    }
+    Console.WriteLine($"{c.Seconds:0.0} s, peak {Measure.Db(s.Max(MathF.Abs)):0.0} dBFS, {s.Count(x => MathF.Abs(x) >= 0.999f)} samples at full scale");
+    return 0;
+}
+
+/// <summary>A sound group: its recipe's bus, volume and loop flag, and its baked variations.</summary>
+sealed record Group(string Name, string Bus, float Volume, bool Loop, List<Clip> Clips)
+{
+    static readonly JsonDocumentOptions Options = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+
+    public static List<Group> Load(string sources, string baked)
+    {
+        var groups = new List<Group>();
+        foreach (var file in Directory.GetFiles(sources, "*.json").Order(StringComparer.Ordinal))
+        {
+            var name = Path.GetFileNameWithoutExtension(file);
+            using var doc = JsonDocument.Parse(File.ReadAllText(file), Options);
+            var root = doc.RootElement;
+            var bus = root.TryGetProperty("bus", out var b) ? b.GetString()! : "SFX";
+            var volume = root.TryGetProperty("volume", out var v) ? v.GetSingle() : 1f;
+            var loop = root.TryGetProperty("loop", out var l) && l.GetBoolean();
+            var single = Path.Combine(baked, $"{name}.wav");
+            var files = File.Exists(single) ? [single]
+                : Directory.GetFiles(baked, $"{name}_*.wav").Where(f => int.TryParse(Path.GetFileNameWithoutExtension(f)[(name.Length + 1)..], out _))
+                    .Order(StringComparer.Ordinal).ToArray();
+            if (files.Length == 0) throw new FileNotFoundException($"no baked sound for {name}");
+            groups.Add(new Group(name, bus, volume, loop, files.Select(Clip.Read).ToList()));
+        }
+        return groups;
+    }
+}
