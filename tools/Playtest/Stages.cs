@@ -29,6 +29,7 @@ public static class Stages
         new("level-seams", LevelMock.Seams),
         new("lava", LavaStage.Rising),
         new("hud-paused", HudStages.Paused),
+        new("hud-record", HudStages.Record),
         new("service-video", ServiceStages.Video),
         new("service-leaderboard", ServiceStages.Leaderboard),
         new("service-achievements", ServiceStages.Achievements),
