@@ -123,9 +123,9 @@ public partial class GameSceneController
         m_iEnemiesDead = m_iCurrentMeters = m_iMaxMeters = m_iLastMettersTouchWall = 0;
         SetCoins(PlayerData.GetData(PlayerData.DATA.COINS));
         ChoosePrisoner();
-        Manager.hudManager?.m_oHudBossLife?.Init();
-
+        StartBossIntroOrSkip();
         if (PlayerData.GetData(PlayerData.DATA.TIMES_PLAYED) == 0 && m_oPlayer != null) m_oPlayer.m_btutorialEnable = true;
+        Manager.hudManager?.m_oHudBossLife?.Init();
     }
 
     /// <summary>The first hero not owned, not for sale and not kept for the daily reward waits in a cage on the way up.</summary>

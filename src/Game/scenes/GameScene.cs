@@ -73,7 +73,7 @@ public static class GameScene
         oManager.m_oHUDGameOver = GameSceneGameOver.Build(oManager.windowCamera!);
 
         // The run controller wakes after everything it takes from the manager.
-        oManagerObject.AddComponent(new GameSceneController { Order = GameSceneController.CREATION_ORDER });
+        oManagerObject.AddComponent(GameSceneBossIntro.Build(new GameSceneController { Order = GameSceneController.CREATION_ORDER }));
     }
 
     static void DefineLayers()
