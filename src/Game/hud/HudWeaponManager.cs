@@ -32,16 +32,25 @@ public class HudWeaponManager : Component
     public SceneObject? m_oParentBar;
     public SpriteRenderer? m_oInfiniite;
 
+    // The weapon time is shown every frame while a picked-up weapon runs down: the texts are made only when they change.
+    int m_iAmmoShown = int.MinValue;
+    int m_iSecondsShown = int.MinValue;
+
     public void SetAmmo(int _iAmmo, float _fTime, float _fMaxTime)
     {
         m_oInfiniite?.Owner.SetActive(false);
-        if (m_oHudTextAmmo != null) m_oHudTextAmmo.Text = _iAmmo.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        if (_fTime < 0f)
+        if (m_oHudTextAmmo != null && _iAmmo != m_iAmmoShown)
         {
-            m_oInfiniite?.Owner.SetActive(true);
-            if (m_oHudTextAmmoTotal != null) m_oHudTextAmmoTotal.Text = ENDLESS_TEXT;
+            m_iAmmoShown = _iAmmo;
+            m_oHudTextAmmo.Text = _iAmmo.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
-        else if (m_oHudTextAmmoTotal != null) m_oHudTextAmmoTotal.Text = " " + (int)_fTime + " S";
+        int iSeconds = _fTime < 0f ? -1 : (int)_fTime;
+        if (_fTime < 0f) m_oInfiniite?.Owner.SetActive(true);
+        if (m_oHudTextAmmoTotal != null && iSeconds != m_iSecondsShown)
+        {
+            m_iSecondsShown = iSeconds;
+            m_oHudTextAmmoTotal.Text = _fTime < 0f ? ENDLESS_TEXT : " " + iSeconds + " S";
+        }
         UpdateBar(_fTime, _fMaxTime);
     }
 
