@@ -53,6 +53,8 @@ public static class Stages
         new("effects-sparks", EffectStages.Sparks),
         new("effects-ink-confetti", EffectStages.InkAndConfetti),
         new("effects-clips-decorations", EffectStages.ClipsAndDecorations),
+        new("gameover-revive", GameOverStages.Screen(firstDeath: true)),
+        new("gameover-coins", GameOverStages.Screen(firstDeath: false)),
     ];
 }
 

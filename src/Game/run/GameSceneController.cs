@@ -152,7 +152,6 @@ public partial class GameSceneController
         if (DataCache.GAME_STATE == GAME_STATE.RUNNING) UpdateLadders();
         UpdateMeters();
         m_oScenarioParts.TopUp();
-        UpdateEntry();
 
         if (DataCache.GAME_STATE != GAME_STATE.RUNNING) return;
         while (CheckToAddMorePlatforms2d()) { }
