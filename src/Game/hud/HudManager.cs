@@ -11,17 +11,22 @@ public partial class HudManager : Component
     protected override void OnStart()
     {
         StartFace();
+        StartMenu();
         m_oHUDMetters?.Init();
     }
 
-    /// <summary>The in-run HUD comes in: the pause button and the height bar.</summary>
+    /// <summary>The in-run HUD comes in: the pause button, the two corner groups and the height bar.</summary>
     public void ShowHUD()
     {
         GameSceneManager.Instance?.pauseButton?.SetActive(true);
+        SlideRunGroupsIn();
         m_oHUDMetters?.Show();
     }
 
-    /// <summary>The run starts.</summary>
+    /// <summary>
+    /// The run starts: the in-run HUD comes in. The mission rows and the store and hero windows, which would be
+    /// shown and put away here, are still to come.
+    /// </summary>
     public void ShowAllMissions() => ShowHUD();
 
     /// <summary>

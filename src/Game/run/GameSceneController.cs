@@ -123,6 +123,14 @@ public partial class GameSceneController
         m_iEnemiesDead = m_iCurrentMeters = m_iMaxMeters = m_iLastMettersTouchWall = 0;
         SetCoins(PlayerData.GetData(PlayerData.DATA.COINS));
         ChoosePrisoner();
+        if (Manager.hudManager is { } oHud)
+        {
+            oHud.HideAll();
+            // Every tenth start belongs to the boss's fly-by, which drops the logo when it ends; until it flies,
+            // the logo drops on every start.
+            oHud.SetInitButtonPositions();
+            oHud.ShowLogo(true);
+        }
         Manager.hudManager?.m_oHudBossLife?.Init();
 
         if (PlayerData.GetData(PlayerData.DATA.TIMES_PLAYED) == 0 && m_oPlayer != null) m_oPlayer.m_btutorialEnable = true;
