@@ -72,14 +72,19 @@ public partial class HudManager
     }
 }
 
-/// <summary>The menu logo: still until it drops in, then it pops up and keeps swaying on its pivot like a hung sign.</summary>
+/// <summary>
+/// The menu logo: still until it drops in, then it pops up and keeps swaying on its pivot like a hung sign, leaning
+/// the way the device is tilted.
+/// </summary>
 public class MenuLogo : Component
 {
     const float SPAWN_TIME = 0.45f, SPAWN_OVERSHOOT = 1.15f;
     const float SWAY_DEGREES = 2.5f, SWAY_PERIOD = 3.2f, BOB = 0.06f;
+    const float TILT_DEGREES = 8f, TILT_FOLLOW = 4f;
 
     float m_fTimeScale;
     float m_fTime;
+    float m_fLean;
     bool m_bIdle;
 
     /// <summary>Held at its first pose until the menu's intro wakes it.</summary>
@@ -108,8 +113,10 @@ public class MenuLogo : Component
         if (!m_bIdle) return;
         m_fTime += Time.DeltaTime * m_fTimeScale;
         float fPhase = m_fTime / SWAY_PERIOD * MathF.Tau;
+        // The top swings down towards the low side, eased so that a shaking hand does not rattle it.
+        m_fLean = MathUtil.Lerp(m_fLean, -Input.Acceleration.X * TILT_DEGREES, MathUtil.Clamp01(Time.DeltaTime * TILT_FOLLOW));
         var oArt = Art;
-        oArt.LocalEulerAngles = new Vector3(0f, 0f, MathF.Sin(fPhase) * SWAY_DEGREES);
+        oArt.LocalEulerAngles = new Vector3(0f, 0f, MathF.Sin(fPhase) * SWAY_DEGREES + m_fLean);
         oArt.LocalPosition = new Vector3(0f, MathF.Sin(fPhase * 2f) * BOB, 0f);
     }
 }

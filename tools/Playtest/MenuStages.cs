@@ -1,0 +1,24 @@
+using Vorlix.Engine;
+using Vorlix.Game;
+
+namespace Vorlix.Playtest;
+
+/// <summary>The menu before a run, with its logo and buttons in, and the options window open over it.</summary>
+public static class MenuStages
+{
+    /// <summary>The logo's drop and the buttons' rise take three seconds; a little more lets the pop settle.</summary>
+    const int IntroFrames = 60 * 4;
+
+    public static void Menu(Stager s) => s.Frames(IntroFrames);
+
+    public static void Options(Stager s)
+    {
+        s.Frames(IntroFrames);
+        TouchDriver.TapObject("ButtonOptions");
+        var options = GameSceneManager.Instance!.hudManager!.m_oHUDOptions!;
+        GameStages.RunUntil(s, () => options.m_bActiveEnd, 60);
+        // One tap on the music: from full down to silence, so both ends of the steps show.
+        TouchDriver.TapObject(HUDOption.BUTTON_SOUND);
+        s.Frames(40);
+    }
+}
