@@ -109,7 +109,7 @@ public partial class HudManager
         {
             case HUD_WINDOW.NONE:
                 ShowButtons();
-                if (DataCache.GAME_STATE == GAME_STATE.START) DataCache.GAME_STATE = GAME_STATE.START_WAIT;
+                WaitForFreshPress(GAME_STATE.START);
                 break;
             case HUD_WINDOW.OPTIONS:
                 m_oHUDOptions?.Launch();
@@ -129,6 +129,7 @@ public partial class HudManager
         if (!IsBuilt(_eWindow))
         {
             if (ButtonOf(_eWindow) is { } oButton) Helpers.ButtonAnim(oButton, PULSE_SCALE, PULSE_TIME, 0f);
+            WaitForFreshPress(GAME_STATE.START_WAIT);
             return;
         }
         if (m_oHUDWindowEnable == HUD_WINDOW.NONE)
@@ -136,6 +137,7 @@ public partial class HudManager
             m_oHUDWindowEnable = _eWindow;
             // The launch gesture waits while a window is up.
             if (DataCache.GAME_STATE == GAME_STATE.START_WAIT) DataCache.GAME_STATE = GAME_STATE.START;
+            ForgetLaunchFinger();
             LaunchWindow(_eWindow);
             GameSceneManager.Instance?.gameSceneController?.ShowBlackBackground(BLACK_BACKGROUND_ALPHA);
         }
@@ -156,6 +158,22 @@ public partial class HudManager
     void HideWindow(HUD_WINDOW _eOpen, bool _bDisableBack, HUD_WINDOW _eNext)
     {
         if (_eOpen == HUD_WINDOW.OPTIONS) m_oHUDOptions?.Hide(_bDisableBack, _eNext);
+    }
+
+    /// <summary>
+    /// A press on the menu is the menu's: the finger that made it, still down or just lifted, must not launch the
+    /// hero. The launch gesture takes the next press that comes down.
+    /// </summary>
+    static void WaitForFreshPress(GAME_STATE _eFrom)
+    {
+        if (DataCache.GAME_STATE != _eFrom) return;
+        DataCache.GAME_STATE = GAME_STATE.START_BUFF;
+        ForgetLaunchFinger();
+    }
+
+    static void ForgetLaunchFinger()
+    {
+        if (GameSceneManager.Instance?.m_oPlayer is { } oHero) oHero.m_iFingerIDStickLeft = -1;
     }
 
     static readonly HUD_WINDOW[] MENU_WINDOWS = [HUD_WINDOW.SKINS, HUD_WINDOW.OPTIONS, HUD_WINDOW.WEAPONS, HUD_WINDOW.MISSIONS];

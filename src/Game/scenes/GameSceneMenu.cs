@@ -30,8 +30,11 @@ static class GameSceneMenu
     const float ROUND_LABEL_Y = -1.35f, ROUND_LABEL_SIZE = 0.34f, ROUND_LABEL_WIDTH = 2.1f;
     static readonly Vector3 EXIT_AT = new(3.35f, 4.35f, 0f);
     const float EXIT_SIZE = 1.1f;
-    /// <summary>Tap areas sit just in front of the panel's own, so a tap on a button is the button's.</summary>
-    const float TAP_FRONT_Z = -0.05f;
+    /// <summary>
+    /// Tap areas sit in front of the panel's own, far enough that the sway never turns a button's centre behind the
+    /// panel's: a tap on a button is the button's.
+    /// </summary>
+    const float TAP_FRONT_Z = -0.4f;
     static readonly Color LABEL = Color.FromBytes(255, 232, 196);
 
     public static void Build(HudManager _oHud, Camera _oWindowCamera)
