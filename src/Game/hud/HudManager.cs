@@ -25,9 +25,15 @@ public partial class HudManager : Component
 
     /// <summary>
     /// The run starts: the in-run HUD comes in. The mission rows and the store and hero windows, which would be
-    /// shown and put away here, are still to come.
+    /// shown and put away here, are still to come; so is the modifier offer's GO button, which sends the menu's
+    /// buttons and logo away before a run, so the run's start does that too.
     /// </summary>
-    public void ShowAllMissions() => ShowHUD();
+    public void ShowAllMissions()
+    {
+        ShowHUD();
+        HideButtons(true);
+        HideLogo();
+    }
 
     /// <summary>
     /// The pause screen's retry: time runs again, the save is written, and the scene loads again. The lava curtain

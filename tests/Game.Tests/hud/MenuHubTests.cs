@@ -72,4 +72,19 @@ public class MenuHubTests
         GameSceneRun.Launch();
         Assert.Equal(Defs.GAME_STATE.RUNNING, GameSceneRun.State);
     }
+
+    [Fact]
+    public void The_run_start_sends_the_menu_away_and_brings_the_run_hud_in()
+    {
+        Boot();
+        var vLeftHome = Hub.m_oHUDUpperLeft!.LocalPosition + new Vector3(6f, 0f, 0f);
+        var vRightHome = Hub.m_oHUDUpperRight!.LocalPosition - new Vector3(6f, 0f, 0f);
+        GameSceneRun.Launch();
+        GameSceneRun.Frames(40);
+        Assert.Equal(Defs.GAME_STATE.RUNNING, GameSceneRun.State);
+        Assert.Null(Hub.m_oLogo);
+        Assert.All([Hub.m_oButtonWeapons, Hub.m_oButtonSkins, Hub.m_oButtonOptions, Hub.m_oButtonMissions], o => Assert.False(o!.ActiveSelf));
+        Assert.InRange(Vector3.Distance(vLeftHome, Hub.m_oHUDUpperLeft.LocalPosition), 0f, 1e-4f);
+        Assert.InRange(Vector3.Distance(vRightHome, Hub.m_oHUDUpperRight.LocalPosition), 0f, 1e-4f);
+    }
 }
