@@ -11,6 +11,21 @@ public static class GameOverStages
 
     public static Action<Stager> Screen(bool firstDeath) => s =>
     {
+        var screen = Die(s, firstDeath);
+        GameStages.RunUntil(s, () => screen.m_oButtonRetry is { ActiveInHierarchy: true, LocalScale.X: >= 1f }, 60 * 12);
+        s.Frames(50);
+    };
+
+    /// <summary>Halfway up the height's count, coins flying off the award.</summary>
+    public static void Counting(Stager s)
+    {
+        var screen = Die(s, true);
+        GameStages.RunUntil(s, () => screen.m_bActive, 60 * 5);
+        s.Frames(45);
+    }
+
+    static HUDGameOver Die(Stager s, bool firstDeath)
+    {
         s.Frames(30);
         GameStages.Launch(s);
         s.Frames(60);
@@ -24,8 +39,6 @@ public static class GameOverStages
         controller.m_iMaxMeters = LongHeight;
         controller.m_iEnemiesDead = ManyKills;
         controller.GameOver(Defs.DEAD_TYPE.LAVA, firstDeath);
-        var screen = manager.m_oHUDGameOver!;
-        GameStages.RunUntil(s, () => screen.m_oButtonRetry is { ActiveInHierarchy: true, LocalScale.X: >= 1f }, 60 * 12);
-        s.Frames(50);
-    };
+        return manager.m_oHUDGameOver!;
+    }
 }

@@ -55,6 +55,7 @@ public static class Stages
         new("effects-clips-decorations", EffectStages.ClipsAndDecorations),
         new("gameover-revive", GameOverStages.Screen(firstDeath: true)),
         new("gameover-coins", GameOverStages.Screen(firstDeath: false)),
+        new("gameover-counting", GameOverStages.Counting),
         new("menu-hub", MenuStages.Menu),
         new("menu-options", MenuStages.Options),
     ];

@@ -38,12 +38,12 @@ public partial class HUDGameOver
     static int MaxMeters => Controller?.m_iMaxMeters ?? 0;
     static int EnemiesDead => Controller?.m_iEnemiesDead ?? 0;
 
-    public int ModifiersSelected => Math.Clamp(m_iModifiersSelected, 0, MODIFIER_BONUS_PERCENT.Length - 1);
+    int ModifiersSelected => Math.Clamp(m_iModifiersSelected, 0, MODIFIER_BONUS_PERCENT.Length - 1);
 
     static int ModifiersEnabled() => Hero?.m_eBuffsEnabled.Count ?? 0;
 
     /// <summary>The award with the modifiers' bonus, rounded down.</summary>
-    public int WithBonus(int _iCoins) => _iCoins * (100 + MODIFIER_BONUS_PERCENT[ModifiersSelected]) / 100;
+    int WithBonus(int _iCoins) => _iCoins * (100 + MODIFIER_BONUS_PERCENT[ModifiersSelected]) / 100;
 
     int Score() => m_iDistanceTemp + KILL_SCORE * m_iEnemiesTemp;
     int FullAward() => WithBonus(m_iDistanceTemp / DISTANCE_PER_COIN + m_iEnemiesTemp + BASE_COINS);

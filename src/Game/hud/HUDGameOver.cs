@@ -12,7 +12,6 @@ namespace Vorlix.Game;
 public partial class HUDGameOver : Component
 {
     public const float Y_BUTTON = -6.4f;
-    public const float TIME_MAX_ROTATION = WindowSway.TIME_MAX_ROTATION;
     public const string BUTTON_VIDEO = "ButtonVideo", BUTTON_RETRY = "ButtonRetry";
     public const string SPRITE_REVIVE = "HUDReviveButton", SPRITE_VIDEO_COINS = "HUDVideoCoinsButton";
     /// <summary>The hero's sink plays out under the curtain before the screen comes in.</summary>
@@ -52,14 +51,8 @@ public partial class HUDGameOver : Component
     bool m_bFirstKill;
     Routine? m_oLaunchRoutine, m_oParticleRoutine;
 
-    public float m_fTimeRotation => m_oSway.m_fTimeRotation;
-    public bool m_bActiveRotation => m_oSway.m_bActiveRotation;
-
     static GameSceneController? Controller => GameSceneManager.Instance?.gameSceneController;
     static HudCoinsManager? CoinBox => GameSceneManager.Instance?.hudManager?.m_oHudCoinsManager;
-
-    /// <summary>The showing is over (a retry on its way, or a revive): no tap, count or reward is served.</summary>
-    public bool IsShowing => Owner.ActiveSelf && m_bUpdateEnable;
 
     protected override void OnCreate()
     {

@@ -167,6 +167,25 @@ public class GameOverTests
         Assert.Empty(oRun.Errors());
     }
 
+    [Fact]
+    public void The_screen_turns_in_and_sways_a_few_degrees_either_side_of_its_resting_turn()
+    {
+        var oRun = Start(VideoAvailability.Unready);
+        Die(60, 0);
+        UntilButtons();
+        float fMin = float.MaxValue, fMax = float.MinValue;
+        for (int i = 0; i < 9 * 60; i++)
+        {
+            GameSceneRun.Frames(1);
+            float fYaw = Helpers.GetAngle0_360(Screen.Owner.LocalEulerAngles.Y) - 360f;
+            fMin = MathF.Min(fMin, fYaw);
+            fMax = MathF.Max(fMax, fYaw);
+        }
+        Assert.InRange(fMin, -17.05f, -16.5f);
+        Assert.InRange(fMax, -11.5f, -10.95f);
+        Assert.Empty(oRun.Errors());
+    }
+
     public static TheoryData<int, int, int, bool> Counts => new()
     {
         // metres, kills, modifiers, finger held through the count
