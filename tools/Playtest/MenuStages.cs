@@ -11,6 +11,15 @@ public static class MenuStages
 
     public static void Menu(Stager s) => s.Frames(IntroFrames);
 
+    /// <summary>The menu with news on the store, the heroes and the missions, as their windows will mark it.</summary>
+    public static void News(Stager s)
+    {
+        var hub = GameSceneManager.Instance!.hudManager!;
+        foreach (var badge in (SceneObject?[])[hub.m_oNotificationWeapon, hub.m_oNotificationSkins, hub.m_oNotificationMission])
+            badge?.SetActive(true);
+        s.Frames(IntroFrames);
+    }
+
     public static void Options(Stager s)
     {
         s.Frames(IntroFrames);

@@ -57,6 +57,7 @@ public static class Stages
         new("gameover-coins", GameOverStages.Screen(firstDeath: false)),
         new("gameover-counting", GameOverStages.Counting),
         new("menu-hub", MenuStages.Menu),
+        new("menu-news", MenuStages.News),
         new("menu-options", MenuStages.Options),
     ];
 }

@@ -19,6 +19,7 @@ static class GameSceneMenu
     static readonly Vector3 BOTTOM = new(0f, -CameraSetups.HudHalfHeight, 0f), TOP = new(0f, CameraSetups.HudHalfHeight, 0f);
     const float BUTTON_X_SIDE = 2.35f, BUTTON_Y_SIDE = 1.45f, BUTTON_Y_MIDDLE = 1.15f;
     const float MENU_BUTTON_SIZE = 1.6f;
+    static readonly Vector3 BADGE_AT = new(0.55f, 0.55f, 0f);
     const float MENU_LABEL_Y = -0.62f, MENU_LABEL_SIZE = 0.3f, MENU_LABEL_WIDTH = 1.7f;
 
     static readonly Vector2 PANEL_SIZE = new(7.4f, 9.4f);
@@ -52,6 +53,9 @@ static class GameSceneMenu
         _oHud.m_oButtonSkins = MenuButton("ButtonSkins", oBottom, HUD_WINDOW.SKINS, "MenuButtonHeroes", bSpanish ? "HÉROES" : "HEROES");
         _oHud.m_oButtonOptions = MenuButton("ButtonOptions", oBottom, HUD_WINDOW.OPTIONS, "MenuButtonOptions", bSpanish ? "OPCIONES" : "OPTIONS");
         _oHud.m_oButtonMissions = MenuButton("ButtonMissions", oTop, HUD_WINDOW.MISSIONS, "MenuButtonMissions", bSpanish ? "MISIONES" : "MISSIONS");
+        _oHud.m_oNotificationWeapon = Badge(_oHud.m_oButtonWeapons);
+        _oHud.m_oNotificationSkins = Badge(_oHud.m_oButtonSkins);
+        _oHud.m_oNotificationMission = Badge(_oHud.m_oButtonMissions);
         _oHud.SetInitButtonPositions();
 
         var oLogo = HudNode("Logo", oRoot, HudManager.LOGO_RAISED);
@@ -72,6 +76,16 @@ static class GameSceneMenu
         oButton.AddComponent(new TouchButton());
         oButton.AddComponent(new MenuButton { m_eWindow = _eWindow });
         return oButton;
+    }
+
+    /// <summary>The news badge at a button's shoulder, hidden until the store, the heroes or the missions have news.</summary>
+    static SceneObject Badge(SceneObject _oButton)
+    {
+        var oBadge = HudNode("Notification", _oButton, BADGE_AT);
+        var oSprite = TemplateParts.Sprite(oBadge, "MenuBadge", SORTING_LAYER, BUTTON_ORDER + 4);
+        oBadge.AddComponent(new NotificationBack { m_oParent = _oButton, m_oSprite = oSprite });
+        oBadge.SetActive(false);
+        return oBadge;
     }
 
     static HUDOption BuildOptions(Camera _oWindowCamera, bool _bSpanish)
