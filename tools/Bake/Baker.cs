@@ -49,6 +49,7 @@ public static class Baker
             AtlasPacker.WritePages(layout, contentDir, manifest);
             Clips.Load(Path.Combine(assetsDir, "clips"), manifest);
             Rigs.Copy(Path.Combine(assetsDir, "rigs"), contentDir, manifest);
+            Pages.Copy(Path.Combine(assetsDir, "pages"), contentDir);
 
             if (preview)
             {

@@ -60,6 +60,9 @@ public static class Stages
         new("gameover-revive", GameOverStages.Screen(firstDeath: true)),
         new("gameover-coins", GameOverStages.Screen(firstDeath: false)),
         new("gameover-counting", GameOverStages.Counting),
+        new("menu-hub", MenuStages.Menu),
+        new("menu-news", MenuStages.News),
+        new("menu-options", MenuStages.Options),
     ];
 }
 

@@ -11,18 +11,29 @@ public partial class HudManager : Component
     protected override void OnStart()
     {
         StartFace();
+        StartMenu();
         m_oHUDMetters?.Init();
     }
 
-    /// <summary>The in-run HUD comes in: the pause button and the height bar.</summary>
+    /// <summary>The in-run HUD comes in: the pause button, the two corner groups and the height bar.</summary>
     public void ShowHUD()
     {
         GameSceneManager.Instance?.pauseButton?.SetActive(true);
+        SlideRunGroupsIn();
         m_oHUDMetters?.Show();
     }
 
-    /// <summary>The run starts.</summary>
-    public void ShowAllMissions() => ShowHUD();
+    /// <summary>
+    /// The run starts: the in-run HUD comes in. The mission rows and the store and hero windows, which would be
+    /// shown and put away here, are still to come; so is the modifier offer's GO button, which sends the menu's
+    /// buttons and logo away before a run, so the run's start does that too.
+    /// </summary>
+    public void ShowAllMissions()
+    {
+        ShowHUD();
+        HideButtons(true);
+        HideLogo();
+    }
 
     /// <summary>
     /// The pause screen's retry: time runs again, the save is written, and the scene loads again. The lava curtain

@@ -60,6 +60,8 @@ public partial class GameSceneController
     {
         if (PlayerData.GetData(PlayerData.DATA.TIMES_PLAYED) % BOSS_INTRO_EVERY != 0)
         {
+            Manager.hudManager?.SetInitButtonPositions();
+            Manager.hudManager?.ShowLogo(true);
             m_oBossIntro?.Destroy();
             m_oBossIntro = null;
             return;
@@ -144,7 +146,7 @@ public partial class GameSceneController
     /// <summary>Gone: the menu logo comes in and the camera settles.</summary>
     void OnBossIntroLeft()
     {
-        // The menu logo comes in here, once the menu has one.
+        Manager.hudManager?.ShowLogo(true);
         m_bBossIntroStep3 = true;
         Manager.StopShake();
     }

@@ -146,7 +146,12 @@ public partial class GameSceneController
         m_bBackgroundEnable = false;
         var oBack = Manager.m_oPauseBack;
         if (oBack == null) return;
-        m_oTweenBlackBackground = Tweens.FadeTo(oBack, 0f, BACKGROUND_FADE_TIME, _ => oBack.Owner.SetActive(false));
+        m_oTweenBlackBackground = Tweens.FadeTo(oBack, 0f, BACKGROUND_FADE_TIME, _ =>
+        {
+            oBack.Owner.SetActive(false);
+            // The menu takes taps again once the backdrop is gone.
+            if (Manager.hudManager is { } oHud) oHud.m_bActionEnabled = false;
+        });
     }
 
     // --- the end of a run ----------------------------------------------------------------------------

@@ -123,6 +123,7 @@ public partial class GameSceneController
         m_iEnemiesDead = m_iCurrentMeters = m_iMaxMeters = m_iLastMettersTouchWall = 0;
         SetCoins(PlayerData.GetData(PlayerData.DATA.COINS));
         ChoosePrisoner();
+        Manager.hudManager?.HideAll();
         StartBossIntroOrSkip();
         if (PlayerData.GetData(PlayerData.DATA.TIMES_PLAYED) == 0 && m_oPlayer != null) m_oPlayer.m_btutorialEnable = true;
         Manager.hudManager?.m_oHudBossLife?.Init();

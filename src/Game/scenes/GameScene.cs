@@ -68,6 +68,7 @@ public static class GameScene
         GameSceneShaft.Build(oManager);
         oManager.m_oPlayer = GameSceneHero.Build();
         oManager.hudManager = GameSceneHud.Build(oManager);
+        GameSceneMenu.Build(oManager.hudManager, oManager.windowCamera!);
         ServiceScreensBuilder.Build();
         oManager.m_oHUDInkManager = HUDInkTemplate.Build();
         oManager.m_oHUDGameOver = GameSceneGameOver.Build(oManager.windowCamera!);

@@ -42,6 +42,9 @@ static class GameSceneHud
     static readonly Vector3 PAUSE_TITLE_POSITION = new(0f, 2.3f, 0f);
     const float PAUSE_TITLE_SIZE = 1.6f;
     const int PAUSE_BACK_ORDER = 300, PAUSE_ORDER = 310;
+    /// <summary>In front of the game camera, on the plane of the level, a little larger than its view.</summary>
+    static readonly Vector3 PAUSE_BACK_POSITION = new(0f, 0f, -CameraSetups.FlatCameraZ);
+    static readonly Vector3 PAUSE_BACK_SIZE = new(11f, 19f, 1f);
     /// <summary>The weapon panel's tap area, in the panel's units before its scale: the icon and the counts.</summary>
     static readonly Vector2 WEAPON_PANEL_TAP_SIZE = new(1.8f, 1.6f);
     static readonly Vector3 WEAPON_PANEL_TAP_POSITION = new(0.22f, -4.62f, 0f);
@@ -132,8 +135,10 @@ static class GameSceneHud
         oPause.SetActive(false);
         _oManager.pauseButton = oPause;
 
-        var oBack = Node("PauseBack", _oRoot, Vector3.Zero);
-        oBack.LocalScale = FLASH_SIZE;
+        // The backdrop dims the world only: it rides the game camera, so the HUD and the windows stay clear over it.
+        var oGameCamera = _oManager.mainCamera?.Owner;
+        var oBack = TemplateParts.Node("PauseBack", oGameCamera, PAUSE_BACK_POSITION, "Default");
+        oBack.LocalScale = PAUSE_BACK_SIZE;
         _oManager.m_oPauseBack = TemplateParts.Sprite(oBack, "UIWhite", SORTING_LAYER, PAUSE_BACK_ORDER);
         _oManager.m_oPauseBack.Color = new Color(0f, 0f, 0f, 0f);
         oBack.SetActive(false);

@@ -1,0 +1,93 @@
+using System.Numerics;
+using Vorlix.Engine;
+using Vorlix.Game.Tests.run;
+using static Vorlix.Game.Tests.hud.MenuScreen;
+using HUD_WINDOW = Vorlix.Game.HudManager.HUD_WINDOW;
+
+namespace Vorlix.Game.Tests.hud;
+
+public class MenuHubTests
+{
+    static Vector3[] ButtonPositions() =>
+        [Hub.m_oButtonWeapons!.LocalPosition, Hub.m_oButtonSkins!.LocalPosition, Hub.m_oButtonOptions!.LocalPosition, Hub.m_oButtonMissions!.LocalPosition];
+
+    Vector3[] At(float _fSideY, float _fMiddleY, float _fMissionsY) =>
+    [
+        new(Hub.BUTTON_X_WEAPON, _fSideY, 2f), new(Hub.BUTTON_X_SKIN, _fSideY, 2f), new(0f, _fMiddleY, 2f), new(Hub.BUTTON_X_WEAPON, _fMissionsY, 2f),
+    ];
+
+    [Fact]
+    public void The_logo_drops_in_then_the_buttons_rise_to_rest()
+    {
+        // A start that is not a tenth one: no fly-by comes first.
+        GameSceneRun.Boot();
+        PlayerData.SetData(PlayerData.DATA.TIMES_PLAYED, 1);
+        Scenes.Load(GameScene.NAME);
+        GameSceneRun.Frames(1);
+        Assert.Equal(At(-1f, -1f, 1f), ButtonPositions());
+        Assert.Equal(HudManager.LOGO_RAISED, Hub.m_oLogo!.Owner.LocalPosition);
+
+        // The first wait, then the logo's drop: the buttons have not moved yet.
+        GameSceneRun.Frames(60 * 2);
+        Assert.Equal(HudManager.LOGO_REST, Hub.m_oLogo.Owner.LocalPosition);
+        Assert.Equal(At(-1f, -1f, 1f), ButtonPositions());
+
+        GameSceneRun.Frames(60 * 2);
+        Assert.Equal(At(Hub.BUTTON_Y, Hub.BUTTON_Y_CENTRAL, -Hub.BUTTON_Y), ButtonPositions());
+        // The in-run corner groups wait off the screen until the run.
+        Assert.True(Hub.m_oHUDUpperLeft!.Position.X < -CameraSetups.HudHalfHeight);
+        Assert.True(Hub.m_oHUDUpperRight!.Position.X > CameraSetups.HudHalfHeight);
+    }
+
+    [Fact]
+    public void The_open_window_presses_its_button_and_taps_are_dropped_while_it_moves()
+    {
+        Boot();
+        TouchDriver.TapObject("ButtonOptions");
+        Assert.Equal(HUD_WINDOW.OPTIONS, Hub.m_oHUDWindowEnable);
+        Assert.True(Hub.m_bActionEnabled);
+        // A second press on the way in neither closes it nor stops its coming.
+        TouchDriver.TapObject("ButtonOptions");
+        GameSceneRun.RunUntil(() => Options.m_bActiveEnd, 120, "the options window to open");
+        GameSceneRun.Frames(30);
+        Assert.Equal(At(Hub.BUTTON_Y, -0.1f, -Hub.BUTTON_Y), ButtonPositions());
+        Assert.True(IsOpen);
+    }
+
+    /// <summary>The windows behind these buttons are still to come: a press on one only pulses it.</summary>
+    [Theory]
+    [InlineData("ButtonWeapons")]
+    [InlineData("ButtonSkins")]
+    [InlineData("ButtonMissions")]
+    public void A_button_with_no_window_yet_neither_opens_anything_nor_launches_the_hero(string _sButton)
+    {
+        Boot();
+        var vAt = TouchDriver.ScreenPointOf(_sButton);
+        // A slow press: held a while, then lifted.
+        Input.PushDown(TouchDriver.FirstFinger, vAt, 0);
+        GameSceneRun.Frames(20);
+        Input.PushUp(TouchDriver.FirstFinger, vAt);
+        GameSceneRun.Frames(20);
+        Assert.Equal(HUD_WINDOW.NONE, Hub.m_oHUDWindowEnable);
+        Assert.False(Hub.m_bActionEnabled);
+        Assert.NotEqual(Defs.GAME_STATE.RUNNING, GameSceneRun.State);
+
+        GameSceneRun.Launch();
+        Assert.Equal(Defs.GAME_STATE.RUNNING, GameSceneRun.State);
+    }
+
+    [Fact]
+    public void The_run_start_sends_the_menu_away_and_brings_the_run_hud_in()
+    {
+        Boot();
+        var vLeftHome = Hub.m_oHUDUpperLeft!.LocalPosition + new Vector3(6f, 0f, 0f);
+        var vRightHome = Hub.m_oHUDUpperRight!.LocalPosition - new Vector3(6f, 0f, 0f);
+        GameSceneRun.Launch();
+        GameSceneRun.Frames(40);
+        Assert.Equal(Defs.GAME_STATE.RUNNING, GameSceneRun.State);
+        Assert.Null(Hub.m_oLogo);
+        Assert.All([Hub.m_oButtonWeapons, Hub.m_oButtonSkins, Hub.m_oButtonOptions, Hub.m_oButtonMissions], o => Assert.False(o!.ActiveSelf));
+        Assert.InRange(Vector3.Distance(vLeftHome, Hub.m_oHUDUpperLeft.LocalPosition), 0f, 1e-4f);
+        Assert.InRange(Vector3.Distance(vRightHome, Hub.m_oHUDUpperRight.LocalPosition), 0f, 1e-4f);
+    }
+}
