@@ -63,6 +63,9 @@ public sealed class BusyScript : BenchScript
         var hero = Hero;
         // The fight must last the whole stretch: the hero's weapon, life and lead on the lava are kept up.
         if (hero.m_eCurrentWeapon != WEAPON.GATLING) hero.SetCurrentWeapon(WEAPON.GATLING, false);
+        hero.m_fTimeWeapon = hero.m_fMaxTimeWeapon;
+        // A bottomless magazine: the gatling fires the whole stretch instead of reloading.
+        if (!hero.m_bReloading && hero.m_iAmmo <= 1) hero.ReloadFunctionValuesWithoutAnimation();
         hero.m_iLife = hero.m_iMaxLife = HeroLife;
         var lava = GameSceneManager.Instance!.lava!.RequireComponent<Lava>();
         if (lava.Owner.Position.Y > hero.Position.Y - LavaBelowHero)
