@@ -14,6 +14,7 @@ public static class BenchFirstFrame
     public const string ChildCommand = "bench-first-frame";
     const string Presented = "first-frame-presented", Entered = "first-frame-main", WindowUp = "first-frame-window";
     const int TimeoutMs = 60_000;
+    const string DataHomeVariable = "XDG_DATA_HOME";
 
     /// <summary>
     /// Milliseconds from starting the child's process to its first presented frame, and on the way to its Main
@@ -22,12 +23,35 @@ public static class BenchFirstFrame
     public static (double Presented, double Main, double Window) Measure()
     {
         string program = Environment.ProcessPath ?? throw new PlaytestFailure("no path to this program to start it again");
+        // The child's save goes to a data folder of its own, never the player's.
+        string dataFolder = Path.Combine(Path.GetTempPath(), $"vorlix-bench-{Environment.ProcessId}");
+        Directory.CreateDirectory(dataFolder);
         var start = new ProcessStartInfo(program, ChildCommand)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
+            Environment = { [DataHomeVariable] = dataFolder },
         };
+        try
+        {
+            return Run(start);
+        }
+        finally
+        {
+            try
+            {
+                Directory.Delete(dataFolder, recursive: true);
+            }
+            catch (IOException)
+            {
+                // A leftover temp folder harms nothing.
+            }
+        }
+    }
+
+    static (double Presented, double Main, double Window) Run(ProcessStartInfo start)
+    {
         var clock = Stopwatch.StartNew();
         using var child = Process.Start(start) ?? throw new PlaytestFailure("the first-frame child did not start");
         child.ErrorDataReceived += (_, _) => { };
@@ -49,6 +73,7 @@ public static class BenchFirstFrame
             throw new PlaytestFailure($"the first-frame child showed no frame in {TimeoutMs / 1000} s");
         }
         double ms = reading.Result;
+        _ = child.StandardOutput.ReadToEndAsync(); // whatever the child says on its way out must not fill the pipe
         if (!child.WaitForExit(TimeoutMs)) child.Kill();
         if (double.IsNaN(ms)) throw new PlaytestFailure($"the first-frame child ended (code {child.ExitCode}) before presenting a frame");
         return (ms, main, window);
