@@ -2,7 +2,7 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using Vorlix.Playtest;
 
-const string Usage = "usage: Vorlix.Playtest shots DIR [--lang es] [--only PREFIX] | soak --seeds A-B --minutes M";
+const string Usage = "usage: Vorlix.Playtest shots DIR [--lang es] [--only PREFIX] | soak --seeds A-B --minutes M | bench [--help]";
 
 try
 {
@@ -25,6 +25,16 @@ try
                 ["best_metres"] = soak.BestMetres,
             });
             return soak.Failures.Count == 0 ? 0 : 1;
+        case ["bench"]:
+            var bench = BenchCommand.Run();
+            Report(bench);
+            return (int)bench["errors"] == 0 ? 0 : 1;
+        case ["bench", "--help"]:
+            Console.Out.WriteLine(BenchCommand.Help);
+            Report(new Dictionary<string, object> { ["help"] = "bench" });
+            return 0;
+        case [BenchFirstFrame.ChildCommand]:
+            return BenchFirstFrame.RunChild();
         default:
             Console.Error.WriteLine(Usage);
             Report(new Dictionary<string, object> { ["error"] = Usage });
