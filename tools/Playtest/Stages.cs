@@ -57,6 +57,7 @@ public static class Stages
         new("gameover-revive", GameOverStages.Screen(firstDeath: true)),
         new("gameover-coins", GameOverStages.Screen(firstDeath: false)),
         new("gameover-counting", GameOverStages.Counting),
+        .. StoryStages.All(),
     ];
 }
 

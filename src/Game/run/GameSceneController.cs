@@ -76,6 +76,12 @@ public partial class GameSceneController
         I_BOSS_DISTANCE = BOSS_DISTANCE_BASE + BOSS_DISTANCE_STEP * Rand.Range(BOSS_DISTANCE_DRAW_MIN, BOSS_DISTANCE_DRAW_MAX);
         PlayerData.Initialize(false);
         B_SHOW_TRANSITION = true;
+        // A new player is briefed first; this scene is left before anything in it starts.
+        if (PlayerData.GetData(PlayerData.DATA.INTRO) == 0)
+        {
+            Scenes.Load(IntroScene.NAME);
+            return;
+        }
 
         var oManager = Manager;
         if (oManager.m_oAudioController is { } oAudio)
