@@ -32,7 +32,7 @@ public partial class IntroScene
     const float TEXT_SIZE = 0.36f;
     const float TEXT_WIDTH = 6.0f;
     const float TEXT_LINE_SPACING = 0.12f;
-    static readonly Vector3 SKIP_POSITION = new(2.2f, 5.95f, 0f);
+    static readonly Vector3 SKIP_POSITION = new(1.8f, 5.7f, 0f);
     const float SKIP_TEXT_SIZE = 0.26f;
     static readonly Vector3 SKIP_TEXT_POSITION = new(0f, 0.3f, 0f);
     static readonly Vector3 SKIP_BAR_POSITION = new(-0.95f, 0f, 0f);
