@@ -11,6 +11,12 @@ static class GameSceneCurtain
 {
     public const string TILE_SPRITE = "LavaCurtain";
     public const string BUBBLES_SPRITE = "LavaCurtainBubbles";
+    /// <summary>
+    /// The molten edge that leads the curtain up the screen. It holds still over the scrolling strip, low enough to
+    /// cover the strip's top however far it has scrolled, and only shows while the curtain slides, when it is opaque.
+    /// </summary>
+    const string SURFACE_SPRITE = "LavaCurtainTop";
+    static readonly Vector3 SURFACE_PLACE = new(0f, -3.5f, 0f);
     const string HUD_LAYER = "UI";
     const string HUD_SORTING_LAYER = "Hud01";
     /// <summary>Over every part of the HUD, the flash included.</summary>
@@ -44,6 +50,7 @@ static class GameSceneCurtain
             oSprites.Add(TemplateParts.Sprite(TemplateParts.Node("Tile", oCurtain, Vector3.Zero, HUD_LAYER), TILE_SPRITE, HUD_SORTING_LAYER, CURTAIN_ORDER));
         foreach (var vPlace in BUBBLE_PLACES)
             oSprites.Add(TemplateParts.Sprite(TemplateParts.Node("Bubbles", oCurtain, vPlace, HUD_LAYER), BUBBLES_SPRITE, HUD_SORTING_LAYER, CURTAIN_ORDER + 1));
+        TemplateParts.Sprite(TemplateParts.Node("Surface", oCurtain, SURFACE_PLACE, HUD_LAYER), SURFACE_SPRITE, HUD_SORTING_LAYER, CURTAIN_ORDER + 2);
         return oCurtain.AddComponent(new LavaTransition { m_oListBackSprites = oSprites });
     }
 
