@@ -27,6 +27,8 @@ public partial class GameSceneController
     const int PRISONER_HEIGHT_STEP = 200;
     const float TIME_LAUNCH_ITEM = 4.0f;
     const int ITEM_LEVEL_MIN = 2;
+    /// <summary>The curtain stays over the new scene this long before it sinks away.</summary>
+    const float CURTAIN_LIFT_DELAY = 1.5f;
 
     /// <summary>The pooled kinds with no template in the game yet; each leaves this list when its template comes.</summary>
     static readonly string[] KINDS_TO_COME =
@@ -90,6 +92,7 @@ public partial class GameSceneController
             oAudio.StopAllSounds();
             oAudio.EnableMainSceneMusic();
         }
+        oManager.hudManager?.HideLavaTransition(CURTAIN_LIFT_DELAY);
 
         Time.TargetFrameRate = TARGET_FRAME_RATE;
         Time.TimeScale = 1f;
@@ -131,7 +134,10 @@ public partial class GameSceneController
         ChoosePrisoner();
         Manager.hudManager?.m_oHudBossLife?.Init();
 
-        if (PlayerData.GetData(PlayerData.DATA.TIMES_PLAYED) == 0 && m_oPlayer != null) m_oPlayer.m_btutorialEnable = true;
+        int iTimesPlayed = PlayerData.GetData(PlayerData.DATA.TIMES_PLAYED);
+        if (iTimesPlayed % FLY_BY_EVERY_RUNS != 0) oManager.m_oDoorIntro?.Close();
+        else StartFlyBy();
+        if (iTimesPlayed == 0 && m_oPlayer != null) m_oPlayer.m_btutorialEnable = true;
     }
 
     /// <summary>The first hero not owned, not for sale and not kept for the daily reward waits in a cage on the way up.</summary>

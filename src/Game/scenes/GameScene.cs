@@ -68,6 +68,7 @@ public static class GameScene
         GameSceneShaft.Build(oManager);
         oManager.m_oPlayer = GameSceneHero.Build();
         oManager.hudManager = GameSceneHud.Build(oManager);
+        GameSceneCurtain.Build(oManager);
         ServiceScreensBuilder.Build();
         oManager.m_oHUDInkManager = HUDInkTemplate.Build();
         oManager.m_oHUDGameOver = GameSceneGameOver.Build(oManager.windowCamera!);
