@@ -13,6 +13,9 @@ public static class StoryStages
     const int OPENING_FRAMES = 125;
     /// <summary>Long enough for a photo change to fade back in.</summary>
     const int SETTLE_FRAMES = 40;
+    const int SKIP_FRAMES_MAX = 200;
+    /// <summary>Half the curtain's 0.3 s slide.</summary>
+    const int CURTAIN_HALF_FRAMES = 9;
     const float TAP_X = 360f, TAP_Y = 640f;
     /// <summary>The bubble's body around the caption, in the caption's own units, less the outline.</summary>
     const float BODY_HALF_WIDTH = 3.3f, BODY_TOP = 1.15f, BODY_BOTTOM = -1.15f;
@@ -27,6 +30,7 @@ public static class StoryStages
             yield return new Stage($"story-caption-{iCaption}", s => Caption(s, iCaption));
         }
         yield return new Stage("story-skip", Skip);
+        yield return new Stage("story-curtain-rising", CurtainRising);
     }
 
     static void Open(Stager s)
@@ -54,6 +58,15 @@ public static class StoryStages
         Open(s);
         s.Down(TouchDriver.FirstFinger, TAP_X, TAP_Y, button: 0);
         s.Frames(60);
+    }
+
+    /// <summary>Held to the end: the curtain half way up over the briefing.</summary>
+    static void CurtainRising(Stager s)
+    {
+        Open(s);
+        s.Down(TouchDriver.FirstFinger, TAP_X, TAP_Y, button: 0);
+        for (int i = 0; i < SKIP_FRAMES_MAX && !Story.m_bLoad; i++) s.Frames(1);
+        s.Frames(CURTAIN_HALF_FRAMES);
     }
 
     static void CheckFits(int _iCaption)

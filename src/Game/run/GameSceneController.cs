@@ -81,6 +81,7 @@ public partial class GameSceneController
         // A new player is briefed first; this scene is left before anything in it starts.
         if (PlayerData.GetData(PlayerData.DATA.INTRO) == 0)
         {
+            GameSceneManager.Instance?.hudManager?.m_oLavaTransition?.ShowInstantDecoBack();
             Scenes.Load(IntroScene.NAME);
             return;
         }

@@ -42,7 +42,8 @@ static class GameSceneCurtain
         _oManager.m_oDoorIntro = BuildDoor();
     }
 
-    static LavaTransition BuildCurtain(SceneObject _oHud)
+    /// <summary>The curtain under a HUD-scaled parent; the story scene has one too.</summary>
+    internal static LavaTransition BuildCurtain(SceneObject _oHud)
     {
         var oCurtain = TemplateParts.Node("LavaTransition", _oHud, Vector3.Zero, HUD_LAYER);
         var oSprites = new List<SpriteRenderer>(LavaTransition.SPRITE_COUNT);

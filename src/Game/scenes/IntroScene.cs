@@ -17,7 +17,7 @@ public partial class IntroScene
 
     // Back to front.
     const int ORDER_ROOM = 0, ORDER_SCREEN = 10, ORDER_PHOTO = 11, ORDER_LIGHT = 12, ORDER_PROJECTOR = 14;
-    const int ORDER_INSTRUCTOR = 20, ORDER_BUBBLE = 30, ORDER_TEXT = 31, ORDER_SKIP = 40, ORDER_CURTAIN = 50;
+    const int ORDER_INSTRUCTOR = 20, ORDER_BUBBLE = 30, ORDER_TEXT = 31, ORDER_SKIP = 40;
 
     static readonly Vector3 SCREEN_POSITION = new(0f, 3.1f, 0f);
     static readonly Vector3 PHOTO_POSITION = new(0f, 2.95f, 0f);
@@ -36,13 +36,6 @@ public partial class IntroScene
     const float SKIP_TEXT_SIZE = 0.26f;
     static readonly Vector3 SKIP_TEXT_POSITION = new(0f, 0.3f, 0f);
     static readonly Vector3 SKIP_BAR_POSITION = new(-0.95f, 0f, 0f);
-
-    const float CURTAIN_WIDTH = 8.6f;
-    const float CURTAIN_SURFACE_HEIGHT = 1.1f;
-    const float CURTAIN_BODY_TOP = -0.7f;
-    /// <summary>Twice the screen's height, so the curtain covers it all from either side.</summary>
-    const float CURTAIN_BODY_DEPTH = 26f;
-    const float CURTAIN_CLIP_FPS = 8f;
 
     public static void Register() => Scenes.Register(NAME, _ => Build());
 
@@ -84,7 +77,7 @@ public partial class IntroScene
 
         oRoot.AddComponent(new IntroScene
         {
-            m_oLavaTransition = BuildCurtain(oRoot),
+            m_oLavaTransition = GameSceneCurtain.BuildCurtain(oRoot),
             m_oScreen = oPhoto,
             m_oBubble = oBubble,
             m_oLight = oLight,
@@ -95,20 +88,6 @@ public partial class IntroScene
             m_oSpriteBarBackground = oBarBack,
             m_oSpriteBar = oBar,
         });
-    }
-
-    /// <summary>A wall of lava whose surface is its top edge; the story slides it over the screen and away.</summary>
-    static SceneObject BuildCurtain(SceneObject _oParent)
-    {
-        var oCurtain = Node("LavaTransition", _oParent, new Vector3(0f, LAVA_TRANSITION_DISTANCE, 0f));
-        var oSurface = Sprite(Node("Surface", oCurtain, new Vector3(-CURTAIN_WIDTH / 2f, 0f, 0f)), "LavaSurface01", ORDER_CURTAIN + 1);
-        oSurface.DrawMode = SpriteDrawMode.Tiled;
-        oSurface.Size = new Vector2(CURTAIN_WIDTH, CURTAIN_SURFACE_HEIGHT);
-        oSurface.Owner.AddComponent(new ClipAnimator { ClipName = "LavaSurface", Fps = CURTAIN_CLIP_FPS });
-        var oBody = Sprite(Node("Body", oCurtain, new Vector3(-CURTAIN_WIDTH / 2f, CURTAIN_BODY_TOP, 0f)), "LavaBody", ORDER_CURTAIN);
-        oBody.DrawMode = SpriteDrawMode.Tiled;
-        oBody.Size = new Vector2(CURTAIN_WIDTH, CURTAIN_BODY_DEPTH);
-        return oCurtain;
     }
 
     static SpriteRenderer Sprite(SceneObject _oObject, string _sName, int _iOrder) =>

@@ -18,8 +18,6 @@ public partial class IntroScene : Component
     const float TIME_AFTER_CURTAIN = 2f;
     const float TIME_WAITING = -100f;
     const float TIME_BETWEEN_CAPTIONS = 2.5f;
-    /// <summary>The curtain's sprites fade before the next scene loads.</summary>
-    const float CURTAIN_FADE_TIME = 0.3f;
 
     const float SKIP_SHOW_TIME = 0.25f;
     const float SKIP_TIME = 2f;
@@ -45,7 +43,7 @@ public partial class IntroScene : Component
     public int m_iStep;
     public float m_fClickTime;
     /// <summary>The lava curtain that covers the briefing's start and end.</summary>
-    public SceneObject? m_oLavaTransition;
+    public LavaTransition? m_oLavaTransition;
     public SpriteRenderer? m_oScreen;
     public SpriteRenderer? m_oBubble;
     public SpriteRenderer? m_oLight;
@@ -68,8 +66,10 @@ public partial class IntroScene : Component
 
         if (m_oLavaTransition != null)
         {
-            m_oLavaTransition.LocalPosition = new Vector3(0f, LAVA_TRANSITION_DISTANCE, 0f);
-            Tweens.PositionTo(m_oLavaTransition, new Vector3(0f, -LAVA_TRANSITION_DISTANCE, 0f), CURTAIN_TIME,
+            m_oLavaTransition.ShowInstantDecoBack();
+            var oCurtain = m_oLavaTransition.Owner;
+            oCurtain.LocalPosition = new Vector3(0f, LAVA_TRANSITION_DISTANCE, 0f);
+            Tweens.PositionTo(oCurtain, new Vector3(0f, -LAVA_TRANSITION_DISTANCE, 0f), CURTAIN_TIME,
                 _ => m_fTimeIntroUpdate = TIME_AFTER_CURTAIN, _bLocalPosition: true, _fDelay: CURTAIN_DELAY);
         }
 
@@ -150,25 +150,19 @@ public partial class IntroScene : Component
         HideSkip();
         if (m_oLavaTransition == null)
         {
-            LoadGame();
+            Scenes.Load(GameScene.NAME);
             return;
         }
-        m_oLavaTransition.SetActive(true);
-        m_oLavaTransition.LocalPosition = new Vector3(0f, -LAVA_TRANSITION_DISTANCE, 0f);
-        Tweens.PositionTo(m_oLavaTransition, new Vector3(0f, LAVA_TRANSITION_DISTANCE, 0f), CURTAIN_TIME, _ =>
+        var oTransition = m_oLavaTransition;
+        var oCurtain = oTransition.Owner;
+        oCurtain.SetActive(true);
+        oCurtain.LocalPosition = new Vector3(0f, -LAVA_TRANSITION_DISTANCE, 0f);
+        Tweens.PositionTo(oCurtain, new Vector3(0f, LAVA_TRANSITION_DISTANCE, 0f), CURTAIN_TIME, _ =>
         {
             Defs.B_SHOW_TRANSITION = true;
-            StartRoutine(LoadGameAfterFade());
+            oTransition.HideDecoBack(true, true);
         }, _bLocalPosition: true);
     }
-
-    System.Collections.IEnumerator LoadGameAfterFade()
-    {
-        yield return Helpers.WaitForSeconds(CURTAIN_FADE_TIME);
-        LoadGame();
-    }
-
-    static void LoadGame() => Scenes.Load(GameScene.NAME);
 
     void OnCaptionTyped() => PlayBoss(IDLE_ANIMATION);
 
