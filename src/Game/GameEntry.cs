@@ -13,6 +13,7 @@ public static class GameEntry
         var runtime = Runtime.Boot(host, content);
         ServiceHub.Install(runtime);
         GameScene.Register();
+        IntroScene.Register();
         runtime.LoadScene(FirstScene);
         return runtime;
     }

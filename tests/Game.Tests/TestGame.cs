@@ -15,7 +15,11 @@ public static class TestGame
         throw new DirectoryNotFoundException("no baked content/ above the test binaries");
     }
 
-    public static HeadlessHost Boot(string language = "en", int seed = 1)
+    /// <summary>
+    /// Boots the game. Unless <paramref name="storySeen"/> is false the save already says the first-run story was
+    /// shown, so the game scene opens as it does on every start after the first.
+    /// </summary>
+    public static HeadlessHost Boot(string language = "en", int seed = 1, bool storySeen = true)
     {
         var host = new HeadlessHost
         {
@@ -25,8 +29,19 @@ public static class TestGame
             SaveFolder = Path.Combine(Path.GetTempPath(), "vorlix-tests", Guid.NewGuid().ToString("N")),
         };
         GameProcess.Reset();
+        if (storySeen) MarkStorySeen(host);
         GameEntry.Boot(host, ContentStore.Load(host.ContentFolder));
         return host;
+    }
+
+    /// <summary>A first start's save on disk, with the story already shown.</summary>
+    static void MarkStorySeen(HeadlessHost host)
+    {
+        Runtime.Boot(host);
+        PlayerData.Initialize(false);
+        PlayerData.SetData(PlayerData.DATA.INTRO, 1);
+        PlayerData.SaveData();
+        GameProcess.Reset();
     }
 
     /// <summary>Every error the game logged; a missing sprite, clip, sound or font shows up here by name.</summary>

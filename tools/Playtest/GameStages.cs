@@ -13,7 +13,7 @@ public static class GameStages
 
     static Player Hero => GameSceneManager.Instance!.m_oPlayer!;
 
-    public static void StartFloor(Stager s) => s.Frames(90);
+    public static void StartFloor(Stager s) => s.Frames(120);
 
     /// <summary>A drag held on the lower half: the hero crouches into the jump.</summary>
     public static void Aiming(Stager s)

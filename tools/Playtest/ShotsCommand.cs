@@ -25,6 +25,8 @@ public static class ShotsCommand
         using var graphics = OffscreenGraphics.Open();
         // Booted before the pages load, so a page that fails to load is logged through the host.
         GameEntry.Boot(host, content);
+        // The staged screens are a player's past the first-run story; the story's own stages load it themselves.
+        PlayerData.SetData(PlayerData.DATA.INTRO, 1);
         using var capture = new Capture(graphics.GraphicsDevice, content);
         var list = new DrawList();
         int written = 0;

@@ -31,6 +31,10 @@ public static class Stages
         new("level-marks", LevelMock.Marks),
         new("level-seams", LevelMock.Seams),
         new("lava", LavaStage.Rising),
+        new("curtain-rising", CurtainStages.Rising),
+        new("curtain-covering", CurtainStages.Covering),
+        new("curtain-door-open", CurtainStages.DoorOpen),
+        new("curtain-door-closed", CurtainStages.DoorClosed),
         new("hud-paused", HudStages.Paused),
         new("hud-record", HudStages.Record),
         new("service-video", ServiceStages.Video),
@@ -63,6 +67,7 @@ public static class Stages
         new("menu-hub", MenuStages.Menu),
         new("menu-news", MenuStages.News),
         new("menu-options", MenuStages.Options),
+        .. StoryStages.All(),
     ];
 }
 

@@ -31,6 +31,7 @@ public partial class GameSceneManager
 
     protected override void OnStart()
     {
+        m_oDoorIntro?.SetOpen();
         var oHub = ServiceHub.Current;
         if (oHub == null) return;
         oHub.Primary.SetAppPauseOnBackground(true);

@@ -24,4 +24,6 @@ public partial class GameSceneManager : SingletonDestroyable<GameSceneManager>
     public SceneObject? m_oPauseTitle;
     public SpriteRenderer? m_oPauseBack;
     public AudioController? m_oAudioController;
+    /// <summary>The blast door behind the start floor.</summary>
+    public DoorIntro? m_oDoorIntro;
 }

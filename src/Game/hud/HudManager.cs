@@ -34,15 +34,4 @@ public partial class HudManager : Component
         HideButtons(true);
         HideLogo();
     }
-
-    /// <summary>
-    /// The pause screen's retry: time runs again, the save is written, and the scene loads again. The lava curtain
-    /// that will pass over the reload is still to come.
-    /// </summary>
-    public void ShowLavaTransitionAndRetry()
-    {
-        Time.TimeScale = 1f;
-        PlayerData.SaveData();
-        GameSceneManager.Instance?.gameSceneController?.Retry();
-    }
 }

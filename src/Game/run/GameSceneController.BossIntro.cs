@@ -63,6 +63,7 @@ public partial class GameSceneController
             Manager.hudManager?.SetInitButtonPositions();
             Manager.hudManager?.ShowLogo(true);
             m_oBossIntro?.Destroy();
+            Manager.m_oDoorIntro?.Close();
             m_oBossIntro = null;
             return;
         }
@@ -80,7 +81,7 @@ public partial class GameSceneController
     IEnumerator BossIntro()
     {
         yield return Wait.Seconds(BOSS_INTRO_WAIT);
-        // The intro door closes here, once the curtain has its door.
+        Manager.m_oDoorIntro?.Close();
         yield return Wait.Seconds(BOSS_INTRO_DOOR_WAIT);
 
         Tweens.PositionTo(m_oBossIntro!, BOSS_INTRO_STOP, BOSS_INTRO_MOVE_TIME, _ => OnBossIntroArrived(), _bLocalPosition: true);

@@ -27,6 +27,8 @@ public partial class GameSceneController
     const int PRISONER_HEIGHT_STEP = 200;
     const float TIME_LAUNCH_ITEM = 4.0f;
     const int ITEM_LEVEL_MIN = 2;
+    /// <summary>The curtain stays over the new scene this long before it sinks away.</summary>
+    const float CURTAIN_LIFT_DELAY = 1.5f;
 
     /// <summary>The pooled kinds with no template in the game yet; each leaves this list when its template comes.</summary>
     static readonly string[] KINDS_TO_COME =
@@ -76,6 +78,13 @@ public partial class GameSceneController
         I_BOSS_DISTANCE = BOSS_DISTANCE_BASE + BOSS_DISTANCE_STEP * Rand.Range(BOSS_DISTANCE_DRAW_MIN, BOSS_DISTANCE_DRAW_MAX);
         PlayerData.Initialize(false);
         B_SHOW_TRANSITION = true;
+        // A new player is briefed first; this scene is left before anything in it starts.
+        if (PlayerData.GetData(PlayerData.DATA.INTRO) == 0)
+        {
+            GameSceneManager.Instance?.hudManager?.m_oLavaTransition?.ShowInstantDecoBack();
+            Scenes.Load(IntroScene.NAME);
+            return;
+        }
 
         var oManager = Manager;
         if (oManager.m_oAudioController is { } oAudio)
@@ -84,6 +93,7 @@ public partial class GameSceneController
             oAudio.StopAllSounds();
             oAudio.EnableMainSceneMusic();
         }
+        oManager.hudManager?.HideLavaTransition(CURTAIN_LIFT_DELAY);
 
         Time.TargetFrameRate = TARGET_FRAME_RATE;
         Time.TimeScale = 1f;

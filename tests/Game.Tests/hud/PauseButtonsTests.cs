@@ -30,7 +30,8 @@ public class PauseButtonsTests
         GameSceneRun.Frames(60);
         var oOldManager = GameSceneManager.Instance;
         TouchDriver.TapObject("ButtonRetry");
-        GameSceneRun.Frames(5);
+        // The curtain rises and fades before the reload.
+        GameSceneRun.Frames(60);
         Assert.NotSame(oOldManager, GameSceneManager.Instance);
         Assert.Equal(GAME_STATE.START_WAIT, GameSceneRun.State);
         Assert.Empty(oRun.Errors());
