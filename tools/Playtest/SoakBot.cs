@@ -44,8 +44,8 @@ public sealed class SoakBot(int seed)
         var state = DataCache.GAME_STATE;
         if (state != GAME_STATE.RUNNING)
         {
-            // Into a run and back out of a finished one: a tap on the lower half, now and then.
-            if (++_idle >= IDLE_TAP_FRAMES) { _idle = 0; Tap(new Vector2(FINGER_X, FINGER_Y)); }
+            // Into a run with a tap on the lower half, and out of a finished one by the retry button, now and then.
+            if (++_idle >= IDLE_TAP_FRAMES) { _idle = 0; Tap(RetryButton() ?? new Vector2(FINGER_X, FINGER_Y)); }
             return;
         }
         _idle = 0;
@@ -212,6 +212,14 @@ public sealed class SoakBot(int seed)
             _plan.Enqueue(() => Input.PushMove(BOT_FINGER, at));
         }
         _plan.Enqueue(() => Input.PushUp(BOT_FINGER, from + drag));
+    }
+
+    /// <summary>Where the end-of-run screen's retry button shows, once it has popped in.</summary>
+    static Vector2? RetryButton()
+    {
+        var button = GameSceneManager.Instance?.m_oHUDGameOver?.m_oButtonRetry;
+        if (button is not { ActiveInHierarchy: true } || button.LocalScale.X < 1f) return null;
+        return TouchRay.ScreenPointOf(button, out var screen) ? screen : null;
     }
 
     void Tap(Vector2 at)

@@ -19,6 +19,9 @@ public static class Stages
         new("game-aiming", GameStages.Aiming),
         new("game-mid-climb", GameStages.MidClimb),
         new("game-lava-arrives", GameStages.LavaArrives),
+        new("flyby-descent", FlybyStages.Descent),
+        new("flyby-joke", FlybyStages.Joke(longest: false)),
+        new("flyby-joke-longest", FlybyStages.Joke(longest: true)),
         new("game-kinds-1", GameStages.Kinds(Defs.PLATFORM_TYPE.NORMAL, Defs.PLATFORM_TYPE.SMALL, Defs.PLATFORM_TYPE.GRAVITY, Defs.PLATFORM_TYPE.SOLID)),
         new("game-kinds-2", GameStages.Kinds(Defs.PLATFORM_TYPE.ROTATIVE, Defs.PLATFORM_TYPE.MOVABLE_HORIZONTAL, Defs.PLATFORM_TYPE.MOVABLE_VERTICAL, Defs.PLATFORM_TYPE.MOVABLE_V_H)),
         new("game-kinds-3", GameStages.Kinds(Defs.PLATFORM_TYPE.DESTROYABLE, Defs.PLATFORM_TYPE.BALANCE, Defs.PLATFORM_TYPE.ELECTRIC, Defs.PLATFORM_TYPE.BUMPER_VERTICAL)),
@@ -33,6 +36,7 @@ public static class Stages
         new("curtain-door-open", CurtainStages.DoorOpen),
         new("curtain-door-closed", CurtainStages.DoorClosed),
         new("hud-paused", HudStages.Paused),
+        new("hud-record", HudStages.Record),
         new("service-video", ServiceStages.Video),
         new("service-leaderboard", ServiceStages.Leaderboard),
         new("service-achievements", ServiceStages.Achievements),
@@ -57,6 +61,9 @@ public static class Stages
         new("effects-sparks", EffectStages.Sparks),
         new("effects-ink-confetti", EffectStages.InkAndConfetti),
         new("effects-clips-decorations", EffectStages.ClipsAndDecorations),
+        new("gameover-revive", GameOverStages.Screen(firstDeath: true)),
+        new("gameover-coins", GameOverStages.Screen(firstDeath: false)),
+        new("gameover-counting", GameOverStages.Counting),
     ];
 }
 

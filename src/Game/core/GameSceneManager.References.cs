@@ -14,4 +14,8 @@ public partial class GameSceneManager
     public bool m_bIsInitializated;
     /// <summary>The ink an octopus squirts over the screen.</summary>
     public HUDInkManager? m_oHUDInkManager;
+    /// <summary>The perspective camera of the menu windows and the end-of-run screen.</summary>
+    public Camera? windowCamera;
+    /// <summary>The end-of-run screen.</summary>
+    public HUDGameOver? m_oHUDGameOver;
 }

@@ -96,6 +96,9 @@ public partial class GameSceneManager
         if (!_bReward) return;
         switch (m_eVideoType)
         {
+            case VIDEO_TYPE.GAME_OVER:
+                m_oHUDGameOver?.CompleteVideo();
+                break;
             case VIDEO_TYPE.CHECKPOINT:
                 Item.EndVideoCheckpoint();
                 break;

@@ -126,12 +126,9 @@ public partial class GameSceneController
         m_iEnemiesDead = m_iCurrentMeters = m_iMaxMeters = m_iLastMettersTouchWall = 0;
         SetCoins(PlayerData.GetData(PlayerData.DATA.COINS));
         ChoosePrisoner();
+        StartBossIntroOrSkip();
+        if (PlayerData.GetData(PlayerData.DATA.TIMES_PLAYED) == 0 && m_oPlayer != null) m_oPlayer.m_btutorialEnable = true;
         Manager.hudManager?.m_oHudBossLife?.Init();
-
-        int iTimesPlayed = PlayerData.GetData(PlayerData.DATA.TIMES_PLAYED);
-        if (iTimesPlayed % FLY_BY_EVERY_RUNS != 0) oManager.m_oDoorIntro?.Close();
-        else StartFlyBy();
-        if (iTimesPlayed == 0 && m_oPlayer != null) m_oPlayer.m_btutorialEnable = true;
     }
 
     /// <summary>The first hero not owned, not for sale and not kept for the daily reward waits in a cage on the way up.</summary>
@@ -158,7 +155,6 @@ public partial class GameSceneController
         if (DataCache.GAME_STATE == GAME_STATE.RUNNING) UpdateLadders();
         UpdateMeters();
         m_oScenarioParts.TopUp();
-        UpdateEntry();
 
         if (DataCache.GAME_STATE != GAME_STATE.RUNNING) return;
         while (CheckToAddMorePlatforms2d()) { }

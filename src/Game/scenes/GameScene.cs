@@ -71,9 +71,10 @@ public static class GameScene
         GameSceneCurtain.Build(oManager);
         ServiceScreensBuilder.Build();
         oManager.m_oHUDInkManager = HUDInkTemplate.Build();
+        oManager.m_oHUDGameOver = GameSceneGameOver.Build(oManager.windowCamera!);
 
         // The run controller wakes after everything it takes from the manager.
-        oManagerObject.AddComponent(new GameSceneController { Order = GameSceneController.CREATION_ORDER });
+        oManagerObject.AddComponent(GameSceneBossIntro.Build(new GameSceneController { Order = GameSceneController.CREATION_ORDER }));
     }
 
     static void DefineLayers()
@@ -101,6 +102,7 @@ public static class GameScene
 
         var oWindows = new SceneObject("WindowCamera").AddComponent(new Camera { CullingMask = Layers.Mask("UIPerspective"), DrawOrder = 1 });
         CameraSetups.Windows(oWindows);
+        _oManager.windowCamera = oWindows;
 
         var oHud = new SceneObject("HudCamera").AddComponent(new Camera { CullingMask = Layers.Mask("UI"), DrawOrder = 2 });
         CameraSetups.Hud(oHud);

@@ -34,6 +34,8 @@ static class GameSceneHud
     static readonly Vector3 COIN_ICON_POSITION = new(-0.45f, 0f, 0f);
     const int HUD_ORDER = 200, FLASH_ORDER = 380;
     const string BOSS_PORTRAIT_RIG = "BossPortrait";
+    /// <summary>The boss bar stands this far in from the edge, clear of the height bar.</summary>
+    const float BOSS_BAR_CLEARANCE = 0.4f;
     static readonly Vector3 PAUSE_BUTTON_POSITION = new(-0.55f, -1.45f, 0f);
     const float PAUSE_BUTTON_SIZE = 0.8f, PAUSE_CHOICE_SIZE = 3f;
     static readonly Vector3 PAUSE_GROUP_POSITION = new(0f, 0.3f, 0f);
@@ -191,7 +193,7 @@ static class GameSceneHud
     /// <summary>Beside the height bar, at the right edge, out of view until the boss comes.</summary>
     static HUDBossLife BuildBossLife(SceneObject _oRightAnchor)
     {
-        var oRightMiddle = Node("RightMiddle", _oRightAnchor.Parent, new Vector3(HUD_HALF_WIDTH, 0f, 0f));
+        var oRightMiddle = Node("RightMiddle", _oRightAnchor.Parent, new Vector3(HUD_HALF_WIDTH - BOSS_BAR_CLEARANCE, 0f, 0f));
         var oBar = Node("HUDBossLife", oRightMiddle, Vector3.Zero);
         var oParts = new SpriteRenderer[HUDBossLife.SEGMENTS];
         for (int i = 0; i < oParts.Length; i++)

@@ -29,6 +29,8 @@ public class BossTests
         Assert.Equal(0f, oBoss.m_fTimeDelayAttack);
 
         GameSceneRun.RunUntil(() => oLift.m_bActiveElevator, 120, "the hero to land on the lift");
+        // The hero outlives the fight, so no end of the run clears the boss away.
+        GameSceneRun.Hero.m_iLife = GameSceneRun.Hero.m_iMaxLife = 1000;
         Assert.True(oBoss.m_bEnable);
         Assert.True(oBoss.m_oCollider.ActiveSelf);
         Assert.Equal(3f, GameSceneRun.Controller.m_YCameraDistance);

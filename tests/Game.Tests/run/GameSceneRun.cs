@@ -16,10 +16,10 @@ sealed class GameSceneRun
 
     GameSceneRun(HeadlessHost _oHost) => Host = _oHost;
 
-    public static GameSceneRun Boot(int _iSeed = 1)
+    public static GameSceneRun Boot(int _iSeed = 1, string _sLanguage = "en")
     {
         ResetGameStatics();
-        return new GameSceneRun(TestGame.Boot(seed: _iSeed));
+        return new GameSceneRun(TestGame.Boot(_sLanguage, _iSeed));
     }
 
     static void ResetGameStatics()

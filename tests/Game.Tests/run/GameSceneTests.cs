@@ -151,13 +151,14 @@ public class GameSceneTests
         Assert.False(Hero.m_bIsAlive);
         Assert.Equal(0, Hero.GetLife());
         Assert.Empty(Manager.mainCameraRig!.Targets);
-        Assert.True(Controller.IsRunOver);
+        Assert.True(Manager.m_oHUDGameOver!.Owner.ActiveSelf);
 
-        // The hero's sink plays out first: an early tap changes nothing.
+        // The end-of-run screen takes the hero's sink first: a tap on the way in changes nothing.
         TouchDriver.Tap(new Vector2(360, 640));
         Assert.Same(oOldScene, Runtime.Current.Scene);
-        Frames((int)(GameSceneController.RETRY_TAP_DELAY * 60f));
-        TouchDriver.Tap(new Vector2(360, 640));
+        RunUntil(() => Manager.m_oHUDGameOver.m_oButtonRetry is { ActiveInHierarchy: true, LocalScale.X: 1f }, 60 * 10, "the retry button");
+        TouchDriver.TapObject(HUDGameOver.BUTTON_RETRY);
+        RunUntil(() => Runtime.Current.Scene != oOldScene, 60, "the retry to load the scene");
 
         Assert.NotSame(oOldScene, Runtime.Current.Scene);
         Assert.Equal(GameScene.NAME, Runtime.Current.Scene.Name);
