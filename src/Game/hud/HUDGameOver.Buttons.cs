@@ -11,6 +11,8 @@ public partial class HUDGameOver
     public const string VIDEO_COIN_SPRITE = "Sprite2", VIDEO_COIN_TEXT = "TextMesh0";
     /// <summary>The revive offer's word, shown in the coin offer's place.</summary>
     public const string VIDEO_REVIVE_TEXT = "ReviveText";
+    /// <summary>The curtain stays a moment over the cleared level before the revived hero is shown.</summary>
+    const float REVIVE_CURTAIN_DELAY = 0.6f;
 
     /// <summary>Sparkles round the video button while it waits for a tap.</summary>
     IEnumerator ParticleVideo()
@@ -45,8 +47,7 @@ public partial class HUDGameOver
         AudioController.Instance?.StopAllSounds();
         AudioController.PlayFX(AudioDefs.FX_SOUND.SFX_CONFIRM);
         CoinBox?.Hide(false);
-        // The lava curtain's retry takes over here once it exists; until then the run restarts straight away.
-        SlideOut(_ => Controller?.Retry());
+        SlideOut(_ => GameSceneManager.Instance?.hudManager?.m_oLavaTransition?.HideDecoBack(true, false));
     }
 
     void SlideOut(Action<Tween> _eArrived) =>
@@ -70,6 +71,7 @@ public partial class HUDGameOver
             m_oButtonVideo?.SetActive(false);
             m_oButtonRetry?.SetActive(false);
         });
+        GameSceneManager.Instance?.hudManager?.HideLavaTransition(REVIVE_CURTAIN_DELAY);
         CoinBox?.Hide(false);
         SlideRunHud(false);
         GameSceneManager.Instance?.hudManager?.ShowHUD();

@@ -85,6 +85,7 @@ public partial class HUDGameOver : Component
 
         m_bEndDistance = m_bEndEnemies = m_bEndVideoCoins = m_bActive = false;
         m_bUpdateEnable = m_bFirsTime = true;
+        GameSceneManager.Instance?.hudManager?.ShowLavaTransition();
 
         ShowVideoOffer(m_bFirstKill);
         SetCountSteps();

@@ -63,8 +63,8 @@ public partial class GameSceneController
             Manager.hudManager?.SetInitButtonPositions();
             Manager.hudManager?.ShowLogo(true);
             m_oBossIntro?.Destroy();
-            Manager.m_oDoorIntro?.Close();
             m_oBossIntro = null;
+            Manager.m_oDoorIntro?.Close();
             return;
         }
         if (m_oBossIntro == null) return;

@@ -17,10 +17,14 @@ static class GameSceneCurtain
     /// </summary>
     const string SURFACE_SPRITE = "LavaCurtainTop";
     static readonly Vector3 SURFACE_PLACE = new(0f, -3.5f, 0f);
-    const string HUD_LAYER = "UI";
+    /// <summary>
+    /// The curtain's own layer and camera: over the world, under the windows and the HUD, so the end-of-run screen
+    /// and the coin box stand on the lava while it covers the level.
+    /// </summary>
+    public const string LAYER = "UICurtain";
+    const int CAMERA_DRAW_ORDER = 1;
     const string HUD_SORTING_LAYER = "Hud01";
-    /// <summary>Over every part of the HUD, the flash included.</summary>
-    const int CURTAIN_ORDER = 390;
+    const int CURTAIN_ORDER = 0;
     const int STRIP_TILES = 16;
     static readonly Vector3[] BUBBLE_PLACES = [new(-1.6f, -5.2f, 0f), new(1.7f, -13.1f, 0f), new(-1.1f, -21.3f, 0f), new(1.4f, -29.0f, 0f)];
 
@@ -38,6 +42,8 @@ static class GameSceneCurtain
 
     public static void Build(GameSceneManager _oManager)
     {
+        var oCamera = new SceneObject("CurtainCamera").AddComponent(new Camera { CullingMask = Layers.Mask(LAYER), DrawOrder = CAMERA_DRAW_ORDER });
+        CameraSetups.Hud(oCamera);
         if (_oManager.hudManager is { } oHud) oHud.m_oLavaTransition = BuildCurtain(oHud.Owner);
         _oManager.m_oDoorIntro = BuildDoor();
     }
@@ -45,13 +51,13 @@ static class GameSceneCurtain
     /// <summary>The curtain under a HUD-scaled parent; the story scene has one too.</summary>
     internal static LavaTransition BuildCurtain(SceneObject _oHud)
     {
-        var oCurtain = TemplateParts.Node("LavaTransition", _oHud, Vector3.Zero, HUD_LAYER);
+        var oCurtain = TemplateParts.Node("LavaTransition", _oHud, Vector3.Zero, LAYER);
         var oSprites = new List<SpriteRenderer>(LavaTransition.SPRITE_COUNT);
         for (int i = 0; i < STRIP_TILES; i++)
-            oSprites.Add(TemplateParts.Sprite(TemplateParts.Node("Tile", oCurtain, Vector3.Zero, HUD_LAYER), TILE_SPRITE, HUD_SORTING_LAYER, CURTAIN_ORDER));
+            oSprites.Add(TemplateParts.Sprite(TemplateParts.Node("Tile", oCurtain, Vector3.Zero, LAYER), TILE_SPRITE, HUD_SORTING_LAYER, CURTAIN_ORDER));
         foreach (var vPlace in BUBBLE_PLACES)
-            oSprites.Add(TemplateParts.Sprite(TemplateParts.Node("Bubbles", oCurtain, vPlace, HUD_LAYER), BUBBLES_SPRITE, HUD_SORTING_LAYER, CURTAIN_ORDER + 1));
-        TemplateParts.Sprite(TemplateParts.Node("Surface", oCurtain, SURFACE_PLACE, HUD_LAYER), SURFACE_SPRITE, HUD_SORTING_LAYER, CURTAIN_ORDER + 2);
+            oSprites.Add(TemplateParts.Sprite(TemplateParts.Node("Bubbles", oCurtain, vPlace, LAYER), BUBBLES_SPRITE, HUD_SORTING_LAYER, CURTAIN_ORDER + 1));
+        TemplateParts.Sprite(TemplateParts.Node("Surface", oCurtain, SURFACE_PLACE, LAYER), SURFACE_SPRITE, HUD_SORTING_LAYER, CURTAIN_ORDER + 2);
         return oCurtain.AddComponent(new LavaTransition { m_oListBackSprites = oSprites });
     }
 

@@ -41,11 +41,11 @@ public partial class IntroScene
 
     static void Build()
     {
-        Layers.Define("Default", LAYER);
+        Layers.Define("Default", LAYER, GameSceneCurtain.LAYER);
         SortingLayers.Define(GameScene.SORTING_LAYERS);
 
         var oCamera = new SceneObject("StoryCamera") { Tag = Camera.MainTag };
-        CameraSetups.Hud(oCamera.AddComponent(new Camera { CullingMask = Layers.Mask(LAYER), Background = ROOM_DARK }));
+        CameraSetups.Hud(oCamera.AddComponent(new Camera { CullingMask = Layers.Mask(LAYER, GameSceneCurtain.LAYER), Background = ROOM_DARK }));
 
         var oRoot = Node("IntroScene", null, Vector3.Zero);
         Sprite(Node("Room", oRoot, Vector3.Zero), "IntroRoom", ORDER_ROOM);
