@@ -21,6 +21,9 @@ public static class MenuStages
         PlayerData.SetData(PlayerData.DATA.TIMES_PLAYED, 1);
         Scenes.Load(GameScene.NAME);
         s.Frames(1);
+        // The start-up has read it; the stages after this one share the save and start as a first start again.
+        PlayerData.SetData(PlayerData.DATA.TIMES_PLAYED, 0);
+        PlayerData.SaveData();
     }
 
     /// <summary>The menu with news on the store, the heroes and the missions, as their windows will mark it.</summary>
