@@ -51,6 +51,13 @@ game_pid=$!
 
 window=$(timeout "$wait_window_s" xdotool search --sync --name '^Vorlix$' | head -n1) || fail "no window named Vorlix within ${wait_window_s}s"
 kill -0 "$game_pid" 2>/dev/null || fail "the game exited"
+# The window opens before the art is loaded: wait for the game's first words, which come from its first scene.
+for _ in $(seq $((wait_window_s * 10))); do
+    grep -q '^\[game\] ' "$log" && break
+    kill -0 "$game_pid" 2>/dev/null || fail "the game exited"
+    sleep 0.1
+done
+grep -q '^\[game\] ' "$log" || fail "the game said nothing within ${wait_window_s}s"
 # Let the first frames run so the window is mapped, sized and drawing.
 sleep 2
 kill -0 "$game_pid" 2>/dev/null || fail "the game exited"
