@@ -42,6 +42,8 @@ static class GameSceneHud
     static readonly Vector3 PAUSE_TITLE_POSITION = new(0f, 2.3f, 0f);
     const float PAUSE_TITLE_SIZE = 1.6f;
     const int PAUSE_BACK_ORDER = 300, PAUSE_ORDER = 310;
+    /// <summary>Below the resume and retry buttons, in the title's own units (it is scaled by the pause).</summary>
+    const float PAUSE_VOLUME_X = 1.35f, PAUSE_VOLUME_Y = -5.6f, PAUSE_VOLUME_GAP = 0.55f, PAUSE_VOLUME_ICON_SCALE = 0.6f;
     /// <summary>In front of the game camera, on the plane of the level, a little larger than its view.</summary>
     static readonly Vector3 PAUSE_BACK_POSITION = new(0f, 0f, -CameraSetups.FlatCameraZ);
     static readonly Vector3 PAUSE_BACK_SIZE = new(11f, 19f, 1f);
@@ -149,6 +151,9 @@ static class GameSceneHud
         var oTitle = Node("PauseTitle", oGroup, PAUSE_TITLE_POSITION);
         Text(oTitle, Helpers.Spanish() ? "PAUSA" : "PAUSE", "RoundOutline", PAUSE_TITLE_SIZE, TextAnchor.MiddleCenter).OrderInLayer = PAUSE_ORDER;
         _oManager.m_oPauseTitle = oTitle;
+        // The volume steps ride with the title, so they come and go with the pause; they show what the options set.
+        _oHud.m_oSoundVolumePause = PauseVolume(oTitle, "OptionsButtonMusic", -PAUSE_VOLUME_X, AudioController.AMBIENT_PERCENT);
+        _oHud.m_oFXVolumePause = PauseVolume(oTitle, "OptionsButtonEffects", PAUSE_VOLUME_X, AudioController.FX_PERCENT);
         foreach (var oControl in (ReadOnlySpan<SceneObject>)[_oManager.resumeButton, _oManager.retryButton, oTitle]) oControl.SetActive(false);
 
         var oPanel = _oHud.m_oHudWeaponManager?.Owner;
@@ -159,6 +164,15 @@ static class GameSceneHud
             oTap.AddComponent(new TouchButton());
             oTap.AddComponent(new ButtonResetWeapon());
         }
+    }
+
+    /// <summary>A volume's icon beside its step, under the pause's buttons, in the title's units.</summary>
+    static SpriteRenderer PauseVolume(SceneObject _oTitle, string _sIcon, float _fX, int _iStep)
+    {
+        var oIcon = TemplateParts.Sprite(Node("VolumeIcon", _oTitle, new Vector3(_fX - PAUSE_VOLUME_GAP, PAUSE_VOLUME_Y, 0f)), _sIcon, SORTING_LAYER, PAUSE_ORDER);
+        oIcon.Scale = new Vector2(PAUSE_VOLUME_ICON_SCALE);
+        return TemplateParts.Sprite(Node("VolumeStep", _oTitle, new Vector3(_fX + PAUSE_VOLUME_GAP, PAUSE_VOLUME_Y, 0f)),
+            HudManager.VolumeSprite(_iStep), SORTING_LAYER, PAUSE_ORDER);
     }
 
     /// <summary>A round button: its picture, a tap area the size of it, and what it does.</summary>
