@@ -48,4 +48,19 @@ public class PauseButtonsTests
         GameSceneRun.Frames(2);
         Assert.Equal(oHero.m_eInitialWeapon, oHero.m_eCurrentWeapon);
     }
+
+    [Fact]
+    public void The_pause_screen_shows_the_volume_steps_the_options_set()
+    {
+        GameSceneRun.Boot();
+        GameSceneRun.Frames(2);
+        var oHud = GameSceneManager.Instance!.hudManager!;
+        Assert.Equal(HudManager.VolumeSprite(AudioController.AMBIENT_PERCENT), oHud.m_oSoundVolumePause!.SpriteName);
+        oHud.ButtonSound();
+        oHud.ButtonFX();
+        oHud.ButtonFX();
+        Assert.Equal(HudManager.VolumeSprite(AudioController.AMBIENT_PERCENT), oHud.m_oSoundVolumePause.SpriteName);
+        Assert.Equal(HudManager.VolumeSprite(AudioController.FX_PERCENT), oHud.m_oFXVolumePause!.SpriteName);
+        Assert.NotEqual(oHud.m_oSoundVolumePause.SpriteName, oHud.m_oFXVolumePause.SpriteName);
+    }
 }
