@@ -15,7 +15,7 @@ public class HUDMetters : Component
     public const string PART_TEMPLATE = "Prefabs/HUDMettersPart";
     public const string ICON_TEMPLATE = "Prefabs/HUDMettersIcon";
     /// <summary>The HUD camera's height in its forced resolution: with the HUD's 6.4-unit half height it fixes the window.</summary>
-    public const float HUD_FORCED_RESOLUTION_HEIGHT = 900f;
+    public const float HUD_FORCED_RESOLUTION_HEIGHT = 901.5f;
     const float TOTAL_DISTANCE_DIVISOR = 6.41f;
     const float SMALL_FACTOR = 0.76f;
     static readonly Vector3 POSITION_OUT = new(2f, 0.4f, 10f);

@@ -18,6 +18,9 @@ public class RewardedAds : Component, IVideoAdsListener
         Service.Initialize(gameId, true);
     }
 
+    /// <summary>A scene that is gone hears no more: each video's reward is handed out once, by the scene of the moment.</summary>
+    protected override void OnDestroyed() => Service?.RemoveListener(this);
+
     public bool IsReady() => Service?.IsReady(myPlacementId) == true;
 
     public void ShowRewardedVideo() => Service?.Show(myPlacementId);

@@ -5,6 +5,9 @@ public interface IVideoAdsService
 {
     void AddListener(IVideoAdsListener listener);
 
+    /// <summary>Stops telling a listener; a scene's listener leaves with its scene.</summary>
+    void RemoveListener(IVideoAdsListener listener);
+
     void Initialize(string gameId, bool testMode);
 
     bool IsReady(string placementId);

@@ -16,6 +16,8 @@ public sealed class LocalVideoAdsService(ServiceHub hub) : IVideoAdsService
         if (!_listeners.Contains(listener)) _listeners.Add(listener);
     }
 
+    public void RemoveListener(IVideoAdsListener listener) => _listeners.Remove(listener);
+
     public void Initialize(string gameId, bool testMode)
     {
         if (_initialized) return;

@@ -84,6 +84,19 @@ public class VideoRoadTests
     }
 
     [Fact]
+    public void After_a_retry_a_finished_fallback_video_still_rewards_once()
+    {
+        var oRun = GameSceneRun.Boot();
+        Hub.LocalPrimary.Availability = VideoAvailability.Unready;
+        GameSceneRun.Frames(5);
+        Scenes.Load(GameScene.NAME);
+        GameSceneRun.Frames(60);
+        Manager.LaunchVideo(VIDEO_TYPE.CHECKPOINT);
+        GameSceneRun.Frames((int)(VideoInterlude.Length * 60) + 5);
+        Assert.Equal(1, Messages(oRun, "FINISHED rewardedVideo"));
+    }
+
+    [Fact]
     public void The_games_service_is_signed_in_to_once_per_process_however_often_the_scene_loads()
     {
         var oRun = GameSceneRun.Boot();
