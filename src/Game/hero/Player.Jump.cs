@@ -137,9 +137,14 @@ public partial class Player
             yield return Helpers.WaitForSeconds(PUSH_DUST_INTERVAL);
         }
         m_bInitialPush = false;
+        var oMeters = GameSceneManager.Instance?.hudManager?.hudMetersText;
+        if (oMeters != null) Tweens.FadeTo(oMeters, 1f, METERS_FADE_IN_TIME);
         Body.Mass = MASS;
         m_fFrictionY = GetMass(m_eActualSkin) * FALL_FACTOR_PER_MASS;
     }
+
+    /// <summary>The metres counter, put away by the end of a run or the modifier offer, comes back as a push ends.</summary>
+    const float METERS_FADE_IN_TIME = 0.31f;
 
     /// <summary>
     /// Steers the hero by a shot's recoil and returns the direction the shot flies. Only shots aimed below the

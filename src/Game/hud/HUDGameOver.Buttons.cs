@@ -73,8 +73,6 @@ public partial class HUDGameOver
         });
         GameSceneManager.Instance?.hudManager?.HideLavaTransition(REVIVE_CURTAIN_DELAY);
         CoinBox?.Hide(false);
-        SlideRunHud(false);
-        GameSceneManager.Instance?.hudManager?.ShowHUD();
         Hero?.Push(true);
     }
 

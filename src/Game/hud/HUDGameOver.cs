@@ -92,7 +92,7 @@ public partial class HUDGameOver : Component
         ShowRecords();
         SlideTitleIn();
         RaiseBackground();
-        SlideRunHud(true);
+        GameSceneManager.Instance?.hudManager?.HideHUD();
         TurnIn();
         SetButtonsScale(Vector3.Zero);
     }

@@ -58,8 +58,26 @@ public partial class HudManager
     /// <summary>The run groups slide back in from the sides.</summary>
     void SlideRunGroupsIn()
     {
+        if (m_oHUDUpperLeft != null) Tween.StopAll(m_oHUDUpperLeft);
+        if (m_oHUDUpperRight != null) Tween.StopAll(m_oHUDUpperRight);
         if (m_oHUDUpperLeft != null) Tweens.PositionTo(m_oHUDUpperLeft, m_vUpperLeftRun, HUD_GROUP_TIME, null, EASE_TYPE.BackEaseIn, true);
         if (m_oHUDUpperRight != null) Tweens.PositionTo(m_oHUDUpperRight, m_vUpperRightRun, HUD_GROUP_TIME, null, EASE_TYPE.BackEaseIn, true);
+    }
+
+    /// <summary>The in-run HUD leaves: its two groups slide out to the sides and the metres fade.</summary>
+    public void HideHUD()
+    {
+        if (m_oHUDUpperLeft != null)
+        {
+            Tween.StopAll(m_oHUDUpperLeft);
+            Tweens.PositionTo(m_oHUDUpperLeft, m_vUpperLeftRun - new Vector3(HUD_GROUP_OUT_X, 0f, 0f), HUD_GROUP_TIME, null, EASE_TYPE.BackEaseIn, true);
+        }
+        if (m_oHUDUpperRight != null)
+        {
+            Tween.StopAll(m_oHUDUpperRight);
+            Tweens.PositionTo(m_oHUDUpperRight, m_vUpperRightRun + new Vector3(HUD_GROUP_OUT_X, 0f, 0f), HUD_GROUP_TIME, null, EASE_TYPE.BackEaseIn, true);
+        }
+        if (hudMetersText != null) Tweens.FadeTo(hudMetersText, 0f, HUD_GROUP_TIME);
     }
 
     /// <summary>The state a scene opens in: buttons below the screen, the coin box away.</summary>
