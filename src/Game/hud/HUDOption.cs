@@ -10,7 +10,7 @@ namespace Vorlix.Game;
 /// The options window: a panel that drops in from above and sways while open, with the music and effects steps,
 /// the rankings, the achievements and the credits. A tap is read by the name of the tap area it meets.
 /// </summary>
-public partial class HUDOption : Component
+public partial class HUDOption : Component, IHudWindow
 {
     public const string BUTTON_SOUND = "ButtonSound", BUTTON_FX = "ButtonFX", BUTTON_RANKING = "ButtonRanking",
         BUTTON_ACHIEVES = "ButtonAchieves", BUTTON_CREDITS = "ButtonCredits", BLOCK_EXIT = "BlockExit", EXIT = "Exit";

@@ -129,8 +129,8 @@ public partial class HudManager
                 ShowButtons();
                 WaitForFreshPress(GAME_STATE.START);
                 break;
-            case HUD_WINDOW.OPTIONS:
-                m_oHUDOptions?.Launch();
+            default:
+                WindowOf(_eWindow)?.Launch();
                 break;
         }
     }
@@ -165,18 +165,12 @@ public partial class HudManager
         foreach (var eWindow in MENU_WINDOWS) MoveButton(eWindow, eWindow == _eWindow ? BUTTON_Y_PRESSED : RestY(eWindow));
     }
 
-    /// <summary>Only the options window is built so far: the store, the heroes and the missions buttons just pulse.</summary>
-    bool IsBuilt(HUD_WINDOW _eWindow) => _eWindow == HUD_WINDOW.OPTIONS && m_oHUDOptions != null;
+    /// <summary>A button whose window is not in the scene just pulses.</summary>
+    bool IsBuilt(HUD_WINDOW _eWindow) => WindowOf(_eWindow) != null;
 
-    void LaunchWindow(HUD_WINDOW _eWindow)
-    {
-        if (_eWindow == HUD_WINDOW.OPTIONS) m_oHUDOptions?.Launch();
-    }
+    void LaunchWindow(HUD_WINDOW _eWindow) => WindowOf(_eWindow)?.Launch();
 
-    void HideWindow(HUD_WINDOW _eOpen, bool _bDisableBack, HUD_WINDOW _eNext)
-    {
-        if (_eOpen == HUD_WINDOW.OPTIONS) m_oHUDOptions?.Hide(_bDisableBack, _eNext);
-    }
+    void HideWindow(HUD_WINDOW _eOpen, bool _bDisableBack, HUD_WINDOW _eNext) => WindowOf(_eOpen)?.Hide(_bDisableBack, _eNext);
 
     /// <summary>
     /// A press on the menu is the menu's: the finger that made it, still down or just lifted, must not launch the

@@ -1,0 +1,7 @@
+using Vorlix.Engine;
+
+namespace Vorlix.Game;
+
+public partial class HUDStore : Component
+{
+}
