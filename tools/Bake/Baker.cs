@@ -50,6 +50,7 @@ public static class Baker
             Clips.Load(Path.Combine(assetsDir, "clips"), manifest);
             Rigs.Copy(Path.Combine(assetsDir, "rigs"), contentDir, manifest);
             Pages.Copy(Path.Combine(assetsDir, "pages"), contentDir);
+            Icon.Bake(Path.Combine(assetsDir, "icon"), contentDir);
 
             if (preview)
             {
