@@ -106,7 +106,7 @@ public class StoreTests
     }
 
     [Fact]
-    public void The_video_pays_100_coins_once_and_saves_them()
+    public void The_video_pays_100_coins_and_saves_them_at_once()
     {
         var oRun = Boot();
         ServiceHub.Current!.LocalPrimary.Availability = VideoAvailability.Ready;
