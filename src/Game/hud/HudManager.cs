@@ -31,6 +31,7 @@ public partial class HudManager : Component
     public void ShowAllMissions()
     {
         ShowHUD();
+        m_oHUDStore?.DestroyHUD();
         HideButtons(true);
         HideLogo();
     }
