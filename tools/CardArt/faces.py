@@ -17,17 +17,18 @@ MINUS = "#ff4a3a"
 # --- card 0: the shaft ---------------------------------------------------------------------------------------------
 
 def bumpers():
-    return [bumper(8, 36, 60), bumper(-36, -10, 50, 90),
-            chevron(8, 10, 26, 12, PLUS), chevron(8, -8, 26, 12, PLUS),
-            chevron(-14, -10, 22, 10, PLUS, 90), chevron(2, -10, 22, 10, PLUS, 90),
-            lettering("+", 28, -46, 22, WHITE)]
+    return [bumper(10, 38, 56), bumper(-34, -24, 46, 90),
+            chevron(10, 16, 26, 12, PLUS), chevron(10, -2, 26, 12, PLUS),
+            chevron(-16, -24, 22, 10, PLUS, 90), chevron(0, -24, 22, 10, PLUS, 90),
+            lettering("+", 28, -48, 24, WHITE)]
 
 
 def invisible_platforms():
-    return [deck(0, 4, 78, dashed=True), sparkle(-26, -24, 9, "#d8fbff"), sparkle(24, -36, 6, "#d8fbff"),
-            sparkle(30, 34, 7, "#d8fbff"),
-            path("M-22 -44 Q0 -60 22 -44 Q0 -28 -22 -44Z", WHITE, INK, LINE_THIN),
-            circle(0, -44, 6, "#6b4468", None), line(-24, -32, 24, -56, INK, 8), line(-24, -32, 24, -56, WHITE, 3.5)]
+    eye = [path("M-26 0 Q0 -24 26 0 Q0 24 -26 0Z", WHITE, INK, LINE), circle(0, 0, 10, CYAN[1], INK, LINE_THIN),
+           circle(0, 0, 4.5, INK, None), circle(-3, -3, 2.2, WHITE, None),
+           line(-24, 18, 24, -18, INK, 10), line(-24, 18, 24, -18, WHITE, 4.5)]
+    return [group(eye, 0, -36), deck(0, 14, 80, dashed=True), sparkle(-34, 2, 7, "#d8fbff"),
+            sparkle(32, 40, 6, "#d8fbff"), sparkle(-20, 42, 5, "#d8fbff")]
 
 
 def golden_platforms():
@@ -36,30 +37,31 @@ def golden_platforms():
 
 
 def wooden_platforms():
-    chips = [path("M-30 36 l8 -3 l2 7 l-7 3Z", "#d98a3a", INK, LINE_THIN - 1),
-             path("M22 42 l9 1 l-2 7 l-8 -2Z", "#d98a3a", INK, LINE_THIN - 1),
-             path("M-4 46 l6 -4 l4 6 l-6 3Z", "#d98a3a", INK, LINE_THIN - 1)]
-    return [planks(0, -2, 84), *chips, burst(0, -36, 16, ("#ffffff", "#cccccc", "#fff3a6"), 8, 0.5)]
+    chips = [path("M-6 30 l7 -3 l2 7 l-7 3Z", "#d98a3a", INK, LINE_THIN - 1),
+             path("M8 40 l8 1 l-2 7 l-7 -2Z", "#d98a3a", INK, LINE_THIN - 1),
+             path("M-2 16 l5 -3 l3 5 l-5 3Z", "#d98a3a", INK, LINE_THIN - 1)]
+    return [group([planks(-22, -10, 44, cracked=False)], -4, 4, 16), group([planks(22, -10, 44, cracked=False)], 4, 4, -16),
+            *chips, burst(0, -30, 13, ("#ffffff", "#cccccc", "#fff3a6"), 8, 0.5)]
 
 
 def small_platforms():
-    return [deck(0, 8, 30), arrow(-44, -22, -16, -22, WHITE), arrow(44, -22, 16, -22, WHITE),
-            line(-44, 40, -44, 20, WHITE, 3, 'opacity="0.5"'), line(44, 40, 44, 20, WHITE, 3, 'opacity="0.5"')]
+    return [deck(0, 8, 84, dashed=True), deck(0, 8, 34), arrow(-44, -24, -14, -24, WHITE), arrow(44, -24, 14, -24, WHITE)]
 
 
 def big_platforms():
-    return [deck(0, 8, 90), arrow(-10, -22, -42, -22, WHITE), arrow(10, -22, 42, -22, WHITE)]
+    return [deck(0, 8, 92), arrow(-8, -24, -42, -24, WHITE),
+            arrow(8, -24, 42, -24, WHITE)]
 
 
 def quick_lava():
-    return [lava(12, bottom=60), chevron(0, -20, 44, 20, HOT[0]), chevron(0, -44, 44, 20, HOT[0]),
-            speed_lines(0, -60, -30, 30, 2, "#ffe066", 3, 0.6)]
+    return [lava(14, bottom=60), chevron(0, -18, 44, 20, HOT[0]), chevron(0, -42, 44, 20, HOT[0])]
 
 
 def dangerous_walls():
-    return [wall(-54, -30), wall(30, 54), saw(-30, -30, 22, 10),
-            path("M36 -66 V40 Q44 52 48 40 V-66Z", HOT[0], INK, LINE_THIN), line(40, -60, 40, 30, "#ffe066", 3),
-            path("M0 -2 L18 30 H-18Z", "#ffd105", INK, LINE), line(0, 8, 0, 18, INK, 5), circle(0, 25, 2.6, INK, None)]
+    flow = [path("M30 -66 V24 Q30 40 38 40 Q46 40 46 24 V-66Z", HOT[0], INK, LINE), line(36, -60, 36, 24, "#ffe066", 3.5),
+            path("M38 48 Q33 56 38 60 Q43 56 38 48Z", HOT[0], INK, LINE_THIN)]
+    sign = [path("M0 -24 L24 18 H-24Z", "#ffd105", INK, LINE + 1), line(0, -8, 0, 4, INK, 6), circle(0, 11, 3.2, INK, None)]
+    return [saw(-34, -22, 24, 10), wall(-54, -34), *flow, group(sign, -2, 16)]
 
 
 # --- card 1: coins, peppers and foes --------------------------------------------------------------------------------
@@ -107,12 +109,13 @@ def no_hot_peppers():
 
 
 def pacefull_ride():
-    return [saw(-14, -20, 22, 10), octopus(16, 14, 0.62), forbidden(0, -6, 38)]
+    return [saw(14, -22, 19, 10), octopus(-14, 12, 0.5), forbidden(0, -6, 40)]
 
 
 def octo_revenge():
     return [octopus(-20, -30, 0.55, "angry"), octopus(26, -36, 0.45, "angry"), octopus(0, 14, 0.95, "angry"),
-            path("M24 -12 l6 6 M30 -12 l-6 6 M27 -15 v12 M21 -9 h12", "none", MINUS, 3.4)]
+            group([path("M-2 -9 Q-2 -2 -9 -2 M2 -9 Q2 -2 9 -2 M-2 9 Q-2 2 -9 2 M2 9 Q2 2 9 2", "none", INK, 6.5),
+                   path("M-2 -9 Q-2 -2 -9 -2 M2 -9 Q2 -2 9 -2 M-2 9 Q-2 2 -9 2 M2 9 Q2 2 9 2", "none", MINUS, 3.2)], 30, -8)]
 
 
 def economic_damage():
@@ -132,8 +135,8 @@ def lose_100_coins():
 
 
 def enemies_drop_coins():
-    return [octopus(0, 26, 0.85, "dead"), coin(0, -34, 16),
-            sparkle(-24, -40, 7), sparkle(24, -28, 6), path("M-14 -10 Q0 -2 14 -10", "none", WHITE, 3, 'opacity="0.7"')]
+    return [octopus(0, 28, 0.85, "dead"), coin(0, -38, 16), arrow(0, 0, 0, -16, PLUS, 7, 12),
+            sparkle(-24, -44, 7), sparkle(24, -30, 6)]
 
 
 # --- card 2: the hero and the weapons ------------------------------------------------------------------------------
@@ -143,8 +146,8 @@ def temporal_shield():
 
 
 def strong_weapons():
-    return [burst(28, -26, 24, HOT, 9, 0.55), weapon("Revolver", -8, 6, 80, -20),
-            arrow(-30, 44, -30, 18, PLUS, 8, 14)]
+    return [burst(30, -34, 22, HOT, 9, 0.55), weapon("Revolver", -2, -2, 84, -28),
+            arrow(-28, 44, -28, 14, PLUS, 9, 16), arrow(-6, 44, -6, 24, PLUS, 6, 11)]
 
 
 def random_weapons():
@@ -152,16 +155,17 @@ def random_weapons():
 
 
 def random_hero():
-    return [hero_head(0, 0, 80, silhouette="#0a0612"), lettering("?", 0, 0, 44, "#ffd105")]
+    return [hero_head(-24, 2, 50, "Clara"), hero_head(24, 2, 50, "Brox"), hero_head(0, 18, 58, "Joe"),
+            lettering("?", 0, -44, 30, "#ffd105")]
 
 
 def double_jump():
-    arc1 = "M-34 48 Q-36 4 -12 14"
-    arc2 = "M-8 12 Q0 -40 22 -26"
+    arc1 = "M-34 46 Q-38 4 -14 12"
+    arc2 = "M-10 10 Q-2 -34 14 -22"
     dash = 'stroke-dasharray="2 8"'
-    return [deck(-30, 48, 34), path(arc1, "none", WHITE, 5, dash), path(arc2, "none", WHITE, 5, dash),
-            burst(-10, 14, 10, ("#ffffff", "#cccccc", "#ffffff"), 7, 0.5),
-            hero_body(24, -16, 0.6), hero_head(24, -40, 34), lettering("2", -28, -34, 24, "#ffd105")]
+    return [deck(-28, 46, 36), path(arc1, "none", WHITE, 5.5, dash), path(arc2, "none", WHITE, 5.5, dash),
+            burst(-12, 12, 11, ("#ffffff", "#cccccc", "#ffffff"), 7, 0.5),
+            hero_body(24, 0, 0.95), hero_head(24, -30, 46), lettering("2", -30, -40, 26, "#ffd105")]
 
 
 def temporal_weapons():
@@ -169,12 +173,12 @@ def temporal_weapons():
 
 
 def no_hud():
-    return [launch_arrow(0, -6, 92, 25), forbidden(0, -6, 38)]
+    return [launch_arrow(0, -26, 62), hero_head(0, 32, 34), forbidden(0, -20, 34)]
 
 
 def super_jump():
-    return [arrow(0, 50, 0, -62, "#ffd105", 20, 34), speed_lines(0, 14, 46, 16, 4, WHITE, 3.4, 0.7),
-            hero_body(0, 20, 0.8), hero_head(0, -12, 44)]
+    return [arrow(0, 50, 0, -62, "#ffd105", 22, 36), speed_lines(0, 26, 48, 30, 2, WHITE, 3.6, 0.7),
+            hero_body(0, 34, 1.1), hero_head(0, -4, 60)]
 
 
 def shotgun_day():

@@ -2,14 +2,15 @@
 the foot that count the group (one, two, three), so the groups part even for a player who can't tell the colours.
 """
 
-from kit import INK, LINE, LINE_THIN, f, path, circle, rect, rrect_path, group
+from kit import INK, LINE, LINE_THIN, f, path, poly, rrect_path, group
 
 # Outline of the card in screen hundredths (1.1 x 1.5 world units as seen), centred on its pivot.
 HALF_W, HALF_H = 55.0, 75.0
 CORNER = 13.0
 # The picture's window.
-WIN = (-46.0, -66.0, 46.0, 52.0)
-WIN_CORNER = 8.0
+WIN = (-46.0, -66.0, 46.0, 47.0)
+WIN_CORNER = 6.0
+PIP_Y = 61.0
 # Room round the card for the outline.
 MARGIN = 5.0
 VIEW = (-HALF_W - MARGIN, -HALF_H - MARGIN, 2 * (HALF_W + MARGIN), 2 * (HALF_H + MARGIN))
@@ -47,15 +48,18 @@ def under(style, key):
 
 
 def over(style, pips):
-    """The window's rim light and the group's pips, drawn over the picture."""
+    """The window's rim light, an inset line round the frame and the group's gems at the foot, over the picture."""
     base, shade, light = style["frame"]
     x0, y0, x1, y1 = WIN
     out = [path(f"M{f(x0 + 4)} {f(y1 - 10)} V{f(y0 + 10)} Q{f(x0 + 4)} {f(y0 + 4)} {f(x0 + 10)} {f(y0 + 4)} H{f(x1 - 12)}",
-                "none", "#ffffff", 1.6, 'opacity="0.25"')]
-    gap = 13.0
+                "none", "#ffffff", 1.6, 'opacity="0.25"'),
+           path(rrect_path(x0 - 4.5, y0 - 4.5, x1 + 4.5, HALF_H - 5, CORNER - 5), "none", INK, 1.6, 'opacity="0.45"')]
+    gap = 15.0
     for i in range(pips):
         cx = (i - (pips - 1) / 2) * gap
-        out.append(circle(cx, 63.5, 4.6, light, INK, LINE_THIN - 0.5))
+        gem = [(cx, PIP_Y - 7), (cx + 5.5, PIP_Y), (cx, PIP_Y + 7), (cx - 5.5, PIP_Y)]
+        out.append(poly(gem, light, INK, LINE_THIN - 0.5))
+        out.append(poly([(cx, PIP_Y - 4), (cx + 2.5, PIP_Y - 0.5), (cx, PIP_Y)], "#ffffff", None))
     return "".join(out)
 
 

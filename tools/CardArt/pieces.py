@@ -7,7 +7,7 @@ import math
 from kit import (INK, LINE, LINE_THIN, GOLD, STEEL, DARK_STEEL, HOT, RED, GREEN, WOOD, PINK, CYAN, f, poly, path,
                  circle, ellipse, rect, line, group, sprite, polar, rrect_path, GLOW)
 
-HERO_HEAD = "HUDHeightBarHeroJoeIndicator"
+HERO_HEAD = "HUDHeightBarHero{0}Indicator"
 WHITE = "#ffffff"
 
 
@@ -181,19 +181,10 @@ def speed_lines(x, y0, y1, spacing, count, colour="#ffffff", width=3.2, opacity=
     return "".join(out)
 
 
-def hero_head(cx, cy, size, silhouette=None):
-    """The hero's head from its height-bar marker, without the marker's disc; `silhouette` fills it one colour."""
+def hero_head(cx, cy, size, hero="Joe"):
+    """A hero's head from its height-bar marker, without the marker's disc."""
     drop = [r"<circle[^>]*/>", r"<circle[^>]*/>", r"<path[^>]*opacity=\"0.4\"/>"]
-    art = sprite(HERO_HEAD, cx, cy, width=size, drop=drop)
-    if silhouette:
-        art = _flatten(art, silhouette)
-    return art
-
-
-def _flatten(svg, colour):
-    import re
-    svg = re.sub(r'fill="(?!none)[^"]+"', f'fill="{colour}"', svg)
-    return re.sub(r'stroke="(?!none)[^"]+"', f'stroke="{colour}"', svg)
+    return sprite(HERO_HEAD.format(hero), cx, cy, width=size, drop=drop)
 
 
 def hero_body(cx, feet, s=1.0, pose="up"):
