@@ -17,9 +17,9 @@ MINUS = "#ff4a3a"
 # --- card 0: the shaft ---------------------------------------------------------------------------------------------
 
 def bumpers():
-    return [bumper(10, 38, 56), bumper(-34, -24, 46, 90),
+    return [bumper(10, 38, 56), bumper(-31, -24, 46, 90),
             chevron(10, 16, 26, 12, PLUS), chevron(10, -2, 26, 12, PLUS),
-            chevron(-16, -24, 22, 10, PLUS, 90), chevron(0, -24, 22, 10, PLUS, 90),
+            chevron(-13, -24, 22, 10, PLUS, 90), chevron(3, -24, 22, 10, PLUS, 90),
             lettering("+", 28, -48, 24, WHITE)]
 
 
@@ -58,10 +58,11 @@ def quick_lava():
 
 
 def dangerous_walls():
-    flow = [path("M30 -66 V24 Q30 40 38 40 Q46 40 46 24 V-66Z", HOT[0], INK, LINE), line(36, -60, 36, 24, "#ffe066", 3.5),
-            path("M38 48 Q33 56 38 60 Q43 56 38 48Z", HOT[0], INK, LINE_THIN)]
+    flow = [path("M26 -66 V10 Q22 22 30 30 Q38 40 42 30 Q48 20 46 10 V-66Z", HOT[0], INK, LINE),
+            path("M36 -60 V8", "none", "#ffe066", 4), circle(40, -30, 3, "#ffe066", None), circle(38, 0, 2.6, "#ffe066", None),
+            path("M38 40 Q32 50 38 54 Q44 50 38 40Z", HOT[0], INK, LINE_THIN)]
     sign = [path("M0 -24 L24 18 H-24Z", "#ffd105", INK, LINE + 1), line(0, -8, 0, 4, INK, 6), circle(0, 11, 3.2, INK, None)]
-    return [saw(-34, -22, 24, 10), wall(-54, -34), *flow, group(sign, -2, 16)]
+    return [saw(-36, -24, 26), wall(-54, -36), *flow, group(sign, -2, 18)]
 
 
 # --- card 1: coins, peppers and foes --------------------------------------------------------------------------------
@@ -119,9 +120,9 @@ def octo_revenge():
 
 
 def economic_damage():
-    return [burst(-6, -30, 30, ("#ffffff", "#cccccc", "#fff3a6"), 9, 0.6), heart(-6, -30, 20, RED, broken=True),
-            coin(18, 22, 14, 20),
-            lettering("-1", -20, 26, 20, MINUS)]
+    return [heart(-8, -28, 24, RED, broken=True), coin(20, 24, 15, 20),
+            lettering("-1", -18, 28, 24, MINUS),
+            path("M-40 -40 l-6 -4 M-38 -20 l-8 0 M24 -44 l6 -4 M28 -26 l8 0", "none", WHITE, 3.4)]
 
 
 def win_100_coins():
@@ -146,8 +147,8 @@ def temporal_shield():
 
 
 def strong_weapons():
-    return [burst(30, -34, 22, HOT, 9, 0.55), weapon("Revolver", -2, -2, 84, -28),
-            arrow(-28, 44, -28, 14, PLUS, 9, 16), arrow(-6, 44, -6, 24, PLUS, 6, 11)]
+    return [burst(32, -30, 20, HOT, 9, 0.55), weapon("Revolver", -4, -14, 80, -16),
+            arrow(-14, 46, -14, 16, PLUS, 10, 18), arrow(12, 46, 12, 24, PLUS, 7, 13)]
 
 
 def random_weapons():
@@ -173,7 +174,7 @@ def temporal_weapons():
 
 
 def no_hud():
-    return [launch_arrow(0, -26, 62), hero_head(0, 32, 34), forbidden(0, -20, 34)]
+    return [hero_head(-24, 34, 34), arrow(-18, 18, 30, -52, WHITE, 9, 20), forbidden(4, -14, 28)]
 
 
 def super_jump():

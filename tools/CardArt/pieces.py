@@ -73,26 +73,27 @@ def lava(top, x0=-46.0, x1=46.0, bottom=60.0, waves=3):
                          "none", HOT[1], 3.6)])
 
 
-def saw(cx, cy, r, teeth=12, turn=0.0):
-    """A spinning saw: steel teeth, a red rim and a hub."""
-    outer, inner = r, r * 0.78
+def saw(cx, cy, r, teeth=8, turn=0.0):
+    """A spinning saw: hooked steel teeth round a red rim and a hub, as the shaft's."""
+    inner = r * 0.62
     pts = []
     for i in range(teeth):
         a0 = turn + 360 * i / teeth
-        pts += [polar(cx, cy, inner, a0), polar(cx, cy, outer, a0 + 360 / teeth * 0.55)]
-    return "".join([poly(pts, STEEL[2], INK, LINE), circle(cx, cy, inner * 0.98, "#ff3b2a", None),
-                    circle(cx, cy, inner * 0.86, STEEL[0], INK, LINE_THIN),
+        pts += [polar(cx, cy, inner, a0), polar(cx, cy, r, a0 + 360 / teeth * 0.2), polar(cx, cy, inner, a0 + 360 / teeth * 0.75)]
+    return "".join([poly(pts, STEEL[2], INK, 2.8), circle(cx, cy, inner, "#ff3b2a", INK, 2.8),
+                    circle(cx, cy, inner * 0.8, STEEL[0], None),
                     path(f"M{f(cx - inner * 0.55)} {f(cy - inner * 0.2)} A{f(inner * 0.6)} {f(inner * 0.6)} 0 0 1 {f(cx + inner * 0.1)} {f(cy - inner * 0.58)}",
                          "none", STEEL[2], 2.8),
-                    circle(cx, cy, inner * 0.28, DARK_STEEL[0], INK, LINE_THIN)])
+                    circle(cx, cy, inner * 0.3, DARK_STEEL[0], INK, LINE_THIN)])
 
 
 def octopus(cx, cy, s=1.0, mood="angry", colour=PINK):
-    """One of the shaft's octopuses, front on: a round mantle on a skirt of tentacles, with a face."""
+    """One of the shaft's octopuses, front on: a round mantle over short curled tentacles, with a face."""
     body = []
-    skirt = "M-30 4 Q-34 22 -24 26 Q-18 18 -12 26 Q-6 18 0 27 Q6 18 12 26 Q18 18 24 26 Q34 22 30 4Z"
-    body.append(path(skirt, colour[1], INK, LINE))
-    body.append(path("M-31 6 C-34 -34 34 -34 31 6 Q0 14 -31 6Z", colour[0], INK, LINE))
+    for x, curl in ((-22, -1), (-8, -1), (8, 1), (22, 1)):
+        d = f"M{x - 6} 2 Q{x - 7} 18 {x + 4 * curl} 22 Q{x + 10 * curl} 22 {x + 8 * curl} 16 Q{x + 6} 12 {x + 6} 2Z"
+        body.append(path(d, colour[1], INK, LINE))
+    body.append(path("M-31 8 C-34 -36 34 -36 31 8 Q0 16 -31 8Z", colour[0], INK, LINE))
     body.append(path("M-20 -14 Q-14 -24 -4 -25", "none", colour[2], 4))
     if mood == "dead":
         for ex in (-11, 11):
