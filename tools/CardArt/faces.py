@@ -161,16 +161,18 @@ def random_hero():
 
 
 def double_jump():
-    arc1 = "M-34 46 Q-38 4 -14 12"
+    arc1 = "M-32 36 Q-38 0 -14 12"
     arc2 = "M-10 10 Q-2 -34 14 -22"
     dash = 'stroke-dasharray="2 8"'
-    return [deck(-28, 46, 36), path(arc1, "none", WHITE, 5.5, dash), path(arc2, "none", WHITE, 5.5, dash),
+    return [deck(-28, 38, 36), path(arc1, "none", WHITE, 5.5, dash), path(arc2, "none", WHITE, 5.5, dash),
             burst(-12, 12, 11, ("#ffffff", "#cccccc", "#ffffff"), 7, 0.5),
-            hero_body(24, 0, 0.95), hero_head(24, -30, 46), lettering("2", -30, -40, 26, "#ffd105")]
+            hero_body(24, 0, 0.95), hero_head(24, -36, 46), lettering("2", -30, -40, 26, "#ffd105")]
 
 
 def temporal_weapons():
-    return [weapon("Uzi", -6, 10, 62, -10), cycle_arrows(-6, 6, 40, WHITE), stopwatch(26, -36, 15)]
+    bar = [rect(-40, 26, 80, 14, "#24132e", 7, INK, LINE), rect(-36, 29.5, 30, 7, "#ffd105", 3.5, None),
+           line(-32, 31.5, -12, 31.5, "#fff3a6", 2)]
+    return [weapon("Uzi", -10, -2, 66, -10), stopwatch(24, -34, 18), *bar]
 
 
 def no_hud():
@@ -179,7 +181,7 @@ def no_hud():
 
 def super_jump():
     return [arrow(0, 50, 0, -62, "#ffd105", 22, 36), speed_lines(0, 26, 48, 30, 2, WHITE, 3.6, 0.7),
-            hero_body(0, 34, 1.1), hero_head(0, -4, 60)]
+            hero_body(0, 34, 1.1), hero_head(0, -12, 60)]
 
 
 def shotgun_day():
