@@ -58,11 +58,11 @@ def quick_lava():
 
 
 def dangerous_walls():
-    flow = [path("M26 -66 V10 Q22 22 30 30 Q38 40 42 30 Q48 20 46 10 V-66Z", HOT[0], INK, LINE),
-            path("M36 -60 V8", "none", "#ffe066", 4), circle(40, -30, 3, "#ffe066", None), circle(38, 0, 2.6, "#ffe066", None),
-            path("M38 40 Q32 50 38 54 Q44 50 38 40Z", HOT[0], INK, LINE_THIN)]
-    sign = [path("M0 -24 L24 18 H-24Z", "#ffd105", INK, LINE + 1), line(0, -8, 0, 4, INK, 6), circle(0, 11, 3.2, INK, None)]
-    return [saw(-36, -24, 26), wall(-54, -36), *flow, group(sign, -2, 18)]
+    flow = [path("M30 -66 V-4 Q24 10 30 22 Q36 34 40 22 Q46 8 46 -4 V-66Z", HOT[0], INK, LINE),
+            path("M36 -60 V-6", "none", "#ffe066", 4.5), circle(39, 8, 3, "#ffe066", None),
+            path("M36 34 Q30 44 36 48 Q42 44 36 34Z", HOT[0], INK, LINE_THIN)]
+    sign = [path("M0 -20 L21 16 H-21Z", "#ffd105", INK, LINE + 1), line(0, -6, 0, 4, INK, 5.5), circle(0, 10, 3, INK, None)]
+    return [wall(34, 56), saw(-28, -30, 28), wall(-56, -28), *flow, group(sign, 0, 24)]
 
 
 # --- card 1: coins, peppers and foes --------------------------------------------------------------------------------

@@ -108,13 +108,16 @@ def write_bonus():
 
 def write_effects():
     """Round the hero while a bought modifier lasts: a bubble shield, and a magnet's field."""
-    shield = [circle(0, 0, 92, "#39d7ff", None, extra='opacity="0.18"'),
+    shield = [circle(0, 0, 92, "url(#bubble)", None),
               circle(0, 0, 92, "none", "#39d7ff", 6, 'opacity="0.75"'),
               circle(0, 0, 84, "none", "#d8fbff", 2.5, 'opacity="0.5"'),
               path("M-64 -34 A74 74 0 0 1 -22 -70", "none", WHITE, 8, 'opacity="0.8"'),
               path("M58 44 A74 74 0 0 1 40 62", "none", WHITE, 5, 'opacity="0.5"')]
+    bubble = ('<radialGradient id="bubble" cx="0.5" cy="0.5" r="0.5">'
+              '<stop offset="0.55" stop-color="#39d7ff" stop-opacity="0.04"/>'
+              '<stop offset="1" stop-color="#39d7ff" stop-opacity="0.4"/></radialGradient>')
     write("fx", "FXShield", (-100, -100, 200, 200), (0, 0), shield,
-          "The temporal shield round the hero. Written by tools/CardArt/make.py.", density=DENSITY)
+          "The temporal shield round the hero. Written by tools/CardArt/make.py.", defs=bubble, density=DENSITY)
     field = []
     for r, o in ((56, 0.8), (74, 0.6), (92, 0.4)):
         field.append(path(f"M{f(-r * 0.8)} {f(-r * 0.6)} A{f(r)} {f(r)} 0 0 1 {f(r * 0.8)} {f(-r * 0.6)}", "none",

@@ -68,9 +68,11 @@ def lava(top, x0=-46.0, x1=46.0, bottom=60.0, waves=3):
         crest.append(f"Q{f((a + b) / 2)} {f(top - 8 if i % 2 == 0 else top + 10)} {f(b)} {f(top + 4)}")
     d = "".join(crest) + f"L{f(x1)} {f(bottom)} L{f(x0)} {f(bottom)}Z"
     crest_d = "".join(crest)
-    return "".join([path(d, HOT[0], INK, LINE), path(crest_d, "none", "#ffe066", 4.5),
-                    path(f"M{f(x0 + span * 0.2)} {f(top + 24)} q8 -4 16 0 M{f(x0 + span * 0.6)} {f(top + 30)} q8 -4 16 0",
-                         "none", HOT[1], 3.6)])
+    deep = f"M{f(x0)} {f(bottom - 16)} Q{f(x0 + span * 0.5)} {f(bottom - 24)} {f(x1)} {f(bottom - 16)} L{f(x1)} {f(bottom)} L{f(x0)} {f(bottom)}Z"
+    return "".join([path(d, HOT[0], INK, LINE), path(deep, HOT[1], None),
+                    path(crest_d, "none", "#ffe066", 4.5, 'transform="translate(0 4)"'),
+                    circle(x0 + span * 0.3, top + 22, 4, "#ffe066", INK, 2.2), circle(x0 + span * 0.72, top + 32, 2.8, "#ffe066", INK, 2),
+                    path(f"M{f(x0 + span * 0.5)} {f(top + 20)} q8 -4 16 0", "none", HOT[1], 3.6)])
 
 
 def saw(cx, cy, r, teeth=8, turn=0.0):
@@ -251,7 +253,7 @@ def bumper(cx, cy, length, rot=0.0):
 
 def wall(x0, x1, y0=-70.0, y1=60.0):
     """A strip of the shaft's rock wall."""
-    return rect(x0, y0, x1 - x0, y1 - y0, "#5b4a6e", 0, INK, LINE) + \
+    return rect(x0, y0, x1 - x0, y1 - y0, "#6f5a86", 0, INK, LINE) + \
         path(f"M{f(x0 + 2)} {f(y0 + 30)} L{f(x1 - 3)} {f(y0 + 36)} M{f(x0 + 3)} {f(y0 + 78)} L{f(x1 - 2)} {f(y0 + 72)}",
              "none", "#3b2a4d", 2.6)
 
