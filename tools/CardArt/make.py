@@ -96,10 +96,10 @@ def write_bonus():
     plate = rrect_path(-70, -26, 78, 26, 24)
     parts = [path(plate, INK, None, extra='transform="translate(2 5)"'),
              path(plate, GOLD[1], INK, LINE),
-             path(rrect_path(-64, -20, 72, 20, 18), "#4a2a5a", INK, LINE_THIN),
-             path("M-40 12 H54 Q64 12 66 4", "none", "#24132e", 4),
-             path("M-42 -12 H56", "none", "#a277a0", 2.6),
-             path("M-56 -23 H66", "none", GOLD[2], 2.4),
+             path("M-56 -21 H64", "none", GOLD[2], 2.4),
+             path(rrect_path(-60, -16, 68, 16, 14), "#4a2a5a", INK, 2.6),
+             path("M-40 10 H52 Q62 10 63 4", "none", "#24132e", 3.5),
+             path("M-42 -10 H54", "none", "#a277a0", 2.4),
              coin(-72, 0, 24)]
     write("offer", "HUDModifierBonus", (-100, -34, 184, 70), (0, 0), parts,
           "The plate of the coin bonus for the modifiers bought; the game writes the percentage on it. "

@@ -7,10 +7,12 @@ with the GO bubble, once with three cards dealt (one still face down) and the bo
 Writes OUT-go.png and OUT-cards.png. The hero's feet stand at (0, 9) world units from the bottom middle.
 """
 
-import json
 import os
 import subprocess
 import sys
+import tempfile
+
+import atlas
 
 PX_PER_UNIT = 720 / 10.125
 HERO_FEET = (0.0, 9.0)
@@ -24,19 +26,19 @@ BONUS_ABOVE_CARDS = 1.4
 def place(manifest, content, name, x, y, scale=1.0):
     """x, y: world units from the screen's centre column and bottom edge."""
     s = manifest["sprites"][name]
+    tile = atlas.cut(content, manifest, name, os.path.join(tempfile.gettempdir(), f"card-mock-{name}.png"))
     k = PX_PER_UNIT * s["width"] * scale / s["w"]
     w, h = max(1, round(s["w"] * k)), max(1, round(s["h"] * k))
     px = 360 + x * PX_PER_UNIT - s["pivotX"] * w
     py = 1280 - y * PX_PER_UNIT - (1 - s["pivotY"]) * h
-    page = os.path.join(content, manifest["pages"][s["page"]])
-    crop = ["(", page, "-crop", f'{s["w"]}x{s["h"]}+{s["x"]}+{s["y"]}', "+repage", "-resize", f"{w}x{h}!", ")"]
+    crop = ["(", tile, "-resize", f"{w}x{h}!", ")"]
     return crop + ["-geometry", f"{round(px):+d}{round(py):+d}", "-composite"]
 
 
 def main():
     content, shot, out = sys.argv[1:4]
     faces = sys.argv[4:6] or ["HUDModifier02CoinMagnet", "HUDModifier03DoubleJump"]
-    manifest = json.load(open(os.path.join(content, "manifest.json")))
+    manifest = atlas.load(content)
     fx, fy = HERO_FEET
     oy = fy + OFFER_ABOVE_HERO
     go = ["convert", shot] + place(manifest, content, "HUDSpeechBubblePlay", fx, oy, BUBBLE_SCALE) + [out + "-go.png"]
