@@ -68,9 +68,11 @@ def dangerous_walls():
 # --- card 1: coins, peppers and foes --------------------------------------------------------------------------------
 
 def saw_madness():
-    return [saw(10, 14, 30, 12, 8), saw(-24, -36, 19, 10), saw(30, -40, 13, 8, 15),
-            path("M-40 8 A44 44 0 0 1 -30 -10", "none", WHITE, 3.4, 'opacity="0.7"'),
-            path("M46 26 A40 40 0 0 1 40 46", "none", WHITE, 3.4, 'opacity="0.7"')]
+    spin = 'opacity="0.75"'
+    return [saw(-24, -38, 18), saw(28, -42, 13, 8, 15), saw(8, 14, 31, 9, 8),
+            path("M-32 10 A40 40 0 0 1 -18 -18", "none", WHITE, 3.6, spin),
+            path("M48 18 A40 40 0 0 1 30 50", "none", WHITE, 3.6, spin),
+            path("M-42 -58 A22 22 0 0 0 -46 -30", "none", WHITE, 3, spin)]
 
 
 def coin_magnet():

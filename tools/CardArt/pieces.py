@@ -76,17 +76,17 @@ def lava(top, x0=-46.0, x1=46.0, bottom=60.0, waves=3):
 
 
 def saw(cx, cy, r, teeth=8, turn=0.0):
-    """A spinning saw: hooked steel teeth round a red rim and a hub, as the shaft's."""
-    inner = r * 0.62
+    """A spinning saw as the shaft's: hooked steel teeth, a grooved disc, a dark hub."""
+    inner = r * 0.64
     pts = []
     for i in range(teeth):
         a0 = turn + 360 * i / teeth
         pts += [polar(cx, cy, inner, a0), polar(cx, cy, r, a0 + 360 / teeth * 0.2), polar(cx, cy, inner, a0 + 360 / teeth * 0.75)]
-    return "".join([poly(pts, STEEL[2], INK, 2.8), circle(cx, cy, inner, "#ff3b2a", INK, 2.8),
-                    circle(cx, cy, inner * 0.8, STEEL[0], None),
+    return "".join([poly(pts, STEEL[2], INK, 2.8), circle(cx, cy, inner, STEEL[0], INK, 2.8),
+                    circle(cx, cy, inner * 0.72, "none", STEEL[1], max(1.5, r * 0.08)),
                     path(f"M{f(cx - inner * 0.55)} {f(cy - inner * 0.2)} A{f(inner * 0.6)} {f(inner * 0.6)} 0 0 1 {f(cx + inner * 0.1)} {f(cy - inner * 0.58)}",
                          "none", STEEL[2], 2.8),
-                    circle(cx, cy, inner * 0.3, DARK_STEEL[0], INK, LINE_THIN)])
+                    circle(cx, cy, inner * 0.4, DARK_STEEL[0], INK, 2.4), circle(cx, cy, inner * 0.14, INK, None)])
 
 
 def octopus(cx, cy, s=1.0, mood="angry", colour=PINK):
