@@ -2,13 +2,11 @@
 (46, 52) in screen hundredths, y down; its middle is (0, -7).
 """
 
-from kit import INK, LINE, LINE_THIN, GOLD, STEEL, HOT, RED, GREEN, CYAN, PINK, f, path, circle, ellipse, line, rect, \
-    group, lettering, polar
+from kit import INK, LINE, LINE_THIN, GOLD, HOT, RED, CYAN, path, circle, line, rect, group, lettering, polar
 from pieces import (WHITE, coin, deck, planks, lava, saw, octopus, magnet, arrow, chevron, forbidden, stopwatch, burst,
-                    sparkle, speed_lines, hero_head, hero_body, pepper, weapon, random_box, launch_arrow, cycle_arrows,
+                    sparkle, speed_lines, hero_head, hero_body, pepper, weapon, random_box, cycle_arrows,
                     shield_bubble, bumper, wall, heart)
 
-GOLDEN = ("#ffd105", "#d98a07", "#fff3a6")
 GOLD_TRUSS = ("#e0a020", "#a86a10", "#fff3a6")
 PLUS = "#8fe04a"
 MINUS = "#ff4a3a"
@@ -32,16 +30,15 @@ def invisible_platforms():
 
 
 def golden_platforms():
-    return [deck(0, 10, 84, GOLDEN, GOLD_TRUSS), coin(-18, -22, 13), coin(16, -32, 13),
+    return [deck(0, 10, 84, GOLD, GOLD_TRUSS), coin(-18, -22, 13), coin(16, -32, 13),
             sparkle(34, -2, 8), sparkle(-36, -2, 6), sparkle(0, -50, 7)]
 
 
 def wooden_platforms():
-    chips = [path("M-6 30 l7 -3 l2 7 l-7 3Z", "#d98a3a", INK, LINE_THIN - 1),
-             path("M8 40 l8 1 l-2 7 l-7 -2Z", "#d98a3a", INK, LINE_THIN - 1),
-             path("M-2 16 l5 -3 l3 5 l-5 3Z", "#d98a3a", INK, LINE_THIN - 1)]
-    return [group([planks(-22, -10, 44, cracked=False)], -4, 4, 16), group([planks(22, -10, 44, cracked=False)], 4, 4, -16),
-            *chips, burst(0, -30, 13, ("#ffffff", "#cccccc", "#fff3a6"), 8, 0.5)]
+    chip = "l8 -3 l2 8 l-8 3Z"
+    chips = [path(f"M{x} {y} {chip}", "#d98a3a", INK, LINE_THIN - 1) for x, y in ((-10, 30), (6, 40), (-2, 16), (14, 24))]
+    return [group([planks(-24, -10, 48, cracked=False)], -4, 2, 18), group([planks(24, -10, 48, cracked=False)], 4, 2, -18),
+            *chips, burst(0, -34, 19, ("#ffffff", "#cccccc", "#ffe066"), 8, 0.66, width=LINE_THIN)]
 
 
 def small_platforms():
@@ -167,7 +164,7 @@ def double_jump():
     arc2 = "M-10 10 Q-2 -34 14 -22"
     dash = 'stroke-dasharray="2 8"'
     return [deck(-28, 38, 36), path(arc1, "none", WHITE, 5.5, dash), path(arc2, "none", WHITE, 5.5, dash),
-            burst(-12, 12, 11, ("#ffffff", "#cccccc", "#ffffff"), 7, 0.5),
+            burst(-12, 12, 12, ("#ffffff", "#cccccc", "#fff3a6"), 7, 0.66, width=LINE_THIN),
             hero_body(24, 0, 0.95), hero_head(24, -36, 46), lettering("2", -30, -40, 26, "#ffd105")]
 
 

@@ -18,8 +18,7 @@ import os
 
 import faces
 import frame
-from kit import (INK, LINE, LINE_THIN, GOLD, CYAN, RED, STEEL, f, path, circle, ellipse, line, rect, group, lettering,
-                 rrect_path, write, WRITTEN, ART, REPO, svgkit, blur_filter)
+from kit import INK, LINE, GOLD, f, path, circle, lettering, rrect_path, write, WRITTEN, REPO, svgkit, blur_filter
 from pieces import WHITE, coin, sparkle, magnet
 
 CARD_SCALE = 0.25

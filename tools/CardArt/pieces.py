@@ -161,13 +161,13 @@ def stopwatch(cx, cy, r, hand=-60):
                     line(cx, cy, hx, hy, RED[0], 3.2), circle(cx, cy, 2.6, INK, None)])
 
 
-def burst(cx, cy, r, colour=HOT, points=10, inner=0.55, turn=0.0):
+def burst(cx, cy, r, colour=HOT, points=10, inner=0.55, turn=0.0, width=LINE):
     """A comic bang: a spiky star, hot at the heart."""
     outer = []
     for i in range(points * 2):
         outer.append(polar(cx, cy, r if i % 2 == 0 else r * inner, turn + 180 * i / points))
     core = [polar(cx, cy, (r if i % 2 == 0 else r * inner) * 0.58, turn + 180 * i / points) for i in range(points * 2)]
-    return poly(outer, colour[0], INK, LINE) + poly(core, colour[2], None)
+    return poly(outer, colour[0], INK, width) + poly(core, colour[2], None)
 
 
 def sparkle(cx, cy, r, colour="#fff3a6"):
@@ -211,10 +211,6 @@ def weapon(token, cx, cy, width, rot=0.0, flip=False):
 
 def random_box(cx, cy, width):
     return sprite("WeaponBoxRandom", cx, cy, width=width, drop=[GLOW])
-
-
-def launch_arrow(cx, cy, height, rot=0.0):
-    return sprite("LaunchArrow", cx, cy, height=height, rot=rot)
 
 
 def cycle_arrows(cx, cy, r, colour=WHITE):
