@@ -109,7 +109,7 @@ def no_hot_peppers():
 
 
 def pacefull_ride():
-    return [saw(14, -22, 19, 10), octopus(-14, 12, 0.5), forbidden(0, -6, 40)]
+    return [saw(13, -22, 22, 9), octopus(-13, 10, 0.6), forbidden(0, -6, 40)]
 
 
 def octo_revenge():
@@ -135,7 +135,7 @@ def lose_100_coins():
 
 
 def enemies_drop_coins():
-    return [octopus(0, 28, 0.85, "dead"), coin(0, -38, 16), arrow(0, 0, 0, -16, PLUS, 7, 12),
+    return [octopus(0, 22, 0.85, "dead"), coin(0, -40, 16), arrow(0, -4, 0, -18, PLUS, 7, 12),
             sparkle(-24, -44, 7), sparkle(24, -30, 6)]
 
 
