@@ -67,6 +67,14 @@ public static class Stages
         new("menu-hub", MenuStages.Menu),
         new("menu-news", MenuStages.News),
         new("menu-options", MenuStages.Options),
+        new("daily-day-1", DailyStages.Open(1, HUDDailyReward.SPECIAL_COINS)),
+        new("daily-day-4", DailyStages.Open(4, HUDDailyReward.SPECIAL_GATLING)),
+        new("daily-day-7-brox", DailyStages.Open(7, HUDDailyReward.SPECIAL_HERO_BROX)),
+        new("daily-day-7-unknown", DailyStages.Open(7, HUDDailyReward.SPECIAL_HERO_UNKNOWN)),
+        new("daily-day-7-gatling", DailyStages.Open(7, HUDDailyReward.SPECIAL_GATLING)),
+        new("daily-day-7-bazooka", DailyStages.Open(7, HUDDailyReward.SPECIAL_BAZOOKA)),
+        new("daily-day-7-coins", DailyStages.Open(7, HUDDailyReward.SPECIAL_COINS)),
+        new("daily-collect-hero", DailyStages.Collecting(HUDDailyReward.SPECIAL_HERO_BROX)),
         .. StoryStages.All(),
     ];
 }

@@ -27,7 +27,8 @@ public partial class HudManager
     IEnumerator LogoRoutine(bool _bCompareDailyReward)
     {
         yield return Helpers.WaitForSeconds(LOGO_STEP_TIME);
-        // With the daily calendar still to come, no reward is ever due and the logo always drops.
+        // A calendar that opens takes the logo's place; it starts this again without itself when it closes.
+        if (_bCompareDailyReward && m_oHUDDailyReward != null && m_oHUDDailyReward.Launch()) yield break;
         if (m_oLogo != null)
         {
             Tweens.PositionTo(m_oLogo.Owner, LOGO_REST, LOGO_MOVE_TIME, null, EASE_TYPE.BackEaseIn, true);

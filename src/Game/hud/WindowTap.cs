@@ -26,6 +26,19 @@ public static class WindowTap
         return false;
     }
 
+    /// <summary>The position of the touch that lifted this frame, if one did.</summary>
+    public static bool TryGetRelease(out Vector2 _vScreen)
+    {
+        foreach (var oTouch in Input.Touches)
+        {
+            if (oTouch.Phase != TouchPhase.Ended) continue;
+            _vScreen = oTouch.Position;
+            return true;
+        }
+        _vScreen = default;
+        return false;
+    }
+
     /// <summary>A finger is on the screen.</summary>
     public static bool IsHeld()
     {
