@@ -10,7 +10,7 @@ public static class DailyStages
     const int OpenFramesMax = 60 * 5;
     const int SettleFrames = 20;
     /// <summary>Into the collection: the tile has flipped and the coins or the confetti are on their way.</summary>
-    const int CollectFrames = 6;
+    const int CollectFrames = 36;
 
     /// <summary>The calendar open on day <paramref name="day"/> (1 to 7) of a week whose prize is <paramref name="special"/>.</summary>
     public static Action<Stager> Open(int day, int special) => s =>
@@ -19,13 +19,13 @@ public static class DailyStages
         s.Frames(SettleFrames);
     };
 
-    /// <summary>The seventh day's prize a moment after the tap that takes it.</summary>
-    public static Action<Stager> Collecting(int special) => s =>
+    /// <summary>Day <paramref name="day"/>'s reward a moment after the tap that takes it.</summary>
+    public static Action<Stager> Collecting(int day, int special) => s =>
     {
-        OpenOn(s, HUDDailyReward.DAYS, special);
+        OpenOn(s, day, special);
         var daily = Daily;
         s.Tap(360, 640);
-        GameStages.RunUntil(s, () => daily.m_bMarkedComplete[HUDDailyReward.LAST_DAY], 60);
+        GameStages.RunUntil(s, () => daily.m_bMarkedComplete[day - 1], 60);
         s.Frames(CollectFrames);
         KeepPrizesReserved();
     };

@@ -74,7 +74,8 @@ public static class Stages
         new("daily-day-7-gatling", DailyStages.Open(7, HUDDailyReward.SPECIAL_GATLING)),
         new("daily-day-7-bazooka", DailyStages.Open(7, HUDDailyReward.SPECIAL_BAZOOKA)),
         new("daily-day-7-coins", DailyStages.Open(7, HUDDailyReward.SPECIAL_COINS)),
-        new("daily-collect-hero", DailyStages.Collecting(HUDDailyReward.SPECIAL_HERO_BROX)),
+        new("daily-collect-coins", DailyStages.Collecting(4, HUDDailyReward.SPECIAL_COINS)),
+        new("daily-collect-hero", DailyStages.Collecting(7, HUDDailyReward.SPECIAL_HERO_BROX)),
         .. StoryStages.All(),
     ];
 }

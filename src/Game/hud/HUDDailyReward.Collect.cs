@@ -10,6 +10,7 @@ namespace Vorlix.Game;
 public partial class HUDDailyReward
 {
     const float FLIP_TIME = 0.2f, FLIP_DELAY = 0.2f;
+    const float SHOW_RECEIVED_TIME = 0.9f;
     static readonly Vector3 FLIPPED = new(0f, 1f, 1f);
     const int COIN_FLIGHTS = 3;
     const float COIN_SPREAD = 0.3f;
@@ -21,6 +22,7 @@ public partial class HUDDailyReward
     const int CONFETTI_STREAM = 14, CONFETTI_BURST = 24;
     const float CONFETTI_SIDE_X = 4.6f, CONFETTI_LOW_Y = -3f, CONFETTI_HIGH_Y = 3f;
     const int CONFETTI_ORDER = 199;
+    const float PARTICLE_SCALE = 1f;
 
     public float m_fTimeParticle, m_fTimeParticle2, m_fTimeParticle3;
     Routine? m_oParticleRoutine;
@@ -30,6 +32,7 @@ public partial class HUDDailyReward
     {
         var oTile = m_oBaseDay[_iIndex].Owner;
         AudioController.PlayFX(FX_SOUND.SFX_CONFIRM);
+        if (m_oButtonCollect != null) Tweens.ScaleTo(m_oButtonCollect, Vector3.Zero, FLIP_TIME, null, EASE_TYPE.BackEaseIn);
         // Tweens, not a routine: they finish even if the calendar is put away halfway.
         Tweens.ScaleTo(oTile, FLIPPED, FLIP_TIME, _ => Flipped(_iIndex), EASE_TYPE.Linear, FLIP_DELAY);
     }
@@ -47,8 +50,7 @@ public partial class HUDDailyReward
         {
             var vIcon = m_oIconDay[_iIndex].Owner.Position;
             for (int i = 0; i < COIN_FLIGHTS; i++)
-                ObjectFactory.LaunchFXSprite(vIcon + Spread(COIN_SPREAD), FXSprite.FX_TYPE.COIN_HUD_PERSP, 0, 0f);
-            AudioController.PlayFX(FX_SOUND.SFX_COIN);
+                Enlarged(ObjectFactory.LaunchFXSprite(vIcon + Spread(COIN_SPREAD), FXSprite.FX_TYPE.COIN_HUD_PERSP, 0, 0f));
         }
         Tweens.ScaleTo(oTile, Vector3.One, FLIP_TIME, _ =>
         {
@@ -58,8 +60,15 @@ public partial class HUDDailyReward
                 GameSceneManager.Instance?.gameSceneController?.AddCoinsWithoutAchieve(GetcoinValue(_iIndex));
                 PlayerData.SaveData();
             }
-            Hide();
+            StartRoutine(HideAfterShowing());
         });
+    }
+
+    /// <summary>The calendar stays a moment with the day received and the prize on its way, then goes.</summary>
+    IEnumerator HideAfterShowing()
+    {
+        yield return Helpers.WaitForSeconds(SHOW_RECEIVED_TIME);
+        Hide();
     }
 
     /// <summary>The seventh day's grant, saved at once.</summary>
@@ -96,6 +105,13 @@ public partial class HUDDailyReward
         if (_oConfetti.m_oSprite == null) return;
         _oConfetti.m_oSprite.SortingLayerName = FXSprite.SORTING_HUD;
         _oConfetti.m_oSprite.OrderInLayer = CONFETTI_ORDER;
+        Enlarged(_oConfetti);
+    }
+
+    /// <summary>The calendar's coins and confetti are drawn at full size, to read at the windows' distance.</summary>
+    static void Enlarged(FXSprite? _oParticle)
+    {
+        if (_oParticle?.m_oSprite != null) _oParticle.m_oSprite.Scale = new Vector2(PARTICLE_SCALE);
     }
 
     // --- sparkles -------------------------------------------------------------------------------------

@@ -39,6 +39,8 @@ public partial class HUDDailyReward : Component
     public Rig? m_oHeroSpecial;
     public Rig? m_oPigSpecial;
     public SpriteRenderer? m_oIconWeaponSpecial;
+    /// <summary>The collect button, which bows out once the day is taken.</summary>
+    public SceneObject? m_oButtonCollect;
     /// <summary>The halo that marks today's tile; it follows the tile that is today.</summary>
     public SpriteRenderer? m_oTodayGlow;
 
@@ -98,6 +100,7 @@ public partial class HUDDailyReward : Component
         PrepareNowComplete(m_iDayIndex);
 
         HoldLaunch();
+        if (m_oButtonCollect != null) m_oButtonCollect.LocalScale = Vector3.One;
         CoinBox?.Show(false);
         m_bActive = true;
         Tween.StopAll(Owner);

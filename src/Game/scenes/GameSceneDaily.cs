@@ -65,6 +65,7 @@ static class GameSceneDaily
         Sliced(oButton, "HUDDailyRewardsButton", BUTTON_SIZE, TILE_ORDER);
         oButton.AddComponent(new BoxCollider { Size = BUTTON_SIZE, IsTrigger = true });
         Text(oButton, Vector3.Zero, bSpanish ? "¡RECOGER!" : "COLLECT!", BUTTON_LABEL_SIZE, BUTTON_LABEL_WIDTH, Color.White);
+        oDaily.m_oButtonCollect = oButton;
 
         return oRoot.AddComponent(oDaily);
     }

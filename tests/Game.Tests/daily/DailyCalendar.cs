@@ -14,7 +14,7 @@ sealed class DailyCalendar
     /// <summary>The menu's first step, the calendar's slide and turn, with margin.</summary>
     const int OPEN_FRAMES = 60 * 4;
     /// <summary>The flip, the grant and the slide away, with margin.</summary>
-    const int CLOSE_FRAMES = 90;
+    const int CLOSE_FRAMES = 60 * 3;
 
     public HeadlessHost Host { get; }
 
