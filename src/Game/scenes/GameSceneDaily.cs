@@ -28,7 +28,8 @@ static class GameSceneDaily
 
     static readonly Vector3 LAST_DAY_AT = new(0f, -2.35f, 0f);
     static readonly Vector2 LAST_DAY_SIZE = new(6.9f, 2.9f);
-    const float PRIZE_X = -1.55f, LAST_HEADER_Y = 1.12f, LAST_LABEL_X = 1.5f, LAST_LABEL_SIZE = 0.62f, LAST_LABEL_WIDTH = 3.3f;
+    /// <summary>The day's heading stands over its words, leaving the picture room for a tall hero.</summary>
+    const float PRIZE_X = -1.55f, LAST_HEADER_Y = 1.0f, LAST_LABEL_X = 1.5f, LAST_LABEL_Y = -0.12f, LAST_LABEL_SIZE = 0.62f, LAST_LABEL_WIDTH = 3.3f;
     /// <summary>The hero and the pig stand on the tile's lower edge; the weapon's box floats in the middle.</summary>
     const float PICTURE_FEET_Y = -1.25f;
     const float HERO_SCALE = 1.45f, PIG_SCALE = 1.6f, WEAPON_BOX_SCALE = 0.4f;
@@ -57,8 +58,8 @@ static class GameSceneDaily
             Day(oDaily, oRoot, i, vAt, TILE_SIZE, new Vector3(0f, HEADER_Y, 0f), new Vector3(0f, ICON_Y, 0f), new Vector3(0f, LABEL_Y, 0f),
                 LABEL_SIZE, TILE_TEXT_WIDTH, bSpanish);
         }
-        var oLastDay = Day(oDaily, oRoot, HUDDailyReward.LAST_DAY, LAST_DAY_AT, LAST_DAY_SIZE, new Vector3(PRIZE_X, LAST_HEADER_Y, 0f),
-            new Vector3(PRIZE_X, 0f, 0f), new Vector3(LAST_LABEL_X, 0f, 0f), LAST_LABEL_SIZE, LAST_LABEL_WIDTH, bSpanish);
+        var oLastDay = Day(oDaily, oRoot, HUDDailyReward.LAST_DAY, LAST_DAY_AT, LAST_DAY_SIZE, new Vector3(LAST_LABEL_X, LAST_HEADER_Y, 0f),
+            new Vector3(PRIZE_X, 0f, 0f), new Vector3(LAST_LABEL_X, LAST_LABEL_Y, 0f), LAST_LABEL_SIZE, LAST_LABEL_WIDTH, bSpanish);
         Prizes(oDaily, oLastDay);
 
         var oButton = Node(HUDDailyReward.EXIT, oRoot, BUTTON_AT with { Z = TAP_FRONT_Z });
