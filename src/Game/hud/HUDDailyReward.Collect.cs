@@ -60,7 +60,8 @@ public partial class HUDDailyReward
                 GameSceneManager.Instance?.gameSceneController?.AddCoinsWithoutAchieve(GetcoinValue(_iIndex));
                 PlayerData.SaveData();
             }
-            StartRoutine(HideAfterShowing());
+            // Put away already by the back key, it has nothing left to show.
+            if (m_bActiveEnd) StartRoutine(HideAfterShowing());
         });
     }
 

@@ -129,6 +129,21 @@ public class DailyRewardTests
     }
 
     [Fact]
+    public void The_back_key_while_the_tile_flips_puts_the_calendar_away_and_still_pays()
+    {
+        var oGame = Boot();
+        Assert.True(oGame.StartOn(FIRST_DAY));
+        int iCoins = Coins;
+        TapCollect();
+        TouchDriver.Key(Key.Escape);
+        UntilClosed();
+        GameSceneRun.Frames(60);
+        Assert.Equal(iCoins + 50, Coins);
+        Assert.True(Daily.m_bMarkedComplete[0]);
+        Assert.DoesNotContain(oGame.Host.Messages, m => m.Level != LogLevel.Info);
+    }
+
+    [Fact]
     public void The_save_carries_the_week_from_day_to_day_and_an_opening_never_saved_comes_again()
     {
         var oGame = Boot();
