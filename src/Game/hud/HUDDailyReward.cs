@@ -14,7 +14,6 @@ public partial class HUDDailyReward : Component
     public const string BLOCK_EXIT = "BlockExit", EXIT = "Exit";
     public const int DAYS = 7;
     public const int LAST_DAY = DAYS - 1;
-    public const float TIME_MAX_ROTATION = WindowSway.TIME_MAX_ROTATION;
 
     public static readonly Vector3 CLOSED_POSITION = new(-10f, 0f, 0f);
     static readonly Vector3 OPEN_POSITION = Vector3.Zero;
@@ -65,14 +64,10 @@ public partial class HUDDailyReward : Component
     {
         // Asked again while open, it neither moves the calendar on a day nor closes it.
         if (m_bActive) return true;
-        Owner.SetActive(true);
         int iToday = Device.Now.DayOfYear;
         int iLastOpened = PlayerData.GetData(PlayerData.DATA.DAILY_REWARD);
-        if (iLastOpened != 0 && iLastOpened == iToday)
-        {
-            Owner.SetActive(false);
-            return false;
-        }
+        if (iLastOpened != 0 && iLastOpened == iToday) return false;
+        Owner.SetActive(true);
 
         m_iDayIndex = PlayerData.GetData(PlayerData.DATA.DAILY_REWARD_INDEX) + 1;
         if (m_iDayIndex >= DAYS)
