@@ -17,10 +17,9 @@ public static class TestGame
 
     /// <summary>
     /// Boots the game. Unless <paramref name="storySeen"/> is false the save already says the first-run story was
-    /// shown, so the game scene opens as it does on every start after the first; and unless
-    /// <paramref name="dailyDue"/> is set, today's daily calendar was already opened, so the menu's logo drops at once.
+    /// shown, so the game scene opens as it does on every start after the first.
     /// </summary>
-    public static HeadlessHost Boot(string language = "en", int seed = 1, bool storySeen = true, bool dailyDue = false)
+    public static HeadlessHost Boot(string language = "en", int seed = 1, bool storySeen = true)
     {
         var host = new HeadlessHost
         {
@@ -30,18 +29,18 @@ public static class TestGame
             SaveFolder = Path.Combine(Path.GetTempPath(), "vorlix-tests", Guid.NewGuid().ToString("N")),
         };
         GameProcess.Reset();
-        if (storySeen) MarkStorySeen(host, dailyDue);
+        if (storySeen) MarkStorySeen(host);
         GameEntry.Boot(host, ContentStore.Load(host.ContentFolder));
         return host;
     }
 
     /// <summary>A first start's save on disk, with the story already shown.</summary>
-    static void MarkStorySeen(HeadlessHost host, bool dailyDue)
+    static void MarkStorySeen(HeadlessHost host)
     {
         Runtime.Boot(host);
         PlayerData.Initialize(false);
         PlayerData.SetData(PlayerData.DATA.INTRO, 1);
-        if (!dailyDue) PlayerData.SetData(PlayerData.DATA.DAILY_REWARD, host.Now.DayOfYear);
+        PlayerData.SetData(PlayerData.DATA.DAILY_REWARD, host.Now.DayOfYear);
         PlayerData.SaveData();
         GameProcess.Reset();
     }

@@ -20,10 +20,14 @@ sealed class DailyCalendar
 
     DailyCalendar(HeadlessHost _oHost) => Host = _oHost;
 
-    /// <summary>A new player past the story, whose starts are never tenth ones, so no fly-by comes before the menu.</summary>
+    /// <summary>
+    /// A new player past the story who has never opened the calendar, and whose starts are never tenth ones, so no
+    /// fly-by comes before the menu.
+    /// </summary>
     public static DailyCalendar Boot(string _sLanguage = "en")
     {
-        var oHost = TestGame.Boot(_sLanguage, dailyDue: true);
+        var oHost = TestGame.Boot(_sLanguage);
+        PlayerData.SetData(DATA.DAILY_REWARD, 0);
         PlayerData.SetData(DATA.TIMES_PLAYED, 1);
         PlayerData.SaveData();
         return new DailyCalendar(oHost);
