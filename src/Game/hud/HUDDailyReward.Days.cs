@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Numerics;
 using Vorlix.Engine;
 using static Vorlix.Game.Defs;
 
@@ -20,7 +22,7 @@ public partial class HUDDailyReward
     public const string ANIMATION_IDLE = "Idle";
 
     /// <summary>Today's halo stands this much wider and taller than its tile.</summary>
-    static readonly System.Numerics.Vector2 TODAY_GLOW_MARGIN = new(0.8f, 0.8f);
+    static readonly Vector2 TODAY_GLOW_MARGIN = new(0.8f, 0.8f);
 
     static readonly Color TILE = Color.FromBytes(45, 52, 40);
     static readonly Color TILE_LAST_DAY = Color.FromBytes(20, 128, 67);
@@ -30,7 +32,7 @@ public partial class HUDDailyReward
     static readonly Color LABEL_TODAY = Color.White;
 
     /// <summary>The coin value of each day as its label shows it, made once.</summary>
-    static readonly string[] COIN_LABELS = [.. COINS_BY_DAY.Select(i => i.ToString(System.Globalization.CultureInfo.InvariantCulture))];
+    static readonly string[] COIN_LABELS = [.. COINS_BY_DAY.Select(i => i.ToString(CultureInfo.InvariantCulture))];
 
     /// <summary>Each label's own text size and the width it may fill, set by the scene; longer words shrink to fit.</summary>
     public readonly float[] m_fLabelSize = new float[DAYS];
