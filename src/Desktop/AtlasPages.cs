@@ -5,13 +5,14 @@ namespace Vorlix.Desktop;
 
 /// <summary>
 /// The atlas pages of the baked content as textures, plus a white texel for quads that draw flat colour.
-/// The bake writes ordinary straight-alpha PNGs; they are premultiplied here as they load. A page loads the
-/// first time a frame draws from it, so a player past the first-run story never waits for the story's pictures.
+/// A page loads the first time a frame draws from it, so a player past the first-run story never waits for the
+/// story's pictures.
 /// </summary>
 public sealed class AtlasPages : IDisposable
 {
     readonly GraphicsDevice _device;
     readonly string[] _files;
+    readonly PageSize[] _sizes;
     readonly Texture2D?[] _pages;
     readonly bool[] _tried;
 
@@ -19,6 +20,7 @@ public sealed class AtlasPages : IDisposable
     {
         _device = device;
         _files = content.Manifest.Pages.Select(file => Path.Combine(content.Folder, file)).ToArray();
+        _sizes = Enumerable.Range(0, _files.Length).Select(i => i < content.Manifest.PageSizes.Count ? content.Manifest.PageSizes[i] : default).ToArray();
         _pages = new Texture2D?[_files.Length];
         _tried = new bool[_files.Length];
         White = new Texture2D(device, 1, 1);
@@ -45,19 +47,21 @@ public sealed class AtlasPages : IDisposable
             {
                 _tried[page] = true;
                 long start = System.Diagnostics.Stopwatch.GetTimestamp();
-                _pages[page] = Load(_device, _files[page]);
+                _pages[page] = Load(_device, _files[page], _sizes[page]);
                 LoadTime += System.Diagnostics.Stopwatch.GetElapsedTime(start);
             }
             return _pages[page] ?? White;
         }
     }
 
-    static Texture2D? Load(GraphicsDevice device, string path)
+    static Texture2D? Load(GraphicsDevice device, string path, PageSize size)
     {
         try
         {
-            using var stream = File.OpenRead(path);
-            return Texture2D.FromStream(device, stream, DefaultColorProcessors.PremultiplyAlpha);
+            var texels = AtlasPageFile.Read(path, size.Width, size.Height);
+            var texture = new Texture2D(device, size.Width, size.Height);
+            texture.SetData(texels);
+            return texture;
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {

@@ -76,6 +76,7 @@ public static class Stages
         new("daily-day-7-coins", DailyStages.Open(7, HUDDailyReward.SPECIAL_COINS)),
         new("daily-collect-coins", DailyStages.Collecting(4, HUDDailyReward.SPECIAL_COINS)),
         new("daily-collect-hero", DailyStages.Collecting(7, HUDDailyReward.SPECIAL_HERO_BROX)),
+        .. StoreStages.All(),
         .. StoryStages.All(),
     ];
 }

@@ -71,6 +71,7 @@ public static class GameScene
         oManager.hudManager = GameSceneHud.Build(oManager);
         GameSceneMenu.Build(oManager.hudManager, oManager.windowCamera!);
         oManager.hudManager.m_oHUDDailyReward = GameSceneDaily.Build(oManager.windowCamera!);
+        GameSceneStore.Build(oManager.hudManager, oManager.windowCamera!);
         GameSceneCurtain.Build(oManager);
         ServiceScreensBuilder.Build();
         oManager.m_oHUDInkManager = HUDInkTemplate.Build();

@@ -68,10 +68,10 @@ static class AtlasPacker
         return (size, placements, placements.Count == 0 ? 0 : page + 1);
     }
 
-    /// <summary>Composes each page and writes it as a straight-alpha PNG (Skia un-premultiplies on encode).</summary>
+    /// <summary>Composes each page, premultiplied as the sprites were rendered, and writes it as a page file.</summary>
     public static void WritePages(Layout layout, string contentDir, Manifest manifest)
     {
-        var files = Enumerable.Range(0, layout.Pages).Select(i => $"atlas{i}.png").ToList();
+        var files = Enumerable.Range(0, layout.Pages).Select(i => $"atlas{i}{AtlasPageFile.Extension}").ToList();
         manifest.Pages.AddRange(files);
         manifest.PageSizes.AddRange(layout.PageSizes.Select(size => new PageSize(size, size)));
         Parallel.For(0, layout.Pages, p =>
@@ -79,11 +79,7 @@ static class AtlasPacker
             int size = layout.PageSizes[p];
             var pixels = new uint[size * size];
             foreach (var pl in layout.Placements.Where(pl => pl.Page == p)) Blit(pixels, size, pl);
-            var info = new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var image = SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(pixels.AsSpan()));
-            using var data = image.Encode(SKEncodedImageFormat.Png, 100);
-            using var stream = File.Create(Path.Combine(contentDir, files[p]));
-            data.SaveTo(stream);
+            AtlasPageFile.Write(Path.Combine(contentDir, files[p]), MemoryMarshal.AsBytes(pixels.AsSpan()));
         });
         foreach (var pl in layout.Placements)
         {
