@@ -10,6 +10,8 @@ public partial class HudManager
 {
     const float LOGO_STEP_TIME = 1.5f;
     const float LOGO_MOVE_TIME = 0.3f;
+    /// <summary>The store tutorial waits until more runs than this have been played.</summary>
+    const int SHOP_TUTORIAL_AFTER_RUNS = 5;
     public static readonly Vector3 LOGO_REST = new(0f, 2.5f, 0f);
     public static readonly Vector3 LOGO_RAISED = new(0f, 9f, 0f);
     static readonly Vector3 LOGO_GONE = new(0f, 9f, 1f);
@@ -35,7 +37,17 @@ public partial class HudManager
         }
         yield return Helpers.WaitForSeconds(LOGO_STEP_TIME);
         ShowAll();
-        // The first missions or store tutorial would start here; the tutorials' pages are still to come.
+        StartMenuTutorial();
+    }
+
+    /// <summary>At most one menu tutorial: the missions one first, the store one once a few runs are behind.</summary>
+    void StartMenuTutorial()
+    {
+        if (m_oHudTutorial == null) return;
+        if (PlayerData.GetData(PlayerData.DATA.TUTORIAL_MISSION) == 0 && m_oNotificationMission is { ActiveSelf: true })
+            m_oHudTutorial.LaunchPlayerTutoMission();
+        else if (PlayerData.GetData(PlayerData.DATA.TUTORIAL_SHOP) == 0 && PlayerData.GetData(PlayerData.DATA.TIMES_PLAYED) > SHOP_TUTORIAL_AFTER_RUNS)
+            m_oHudTutorial.LaunchPlayerTutoShop();
     }
 
     /// <summary>The GO button's: the logo flies up and is gone for the run.</summary>
