@@ -71,12 +71,14 @@ public static class TutorialStages
         CheckFits(_iStep);
     }
 
-    /// <summary>A new player's first run, launched, up to the first landing.</summary>
+    /// <summary>A new player's first run, launched, up to the first landing; the shared save forgets it after.</summary>
     static void OpenInGame(Stager s)
     {
         Menu(s, 1);
+        PlayerData.SetData(PlayerData.DATA.TUTORIAL, 0);
         GameStages.Launch(s);
         GameStages.RunUntil(s, () => Tutorial.m_bEnable, LANDING_FRAMES_MAX);
+        PlayerData.SetData(PlayerData.DATA.TUTORIAL, 1);
         if (!Tutorial.m_bEnable) throw new PlaytestFailure("no in-game tutorial at the first landing");
     }
 

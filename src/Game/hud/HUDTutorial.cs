@@ -56,7 +56,8 @@ public partial class HUDTutorial : Component
     /// <summary>The frame a sequence began: the press that started it is not one of its taps.</summary>
     long m_lStartFrame = -1;
 
-    bool IsSentenceStep => Sentence(m_iStep).Length > 0;
+    /// <summary>The step has a sentence, so a tap on it moves on.</summary>
+    public bool IsSentenceStep => Sentence(m_iStep).Length > 0;
 
     protected override void OnCreate()
     {

@@ -27,7 +27,7 @@ static class GameSceneTutorial
     static readonly Color BACK_COLOR = Color.FromBytes(255, 236, 200, 0f);
 
     /// <summary>In the lower half, left of the hero: where a launch drag or a jump drag begins.</summary>
-    static readonly Vector3 STICK_POSITION = new(-1.75f, -1.9f, 0f);
+    static readonly Vector3 STICK_POSITION = new(-1.75f, -0.9f, 0f);
 
     /// <summary>The instructor stands on the bottom edge; his art rests a little up so his lectern shows.</summary>
     static readonly Vector3 GENERAL_ANCHOR = new(0f, -CameraSetups.HudHalfHeight, 0f);
