@@ -47,7 +47,7 @@ public partial class HUDTutorial : Component
     public SpriteRenderer? m_oCircleSprite;
     public SceneObject? m_oCircleMission;
     public SpriteRenderer? m_oCircleMissionSprite;
-    /// <summary>Where the ring sits around the hero's portrait and around the weapon panel, in its parent's units.</summary>
+    /// <summary>Where the ring sits around the pause button and around the weapon panel, in its parent's units.</summary>
     public Vector3 m_vCirclePortrait = new(0f, -0.12f, 0f), m_vCircleWeapon = new(0f, -2.5f, 0f);
     public SceneObject? m_oStickBack, m_oStick;
     public int m_iStep;

@@ -5,8 +5,8 @@ namespace Vorlix.Game;
 
 /// <summary>
 /// Builds the tutorials' overlay on the HUD: the highlight of a screen half with the stick picture in it, the
-/// instructor popping up from the bottom edge with his speech bubble, and the two rings, one riding the in-run
-/// HUD's corner group and one the missions button. The overlay starts hidden.
+/// instructor popping up from the bottom edge with his speech bubble, and the two rings, one on the in-run HUD and
+/// one riding the missions button. The overlay starts hidden.
 /// </summary>
 static class GameSceneTutorial
 {
@@ -38,7 +38,7 @@ static class GameSceneTutorial
     static readonly Vector3 TAIL_POSITION = new(-1.2f, -0.78f, 0f);
     const float TEXT_SIZE = 0.3f, TEXT_WIDTH = 3.75f, TEXT_LINE_SPACING = 0.08f;
 
-    public static HUDTutorial Build(HudManager _oHud)
+    public static HUDTutorial Build(HudManager _oHud, SceneObject? _oPauseButton)
     {
         var oRoot = Node("HUDTutorial", _oHud.Owner, Vector3.Zero);
 
@@ -78,7 +78,7 @@ static class GameSceneTutorial
         var oTypewriter = oTextObject.AddComponent(new Typewriter { m_oText = oText });
         oGeneral.SetActive(false);
 
-        var (oCircle, oCircleSprite) = Ring("Circle", _oHud.m_oHUDUpperLeft ?? oRoot, RING_ORDER);
+        var (oCircle, oCircleSprite) = Ring("Circle", _oHud.Owner, RING_ORDER);
         var (oCircleMission, oCircleMissionSprite) = Ring("CircleMission", _oHud.m_oButtonMissions ?? oRoot, RING_MENU_ORDER);
 
         var oTutorial = oRoot.AddComponent(new HUDTutorial
@@ -97,7 +97,7 @@ static class GameSceneTutorial
             m_oStickBack = oStickBack,
             m_oStick = oStick,
         });
-        AimRings(oTutorial, _oHud);
+        AimRings(oTutorial, _oHud, _oPauseButton);
         oRoot.SetActive(false);
         _oHud.m_oHudTutorial = oTutorial;
         return oTutorial;
@@ -115,14 +115,16 @@ static class GameSceneTutorial
         return (oRing, oSprite);
     }
 
-    /// <summary>The ring's two places in the corner group: on the portrait, then on the weapon panel's tap area.</summary>
-    static void AimRings(HUDTutorial _oTutorial, HudManager _oHud)
+    /// <summary>
+    /// The ring's two places on the HUD, taken where the run's HUD rests: on the pause button, the break the
+    /// instructor speaks of, then on the weapon panel's tap area.
+    /// </summary>
+    static void AimRings(HUDTutorial _oTutorial, HudManager _oHud, SceneObject? _oPauseButton)
     {
-        var oGroup = _oHud.m_oHUDUpperLeft;
-        if (oGroup == null) return;
-        if (_oHud.hudFace != null) _oTutorial.m_vCirclePortrait = oGroup.InverseTransformPoint(_oHud.hudFace.Owner.Position);
+        var oHud = _oHud.Owner;
+        if (_oPauseButton != null) _oTutorial.m_vCirclePortrait = oHud.InverseTransformPoint(_oPauseButton.Position);
         var oWeapon = _oHud.m_oHudWeaponManager?.Owner.Find("ButtonResetWeapon");
-        if (oWeapon != null) _oTutorial.m_vCircleWeapon = oGroup.InverseTransformPoint(oWeapon.Position);
+        if (oWeapon != null) _oTutorial.m_vCircleWeapon = oHud.InverseTransformPoint(oWeapon.Position);
     }
 
     static SceneObject Node(string _sName, SceneObject? _oParent, Vector3 _vPosition) =>

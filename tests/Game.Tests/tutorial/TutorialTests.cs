@@ -86,7 +86,7 @@ public class TutorialTests
         Assert.Equal(5, Tutorial.m_iStep);
         Assert.False(Tutorial.m_oStickBack.ActiveSelf);
         Assert.True(Tutorial.m_oCircle!.ActiveSelf);
-        Assert.Equal(GameSceneRun.Manager.hudManager!.hudFace!.Owner.Position.X, Tutorial.m_oCircle.Position.X, 0.01f);
+        Assert.True(Vector3.Distance(GameSceneRun.Manager.pauseButton!.Position, Tutorial.m_oCircle.Position) < 0.01f, "the ring is not on the pause button");
     }
 
     public enum SEQUENCE { SHOP, BUFFS, MISSION }
