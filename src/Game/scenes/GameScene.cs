@@ -64,6 +64,7 @@ public static class GameScene
         oManager.m_oRewardAds = oManagerObject.AddComponent<RewardedAds>();
         BuildCameras(oManager);
         oManager.m_oAudioController = new SceneObject("AudioController").AddComponent<AudioController>();
+        oManager.m_oSpritesheetFX = oManager.m_oSpritesheetHUD = oManager.m_oSpritesheetItems = Runtime.Current.Content;
 
         GameSceneShaft.Build(oManager);
         oManager.m_oPlayer = GameSceneHero.Build();
