@@ -67,6 +67,7 @@ public static class Stages
         new("menu-hub", MenuStages.Menu),
         new("menu-news", MenuStages.News),
         new("menu-options", MenuStages.Options),
+        .. StoreStages.All(),
         .. StoryStages.All(),
         .. TutorialStages.All(),
     ];

@@ -102,6 +102,9 @@ public partial class GameSceneManager
             case VIDEO_TYPE.CHECKPOINT:
                 Item.EndVideoCheckpoint();
                 break;
+            case VIDEO_TYPE.COIN_100_WEAPON:
+                hudManager?.m_oHUDStore?.AddCoinVideo();
+                break;
         }
     }
 }

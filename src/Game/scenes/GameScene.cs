@@ -70,6 +70,7 @@ public static class GameScene
         oManager.m_oPlayer = GameSceneHero.Build();
         oManager.hudManager = GameSceneHud.Build(oManager);
         GameSceneMenu.Build(oManager.hudManager, oManager.windowCamera!);
+        GameSceneStore.Build(oManager.hudManager, oManager.windowCamera!);
         GameSceneTutorial.Build(oManager.hudManager, oManager.pauseButton);
         GameSceneCurtain.Build(oManager);
         ServiceScreensBuilder.Build();
