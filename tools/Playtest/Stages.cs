@@ -78,6 +78,7 @@ public static class Stages
         new("daily-collect-hero", DailyStages.Collecting(7, HUDDailyReward.SPECIAL_HERO_BROX)),
         .. StoreStages.All(),
         .. StoryStages.All(),
+        .. TutorialStages.All(),
     ];
 }
 
