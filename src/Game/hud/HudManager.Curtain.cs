@@ -27,8 +27,7 @@ public partial class HudManager
     public void ShowLavaTransitionAndRetry()
     {
         Time.TimeScale = 1f;
-        // The mission rows are saved with the player data once the missions come; for now the data alone.
-        PlayerData.SaveData();
+        m_oHudMissionManager?.SaveMissionsData();
         RaiseCurtain(_ => m_oLavaTransition?.HideDecoBack(true, false));
     }
 

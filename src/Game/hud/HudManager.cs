@@ -24,13 +24,14 @@ public partial class HudManager : Component
     }
 
     /// <summary>
-    /// The run starts: the in-run HUD comes in. The mission rows and the store and hero windows, which would be
-    /// shown and put away here, are still to come; so is the modifier offer's GO button, which sends the menu's
-    /// buttons and logo away before a run, so the run's start does that too.
+    /// The run starts: the in-run HUD and the mission rows come in. The store and hero windows, which would be put
+    /// away here, are still to come; so is the modifier offer's GO button, which sends the menu's buttons and logo
+    /// away before a run, so the run's start does that too.
     /// </summary>
     public void ShowAllMissions()
     {
         ShowHUD();
+        m_oHudMissionManager?.ShowAllMissions(false, true, false);
         HideButtons(true);
         HideLogo();
     }

@@ -69,6 +69,7 @@ public static class GameScene
         oManager.m_oPlayer = GameSceneHero.Build();
         oManager.hudManager = GameSceneHud.Build(oManager);
         GameSceneMenu.Build(oManager.hudManager, oManager.windowCamera!);
+        oManager.hudManager.m_oHudMissionManager = GameSceneMissions.Build();
         GameSceneCurtain.Build(oManager);
         ServiceScreensBuilder.Build();
         oManager.m_oHUDInkManager = HUDInkTemplate.Build();

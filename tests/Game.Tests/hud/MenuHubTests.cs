@@ -58,7 +58,6 @@ public class MenuHubTests
     [Theory]
     [InlineData("ButtonWeapons")]
     [InlineData("ButtonSkins")]
-    [InlineData("ButtonMissions")]
     public void A_button_with_no_window_yet_neither_opens_anything_nor_launches_the_hero(string _sButton)
     {
         Boot();
