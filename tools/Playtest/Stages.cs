@@ -67,6 +67,11 @@ public static class Stages
         new("menu-hub", MenuStages.Menu),
         new("menu-news", MenuStages.News),
         new("menu-options", MenuStages.Options),
+        new("missions-window", MissionStages.Window(longest: false)),
+        new("missions-window-longest", MissionStages.Window(longest: true)),
+        new("missions-run-start", MissionStages.RunStart),
+        new("missions-paused", MissionStages.Paused),
+        new("missions-completed", MissionStages.Completed),
         .. StoryStages.All(),
     ];
 }

@@ -21,7 +21,18 @@ public partial class HudMission
     const int CLAIM_COINS = 3;
     const float CLAIM_COIN_X = 0.5f, CLAIM_COIN_SPREAD = 0.3f;
 
+    /// <summary>A reward waiting for its claim beckons with a slow throb of its pill.</summary>
+    const float CLAIM_THROB = 0.05f, CLAIM_THROB_SPEED = 5f;
+
     Routine? m_oConfettiRoutine;
+    float m_fClaimTime;
+
+    protected override void OnFrame()
+    {
+        if (m_oClaim is not { ActiveSelf: true } oClaim) return;
+        m_fClaimTime += Time.DeltaTime;
+        oClaim.LocalScale = new Vector3(1f + CLAIM_THROB * MathF.Sin(m_fClaimTime * CLAIM_THROB_SPEED));
+    }
 
     public void Show(float _fDelay, bool _bOnlyShow, bool _bShowTitle, bool _bEnableButtons)
     {
@@ -40,6 +51,7 @@ public partial class HudMission
                 m_oCoinText?.Owner.SetActive(true);
                 if (m_oCompleteText != null) m_oCompleteText.Owner.LocalPosition = BADGE_TEXT_LEFT;
             }
+            RefreshLook();
         }
         m_oDailyMissionTitle?.SetActive(_bShowTitle && m_iIndex == 0);
 
@@ -59,6 +71,8 @@ public partial class HudMission
         LaunchParticles();
         m_oComplete?.SetActive(true);
         SetBadgeAlpha(0f);
+        // The reward stays in view beside the badge's words.
+        if (m_oCompleteText != null) m_oCompleteText.Owner.LocalPosition = BADGE_TEXT_LEFT;
         if (m_oCompleteText != null) Helpers.FadeItemTo(m_oCompleteText, 1f, BADGE_FADE_TIME, BADGE_FADE_DELAY);
         if (m_oCompleteSprite != null) Helpers.FadeItemTo(m_oCompleteSprite, 1f, BADGE_FADE_TIME, _ => Hide(HIDE_AFTER_BADGE, false), BADGE_FADE_DELAY);
         else Hide(BADGE_FADE_DELAY + BADGE_FADE_TIME + HIDE_AFTER_BADGE, false);

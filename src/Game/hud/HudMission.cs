@@ -45,7 +45,8 @@ public partial class HudMission : Component
     const int TEXT_MAX_LINES = 2;
     /// <summary>The fill's rounded ends, drawn whole however little is done.</summary>
     const float BAR_MIN_WIDTH = 0.1f;
-    float m_fTextSize, m_fCoinTextSize;
+    const float WRAPPED_SIZE = 0.82f, WRAPPED_LINE_SPACING = 0.62f;
+    float m_fTextSize, m_fCoinTextSize, m_fLineSpacing = 1f;
 
     /// <summary>What the bar shows: the count, or for a height kind the best height reported this run.</summary>
     int m_iShownValue;
@@ -54,6 +55,7 @@ public partial class HudMission : Component
     {
         if (m_oIButton != null) m_oIButton.Click += _ => ClickButton();
         m_fTextSize = m_oText?.Size ?? 0f;
+        m_fLineSpacing = m_oText?.LineSpacing ?? 1f;
         m_fCoinTextSize = m_oCoinText?.Size ?? 0f;
     }
 
@@ -135,12 +137,16 @@ public partial class HudMission : Component
         if (_fWidth > 0f && fWidth > _fWidth) _oText.Size *= _fWidth / fWidth;
     }
 
-    /// <summary>Words that wrap to more lines than the row holds shrink until they fit.</summary>
-    static void FitLines(TextMesh _oText, int _iMaxLines, float _fSize)
+    /// <summary>Words that wrap set closer and smaller, and shrink on until they fit the lines the row holds.</summary>
+    void FitLines(TextMesh _oText, int _iMaxLines, float _fSize)
     {
         const float SHRINK = 0.9f;
         const int MAX_STEPS = 8;
         if (_fSize > 0f) _oText.Size = _fSize;
+        _oText.LineSpacing = m_fLineSpacing;
+        if (_oText.LineCount <= 1) return;
+        _oText.Size *= WRAPPED_SIZE;
+        _oText.LineSpacing = m_fLineSpacing * WRAPPED_LINE_SPACING;
         for (int i = 0; i < MAX_STEPS && _oText.LineCount > _iMaxLines; i++) _oText.Size *= SHRINK;
     }
 

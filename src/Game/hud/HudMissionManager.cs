@@ -12,8 +12,11 @@ namespace Vorlix.Game;
 public partial class HudMissionManager : Component, IHudWindow
 {
     public const string ROW_TEMPLATE = "Prefabs/HudMission";
-    /// <summary>Where the list stands: over the windows' middle when only shown, high over the run when it starts.</summary>
-    public static readonly Vector3 LIST_SHOWN = new(0f, 1.65f, 0f), LIST_RUN = new(0f, 4.4f, 0f);
+    /// <summary>
+    /// Where the list stands: in the missions window's panel; at a run's start under the HUD's corner groups, so the
+    /// life bar and the weapon panel never sit over a row; in the pause under the pause's buttons and volumes.
+    /// </summary>
+    public static readonly Vector3 LIST_SHOWN = new(0f, 1.65f, 0f), LIST_RUN = new(0f, 1.9f, 0f), LIST_PAUSE = new(0f, -3.5f, 0f);
     const float ROW_DELAY_STEP = 0.1f;
 
     public int m_iNumMission = 3;
@@ -155,7 +158,8 @@ public partial class HudMissionManager : Component, IHudWindow
     public void ShowAllMissions(bool _bOnlyShow, bool _bShowTitle, bool _bEnableButtons)
     {
         m_oExitMenu?.SetActive(false);
-        Owner.LocalPosition = _bOnlyShow ? LIST_SHOWN : LIST_RUN;
+        // Shown with its heading and no taps, the list is the pause's overview.
+        Owner.LocalPosition = !_bOnlyShow ? LIST_RUN : _bShowTitle ? LIST_PAUSE : LIST_SHOWN;
         for (int i = 0; i < m_oHudMission.Length; i++) m_oHudMission[i].Show(ROW_DELAY_STEP * i, _bOnlyShow, _bShowTitle, _bEnableButtons);
     }
 

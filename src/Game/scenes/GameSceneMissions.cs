@@ -26,11 +26,11 @@ static class GameSceneMissions
 
     static readonly Vector2 ROW_SIZE = new(6.6f, 0.7f);
     static readonly Vector3 ICON_AT = new(-2.92f, 0f, 0f);
-    const float TEXT_X = -2.5f, TEXT_Y = 0.07f, TEXT_SIZE = 0.22f, TEXT_WIDTH = 3.75f, TEXT_LINE_SPACING = 0.85f;
+    const float TEXT_X = -2.5f, TEXT_Y = 0.07f, TEXT_SIZE = 0.25f, TEXT_WIDTH = 3.75f;
     const float BAR_X = -2.5f, BAR_Y = -0.23f, BAR_WIDTH = 3.75f, BAR_HEIGHT = 0.1f;
     static readonly Vector3 PILL_AT = new(2.28f, 0f, 0f);
     static readonly Vector3 COIN_AT = new(1.62f, 0f, 0f);
-    const float COIN_TEXT_X = 1.88f, COIN_TEXT_SIZE = 0.3f, COIN_TEXT_WIDTH = 1.25f;
+    const float COIN_TEXT_X = 1.88f, COIN_TEXT_SIZE = 0.3f, COIN_TEXT_WIDTH = 1.15f;
     const float BADGE_TEXT_SIZE = 0.3f, BADGE_TEXT_WIDTH = 4.2f;
     static readonly Vector3 HEADING_AT = new(-3.25f, 0.62f, 0f);
     const float HEADING_SIZE = 0.28f;
@@ -75,7 +75,6 @@ static class GameSceneMissions
         var oIcon = TemplateParts.Sprite(Node("Icon", oRow, ICON_AT), "MissionIconDone", SORTING_LAYER, ROW_CONTENT_ORDER);
         var oText = Text(oRow, new Vector3(TEXT_X, TEXT_Y, 0f), "", TEXT_SIZE, TextAnchor.MiddleLeft, TEXT_COLOR);
         oText.MaxWidth = TEXT_WIDTH;
-        oText.LineSpacing = TEXT_LINE_SPACING;
 
         var oBar = Node("Bar", oRow, new Vector3(BAR_X, BAR_Y, 0f));
         var oBarBack = TemplateParts.Sprite(oBar, "MissionBarBack", SORTING_LAYER, ROW_CONTENT_ORDER);
@@ -94,8 +93,9 @@ static class GameSceneMissions
         var oBadge = TemplateParts.Sprite(oComplete, "MissionBadge", SORTING_LAYER, BADGE_ORDER);
         oBadge.DrawMode = SpriteDrawMode.Sliced;
         oBadge.Size = ROW_SIZE;
+        // Set on its baseline, so the badge's words stand in the plate's middle at the badge text's height.
         var oBadgeText = Text(oComplete, HudMission.BADGE_TEXT_CENTRE, _bSpanish ? "¡COMPLETADA!" : "COMPLETED!", BADGE_TEXT_SIZE,
-            TextAnchor.MiddleCenter, Color.White);
+            TextAnchor.LowerCenter, Color.White);
         HudMission.FitWidth(oBadgeText, BADGE_TEXT_WIDTH, BADGE_TEXT_SIZE);
 
         var oVideo = Node("Video", oRow, PILL_AT);
