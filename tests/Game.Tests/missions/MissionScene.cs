@@ -76,6 +76,4 @@ static class MissionScene
     }
 
     public static bool InView(HudMission _oRow) => MathF.Abs(_oRow.Owner.LocalPosition.X) < 0.01f;
-
-    public static Vector3 HeroAt(float _fY) => GameSceneRun.Hero.Position = new Vector3(0f, _fY, 0f);
 }
