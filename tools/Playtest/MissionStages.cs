@@ -16,7 +16,7 @@ public static class MissionStages
     /// <summary>The rows slide in 0.1 s apart in 0.3 s each.</summary>
     const int RowsInFrames = 40;
     /// <summary>Into the celebration: the confetti is flying and the badge has faded in.</summary>
-    const int CelebrationFrames = 60 * 3;
+    const int CelebrationFrames = 60 * 3 + 30;
 
     static readonly (MISSION_TYPE, int, int)[] States = [(MISSION_TYPE.X_COINS, 3, 18), (MISSION_TYPE.COMPLETE, 150, 0), (MISSION_TYPE.NONE, 0, 0)];
     static readonly (MISSION_TYPE, int, int)[] Longest =

@@ -46,7 +46,10 @@ public partial class HudMission : Component
     /// <summary>The fill's rounded ends, drawn whole however little is done.</summary>
     const float BAR_MIN_WIDTH = 0.1f;
     const float WRAPPED_SIZE = 0.82f, WRAPPED_LINE_SPACING = 0.62f;
+    /// <summary>Two lines stand a little higher, clear of the bar under them.</summary>
+    static readonly Vector3 WRAPPED_LIFT = new(0f, 0.04f, 0f);
     float m_fTextSize, m_fCoinTextSize, m_fLineSpacing = 1f;
+    Vector3 m_vTextAt;
 
     /// <summary>What the bar shows: the count, or for a height kind the best height reported this run.</summary>
     int m_iShownValue;
@@ -56,6 +59,7 @@ public partial class HudMission : Component
         if (m_oIButton != null) m_oIButton.Click += _ => ClickButton();
         m_fTextSize = m_oText?.Size ?? 0f;
         m_fLineSpacing = m_oText?.LineSpacing ?? 1f;
+        m_vTextAt = m_oText?.Owner.LocalPosition ?? Vector3.Zero;
         m_fCoinTextSize = m_oCoinText?.Size ?? 0f;
     }
 
@@ -144,7 +148,9 @@ public partial class HudMission : Component
         const int MAX_STEPS = 8;
         if (_fSize > 0f) _oText.Size = _fSize;
         _oText.LineSpacing = m_fLineSpacing;
+        _oText.Owner.LocalPosition = m_vTextAt;
         if (_oText.LineCount <= 1) return;
+        _oText.Owner.LocalPosition = m_vTextAt + WRAPPED_LIFT;
         _oText.Size *= WRAPPED_SIZE;
         _oText.LineSpacing = m_fLineSpacing * WRAPPED_LINE_SPACING;
         for (int i = 0; i < MAX_STEPS && _oText.LineCount > _iMaxLines; i++) _oText.Size *= SHRINK;

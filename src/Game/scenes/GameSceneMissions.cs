@@ -12,7 +12,7 @@ static class GameSceneMissions
 {
     const string SORTING_LAYER = "Hud01";
     const string FONT_OUTLINE = "RoundOutline";
-    const int PANEL_ORDER = 320, ROW_ORDER = 330, ROW_CONTENT_ORDER = 332, BADGE_ORDER = 336, PILL_ORDER = 338, TEXT_ORDER = 340;
+    const int PANEL_ORDER = 320, ROW_ORDER = 330, ROW_CONTENT_ORDER = 332, DESCRIPTION_ORDER = 334, BADGE_ORDER = 336, PILL_ORDER = 338, TEXT_ORDER = 340;
 
     /// <summary>The rows are laid out in the list's units; the list is shown a little larger.</summary>
     const float LIST_SCALE = 1.2f;
@@ -73,7 +73,8 @@ static class GameSceneMissions
         var oButton = oRow.AddComponent(new TouchButton());
 
         var oIcon = TemplateParts.Sprite(Node("Icon", oRow, ICON_AT), "MissionIconDone", SORTING_LAYER, ROW_CONTENT_ORDER);
-        var oText = Text(oRow, new Vector3(TEXT_X, TEXT_Y, 0f), "", TEXT_SIZE, TextAnchor.MiddleLeft, TEXT_COLOR);
+        // Under the badge: a done mission's words are stamped over.
+        var oText = Text(oRow, new Vector3(TEXT_X, TEXT_Y, 0f), "", TEXT_SIZE, TextAnchor.MiddleLeft, TEXT_COLOR, DESCRIPTION_ORDER);
         oText.MaxWidth = TEXT_WIDTH;
 
         var oBar = Node("Bar", oRow, new Vector3(BAR_X, BAR_Y, 0f));
@@ -124,9 +125,10 @@ static class GameSceneMissions
         return oRow;
     }
 
-    static TextMesh Text(SceneObject _oParent, Vector3 _vAt, string _sText, float _fSize, TextAnchor _eAnchor, Color _oColor)
+    static TextMesh Text(SceneObject _oParent, Vector3 _vAt, string _sText, float _fSize, TextAnchor _eAnchor, Color _oColor,
+        int _iOrder = TEXT_ORDER)
     {
-        var oText = TemplateParts.Text(Node("Text", _oParent, _vAt), _sText, FONT_OUTLINE, _fSize, _eAnchor, SORTING_LAYER, TEXT_ORDER);
+        var oText = TemplateParts.Text(Node("Text", _oParent, _vAt), _sText, FONT_OUTLINE, _fSize, _eAnchor, SORTING_LAYER, _iOrder);
         oText.Color = _oColor;
         return oText;
     }
