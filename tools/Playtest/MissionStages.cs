@@ -32,6 +32,15 @@ public static class MissionStages
         s.Frames(RowsInFrames);
     };
 
+    /// <summary>The reward just claimed: its coins fly to the coin box and the row stands empty.</summary>
+    public static void Claimed(Stager s)
+    {
+        Window(longest: false)(s);
+        if (!TouchRay.ScreenPointOf(Missions.m_oHudMission[1].Owner, out var at)) return;
+        s.Tap(at.X, at.Y, TouchDriver.FirstFinger);
+        s.Frames(24);
+    }
+
     public static void RunStart(Stager s)
     {
         StartWith(s, Run);
