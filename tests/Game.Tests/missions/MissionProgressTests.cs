@@ -104,6 +104,25 @@ public class MissionProgressTests
         Assert.True(Row(0).isComplete());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_boss_shot_down_completes_the_boss_mission_without_a_kill_and_one_cleared_away_counts_nothing(bool _bShotDown)
+    {
+        MissionScene.Boot([(MISSION_TYPE.KILL_BOSS, 1, 0), (MISSION_TYPE.KILL_X_ENEMIES, 1, 0), (MISSION_TYPE.X_COINS, 1, 0)], NOON);
+        LaunchAndClimb();
+        float fY = Hero.Owner.Position.Y + 20f;
+        EnemyScene.ClearLevelAround(fY);
+        var oBoss = ObjectFactory.LaunchPlatform2d(new Vector3(0f, fY, 0f), PLATFORM_TYPE.ELEVATOR, true)!.m_oEnemyBoss!;
+        if (_bShotDown) oBoss.Hurt(oBoss.m_iLife);
+        else oBoss.OnlyDisable();
+
+        Assert.Equal(_bShotDown, Row(0).isComplete());
+        Assert.Equal(_bShotDown ? MISSION_TYPE.COMPLETE : MISSION_TYPE.KILL_BOSS, Row(0).m_eMissionType);
+        Assert.Equal(250, Row(0).m_iCoinValue);
+        Assert.Equal(0, Row(1).m_iActualValue);
+    }
+
     /// <summary>Each by its own road: a pepper eaten, a saw and a fire rock lost under the lava, a bumper ridden.</summary>
     [Theory]
     [InlineData(MISSION_TYPE.x_PEPPERS)]
