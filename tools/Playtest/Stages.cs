@@ -73,6 +73,7 @@ public static class Stages
         new("missions-run-start", MissionStages.RunStart),
         new("missions-paused", MissionStages.Paused),
         new("missions-completed", MissionStages.Completed),
+        .. StoreStages.All(),
         .. StoryStages.All(),
     ];
 }

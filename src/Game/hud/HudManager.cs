@@ -24,14 +24,15 @@ public partial class HudManager : Component
     }
 
     /// <summary>
-    /// The run starts: the in-run HUD and the mission rows come in. The store and hero windows, which would be put
-    /// away here, are still to come; so is the modifier offer's GO button, which sends the menu's buttons and logo
-    /// away before a run, so the run's start does that too.
+    /// The run starts: the in-run HUD and the mission rows come in, and the store is put away. The hero windows,
+    /// which would be put away here too, are still to come; so is the modifier offer's GO button, which sends the
+    /// menu's buttons and logo away before a run, so the run's start does that too.
     /// </summary>
     public void ShowAllMissions()
     {
         ShowHUD();
         m_oHudMissionManager?.ShowAllMissions(false, true, false);
+        m_oHUDStore?.DestroyHUD();
         HideButtons(true);
         HideLogo();
     }
