@@ -9,7 +9,7 @@ The hero turns a quarter toward the way he walks: face and eyes slide that way, 
 point ahead. The legs are solved so each planted boot stays on the floor line while it slides back under him
 (heel strike, flat, toe-off), and the lifted boot swings through clear of it. The body dips after each contact and
 rises as the legs pass; head, hair and headband tails follow a beat late. The free arm (HandL) swings against its
-leg; the weapon arm barely moves, because the weapon's grip stays where the rest pose puts the hand.
+leg; the weapon arm keeps its hand where the rest pose puts it, because the weapon's grip stays there.
 """
 
 import json
@@ -33,14 +33,18 @@ LIFT = 0.1           # the swinging boot's highest clearance
 HEEL_STRIKE, TOE_OFF = 16.0, 28.0  # degrees of the boot at contact and as it leaves
 # Hip height through one step (phase 0 = a heel strikes, 0.5 = the other heel): contact, down, passing, up.
 BOB = [(0.0, -0.022), (0.1, -0.045), (0.25, -0.012), (0.38, 0.004), (0.5, -0.022)]
-LEAN = 7.0           # the torso leans into the walk
+LEAN = 4.0           # the torso leans into the walk
 FACE_TURN, EYES_TURN = 0.055, 0.03
-TORSO_TURN = 0.92    # the torso narrows a little, seen turned
+TORSO_TURN = 0.95    # the torso narrows a little, seen turned
+TORSO_STEADY = 0.5  # of the dip the torso rides out; the hips and legs take it all
 HEAD_LAG = 0.05      # seconds the head and hair follow the body late
 # The free arm: forward (and the elbow bending) more than back, where it would cross the chest.
 ARM_FORWARD, ARM_BACK, ELBOW, ELBOW_SWING = 34.0, 14.0, 10.0, 24.0
 ARM_LAG = 0.06       # of a cycle
-WEAPON_ARM_FOLLOW = 0.6  # the weapon shoulder rises against the dip this much, so the wrist stays on the grip
+# The weapon arm's rest: shoulder on the torso, links down to the grip bone, rest angles of each.
+TORSO_Y, SHOULDER = 0.02, (0.178, 0.262)
+UPPER, FORE, HAND = 0.12, 0.11, 0.06
+UPPER_REST, FORE_REST, HAND_REST = 9.0, -5.0, -3.0
 
 
 def ease(x):
@@ -105,6 +109,42 @@ def solve_leg(hip_x, hip_y, ankle_x, ankle_y, f):
     return base + f * bend, base - f * bend, short
 
 
+def weapon_arm(hips, lean, sx, sy):
+    """Keys of the weapon arm that keep its hand on the grip, which stays where the rest pose puts it, while the
+    torso leans and bobs: the shoulder keeps above the grip and never rises out of reach; where it dips, the wrist
+    goes down behind the weapon's hand."""
+    pivot = (0.0, HIP_Y + 0.01 + hips * (1 - TORSO_STEADY) + TORSO_Y)
+    rest = (SHOULDER[0], HIP_Y + 0.01 + TORSO_Y + SHOULDER[1])
+    grip = arm_end(rest, [UPPER_REST, UPPER_REST + FORE_REST, UPPER_REST + FORE_REST + HAND_REST])
+    x, y = rotate(SHOULDER[0] * sx, SHOULDER[1] * sy, lean)
+    shoulder = [pivot[0] + x, pivot[1] + y]
+    # held where the grip is across, and never above it: the torso's lean and turn would carry it off sideways
+    want = (rest[0], min(rest[1], shoulder[1]))
+    lx, ly = rotate(want[0] - pivot[0], want[1] - pivot[1], -lean)
+    shift = (lx / sx - SHOULDER[0], ly / sy - SHOULDER[1])
+    shoulder = list(want)
+    # two links: the upper arm, and the forearm with the hand as one
+    l1 = UPPER
+    end = arm_end((0.0, 0.0), [0.0, 0.0, HAND_REST], lengths=(0.0, FORE, HAND))
+    l2, offset = math.hypot(*end), math.degrees(math.atan2(end[0], -end[1]))
+    # a shoulder that dips takes the wrist down behind the weapon's hand rather than folding the elbow
+    dx, dy = grip[0] - shoulder[0], grip[1] - rest[1]
+    d = min(math.hypot(dx, dy), l1 + l2 - 1e-5)
+    base = math.degrees(math.atan2(dx, -dy))
+    bend = math.degrees(math.acos(max(-1.0, min(1.0, (l1 ** 2 + d ** 2 - l2 ** 2) / (2 * l1 * d)))))
+    a1 = base + bend  # the elbow out to the side, away from the body
+    a2 = base - math.degrees(math.acos(max(-1.0, min(1.0, (l2 ** 2 + d ** 2 - l1 ** 2) / (2 * l2 * d))))) - offset
+    return a1 - lean - UPPER_REST, (a2 - a1) - FORE_REST, shift
+
+
+def arm_end(start, angles, lengths=None):
+    lengths = lengths or (UPPER, FORE, HAND)
+    x, y = start
+    for a, l in zip(angles, lengths):
+        x, y = x + l * math.sin(math.radians(a)), y - l * math.cos(math.radians(a))
+    return x, y
+
+
 def walk(f):
     """f = -1 walks left, +1 right. Keys as {bone: {property: [(time, values...)]}}."""
     near, far = ("R", "L") if f < 0 else ("L", "R")
@@ -135,6 +175,7 @@ def walk(f):
         put("FootR" if f < 0 else "FootL", "scale", t, -1.0, 1.0)
         step = math.cos(4 * math.pi * p)  # +1 at each contact
         put("Torso", "rotate", t, -f * LEAN + f * 1.5 * step)
+        put("Torso", "translate", t, 0.0, -TORSO_STEADY * hips)
         put("Torso", "scale", t, TORSO_TURN, 1.0 + 0.03 * (hips + 0.02) / 0.025)
         lag = bob(p - HEAD_LAG / CYCLE) - hips
         put("Head", "translate", t, f * 0.012, 1.2 * lag)
@@ -151,8 +192,11 @@ def walk(f):
         put("UpperArmL", "rotate", t, f * swing)
         put("ForearmL", "rotate", t, f * forearm)
         put("HandL", "rotate", t, f * 8.0 * -math.cos(2 * math.pi * (p - phase["L"] - 2 * ARM_LAG)))
-        put("UpperArmR", "rotate", t, 1.5 * step)
-        put("UpperArmR", "translate", t, 0.0, -WEAPON_ARM_FOLLOW * hips)
+        upper, fore, lift = weapon_arm(hips, -f * LEAN + f * 1.5 * step,
+                                       TORSO_TURN, 1.0 + 0.03 * (hips + 0.02) / 0.025)
+        put("UpperArmR", "rotate", t, upper)
+        put("UpperArmR", "translate", t, *lift)
+        put("ForearmR", "rotate", t, fore)
     if worst > 0.004:
         raise SystemExit(f"walk: a planted boot falls {worst:.3f} short of the floor")
     return keys
