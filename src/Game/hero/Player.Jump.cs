@@ -52,6 +52,7 @@ public partial class Player
     {
         if (DataCache.GAME_STATE == GAME_STATE.START_WAIT)
         {
+            GameSceneManager.Instance?.hudManager?.m_oHudTutorial?.EndLaunchPlayerTuto();
             (GameSceneManager.Instance?.m_oPlayer ?? this).SetRunningMode();
             return;
         }
@@ -94,7 +95,7 @@ public partial class Player
         if (oManager?.hudManager?.m_oHUDMetters is { } oBar)
         {
             m_oHUDMettersIcon = oBar.LaunchIcon(HUDMettersIcon.ICON_TYPE.PLAYER, Owner);
-            if (oManager.lava != null) oBar.LaunchIcon(HUDMettersIcon.ICON_TYPE.LAVA, oManager.lava);
+            if (oManager.lava != null) oBar.LaunchIcon(HUDMettersIcon.ICON_TYPE.LAVA, oManager.lava.Owner);
             if (m_iDistanceRecord > RECORD_ICON_MIN) oBar.LaunchIcon(HUDMettersIcon.ICON_TYPE.RECORD, m_iDistanceRecord);
             int iBoss = oManager.gameSceneController?.I_BOSS_DISTANCE ?? 0;
             if (iBoss > 0) m_oHudBossIcon = oBar.LaunchIcon(HUDMettersIcon.ICON_TYPE.BOSS, iBoss);
@@ -181,6 +182,7 @@ public partial class Player
     /// <summary>A bumper throws the hero; the left stick steers a vertical one a little against the drag.</summary>
     public void ApplyBumper(Vector3 _vDir, bool _bVertical)
     {
+        HudMissionManager.Current?.AddValue(MISSION_TYPE.X_BUMPERS, 1);
         AudioController.PlayFX(FX_SOUND.SFX_BUMPER);
         if (_bVertical)
         {

@@ -16,10 +16,10 @@ sealed class GameSceneRun
 
     GameSceneRun(HeadlessHost _oHost) => Host = _oHost;
 
-    public static GameSceneRun Boot(int _iSeed = 1, string _sLanguage = "en")
+    public static GameSceneRun Boot(int _iSeed = 1, string _sLanguage = "en", bool _bTutorialSeen = true)
     {
         ResetGameStatics();
-        return new GameSceneRun(TestGame.Boot(_sLanguage, _iSeed));
+        return new GameSceneRun(TestGame.Boot(_sLanguage, _iSeed, tutorialSeen: _bTutorialSeen));
     }
 
     static void ResetGameStatics()
@@ -44,7 +44,7 @@ sealed class GameSceneRun
     public static GameSceneManager Manager => GameSceneManager.Instance!;
     public static GameSceneController Controller => Manager.gameSceneController!;
     public static Player Hero => Manager.m_oPlayer!;
-    public static Lava TheLava => Manager.lava!.RequireComponent<Lava>();
+    public static Lava TheLava => Manager.lava!;
     public static Camera GameCamera => Manager.mainCamera!;
     public static GAME_STATE State => DataCache.GAME_STATE;
 
