@@ -28,7 +28,7 @@ THIGH, SHIN = 0.155, 0.155
 ANKLE = 0.095        # ankle above the sole
 HEEL, TOE = 0.11, 0.17  # heel behind, toe ahead of the ankle
 SETUP = {"Thigh": 4.4, "Shin": -3.62, "Foot": -0.78}  # rest rotations of the right leg; the left's are negated
-STRIDE = 0.14        # a planted ankle goes from this far ahead of its hip to this far behind
+STRIDE = 0.16        # a planted ankle goes from this far ahead of its hip to this far behind
 LIFT = 0.1           # the swinging boot's highest clearance
 HEEL_STRIKE, TOE_OFF = 16.0, 28.0  # degrees of the boot at contact and as it leaves
 # Hip height through one step (phase 0 = a heel strikes, 0.5 = the other heel): contact, down, passing, up.
