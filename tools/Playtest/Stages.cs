@@ -68,6 +68,7 @@ public static class Stages
         new("menu-news", MenuStages.News),
         new("menu-options", MenuStages.Options),
         .. StoreStages.All(),
+        .. SkinStages.All(),
         .. StoryStages.All(),
     ];
 }

@@ -24,14 +24,16 @@ public partial class HudManager : Component
     }
 
     /// <summary>
-    /// The run starts: the in-run HUD comes in. The mission rows and the store and hero windows, which would be
-    /// shown and put away here, are still to come; so is the modifier offer's GO button, which sends the menu's
-    /// buttons and logo away before a run, so the run's start does that too.
+    /// The run starts: the in-run HUD comes in, and the store and the hero's file card are put away. The mission
+    /// rows, which would be shown here, are still to come; so is the modifier offer's GO button, which sends the
+    /// menu's buttons and logo away before a run, so the run's start does that too.
     /// </summary>
     public void ShowAllMissions()
     {
         ShowHUD();
         m_oHUDStore?.DestroyHUD();
+        m_oHUDSkin?.DestroyHUD();
+        m_oHUDSkinInfo?.DestroyHUD();
         HideButtons(true);
         HideLogo();
     }
