@@ -45,6 +45,8 @@ public static class StoreStages
         TouchDriver.TapObject("ButtonWeapons");
         var store = GameSceneManager.Instance!.hudManager!.m_oHUDStore!;
         GameStages.RunUntil(s, () => store.m_bActiveEnd, 60);
+        // The last buttons are still flying in when the window is ready.
+        s.Frames(SettleFrames);
         if (weapon != WEAPON.REVOLVER) TouchDriver.TapObject(HUDStore.WeaponButtonName((int)weapon));
         s.Frames(SettleFrames);
         return store;

@@ -25,6 +25,8 @@ public partial class HUDStore
     public SpriteRenderer? m_oWeaponSprite;
     public TextMesh? m_oStringName;
     public Typewriter? m_oTypewriter;
+    /// <summary>The name's text size, and the most room it may take.</summary>
+    public float m_fNameSize, m_fNameWidth;
     public SpriteRenderer[] m_oStars = [];
     public SpriteRenderer[] m_oLvlAmmo = [], m_oLvlCadence = [], m_oLvlReload = [];
     public TextMesh? m_oTextCoinAmmo, m_oTextCoinCadence, m_oTextCoinReload;
@@ -32,6 +34,7 @@ public partial class HUDStore
     public TextMesh? m_oStringUnlockText, m_oStringUnlockCoinsText;
     /// <summary>The unlock offer's padlock, a calendar page for a weapon the daily reward keeps.</summary>
     public SpriteRenderer? m_oUnlockIcon;
+    Vector3 m_vUnlockLabelAt;
     /// <summary>The small lock or calendar on a weapon button whose weapon isn't owned.</summary>
     public SceneObject?[] m_oButtonLocks = [], m_oButtonReserved = [];
 
@@ -93,6 +96,8 @@ public partial class HUDStore
             m_oStringUnlockText.Text = bReserved ? bSpanish ? "RECOMPENSA DIARIA" : "DAILY REWARD" : bSpanish ? "COMPRAR" : "UNLOCK";
             float fScale = bReserved ? bSpanish ? RESERVED_SCALE_SPANISH : RESERVED_SCALE : LABEL_SCALE;
             m_oStringUnlockText.Owner.LocalScale = new Vector3(fScale, fScale, 1f);
+            // With no price under it, the label has the offer to itself.
+            m_oStringUnlockText.Owner.LocalPosition = bReserved ? m_vUnlockLabelAt with { Y = 0f } : m_vUnlockLabelAt;
         }
         var oTag = m_oStringUnlockCoinsText?.Owner.Parent;
         oTag?.SetActive(!bReserved);
@@ -154,6 +159,19 @@ public partial class HUDStore
         }
     }
 
-    /// <summary>The name is typed out afresh; a typing already running carries on with the new name.</summary>
-    void TypeName(string _sName) => m_oTypewriter?.ShowName(_sName);
+    /// <summary>
+    /// The name is typed out afresh; a typing already running carries on with the new name. A long name is drawn
+    /// smaller from its first letter, so the whole of it fits the room it will take.
+    /// </summary>
+    void TypeName(string _sName)
+    {
+        if (m_oStringName != null && m_fNameWidth > 0f)
+        {
+            m_oStringName.Size = m_fNameSize;
+            m_oStringName.Text = _sName;
+            float fWidth = m_oStringName.TextBounds.Width;
+            if (fWidth > m_fNameWidth) m_oStringName.Size = m_fNameSize * m_fNameWidth / fWidth;
+        }
+        m_oTypewriter?.ShowName(_sName);
+    }
 }

@@ -54,6 +54,7 @@ public partial class HUDStore : Component, IHudWindow
     {
         Owner.SetActive(false);
         Owner.LocalPosition = CLOSED_POSITION;
+        if (m_oStringUnlockText != null) m_vUnlockLabelAt = m_oStringUnlockText.Owner.LocalPosition;
         for (int i = 0; i < m_oButtonSprites.Length; i++) m_oButtonSprites[i].SpriteName = WEAPON_BOX_PREFIX + GetWeaponString((WEAPON)i);
     }
 

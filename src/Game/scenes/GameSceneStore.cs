@@ -32,10 +32,10 @@ static class GameSceneStore
     static readonly Vector3 BUTTON_BADGE_AT = new(0.42f, -0.42f, 0f);
 
     static readonly Vector3 PICTURE_AT = new(-2.2f, 0.05f, 0f);
-    const float PICTURE_HOLDER_SCALE = 2.6f;
-    static readonly Vector3 NAME_AT = new(-0.75f, 0.42f, 0f);
-    const float NAME_SIZE = 0.5f;
-    const float STARS_Y = -0.32f, STAR_FIRST_X = -0.42f, STAR_STEP = 0.64f;
+    const float PICTURE_HOLDER_SCALE = 2.35f;
+    static readonly Vector3 NAME_AT = new(-0.3f, 0.42f, 0f);
+    const float NAME_SIZE = 0.5f, NAME_WIDTH = 4.1f;
+    const float STARS_Y = -0.32f, STAR_FIRST_X = 0.03f, STAR_STEP = 0.64f;
 
     static readonly float[] TRACK_Y = [-1.35f, -2.45f, -3.55f];
     static readonly Vector2 ROW_SIZE = new(7.7f, 0.98f);
@@ -140,6 +140,8 @@ static class GameSceneStore
 
         var oName = Text(_oWindow, NAME_AT, "", NAME_SIZE, TextAnchor.MiddleLeft, Color.White);
         _oStore.m_oStringName = oName;
+        _oStore.m_fNameSize = NAME_SIZE;
+        _oStore.m_fNameWidth = NAME_WIDTH;
         _oStore.m_oTypewriter = oName.Owner.AddComponent(new Typewriter { m_oText = oName, m_bColourCodes = false });
 
         var oStars = new SpriteRenderer[5];
