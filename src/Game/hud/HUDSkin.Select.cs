@@ -34,6 +34,8 @@ public partial class HUDSkin
 
     /// <summary>The size the locked label was built with; the label's scales are of it.</summary>
     public float m_fLockedTextSize = 1f;
+    /// <summary>Where the locked label sits alone on the button, and over the hint.</summary>
+    public Vector3 m_vLockedAlone, m_vLockedWithHint;
 
     static int Coins => Controller?.m_iCoins ?? PlayerData.GetData(PlayerData.DATA.COINS);
 
@@ -62,9 +64,9 @@ public partial class HUDSkin
         TintBox(m_eSkinSelected, StateColor(m_eSkinSelected));
         m_eSkinSelected = _eSkin;
         var oFigure = FigureOf(_eSkin);
-        if (m_oCharSelection != null && oFigure?.ChildNamed(SLOT) is { } oSlot)
+        if (m_oCharSelection != null && oFigure != null)
         {
-            m_oCharSelection.SetParent(oSlot, false);
+            m_oCharSelection.SetParent(oFigure, false);
             m_oCharSelection.LocalPosition = Vector3.Zero;
         }
         if (m_oSkinAnim[(int)_eSkin] is { } oRig)
@@ -156,6 +158,13 @@ public partial class HUDSkin
     void HideUseButton()
     {
         m_bButtonSkinEnable = false;
+        if (m_oInUse is { } oInUse)
+        {
+            oInUse.SetActive(true);
+            Tween.StopAll(oInUse);
+            oInUse.LocalScale = Vector3.Zero;
+            Tweens.ScaleTo(oInUse, Vector3.One, BUTTON_GROW_TIME, null, EASE_TYPE.BackEaseOut);
+        }
         if (m_oButtonTextSkin != null) m_oButtonTextSkin.Text = "0";
         if (m_oButtonSkin is not { } oButton) return;
         Tween.StopAll(oButton);
@@ -165,6 +174,7 @@ public partial class HUDSkin
     void ShowUseButton(SKIN _eSkin)
     {
         m_bButtonSkinEnable = true;
+        m_oInUse?.SetActive(false);
         if (m_oButtonSkin is { } oButton)
         {
             oButton.SetActive(true);
@@ -179,14 +189,23 @@ public partial class HUDSkin
             return;
         }
         bool bSpanish = Helpers.Spanish();
-        if (PlayerData.IsSkinSpecialBlock(_eSkin))
-            ShowLocked(bSpanish ? "RECOMPENSA DIARIA" : "DAILY REWARD", bSpanish ? DAILY_SCALE_SPANISH : DAILY_SCALE);
+        bool bReserved = PlayerData.IsSkinSpecialBlock(_eSkin);
+        if (bReserved) ShowLocked(bSpanish ? "RECOMPENSA DIARIA" : "DAILY REWARD", bSpanish ? DAILY_SCALE_SPANISH : DAILY_SCALE);
         else ShowLocked(bSpanish ? "BLOQUEADO" : "LOCKED", LOCKED_SCALE);
+        ShowHint(!bReserved);
         PriceColors.Apply(m_oButtonSkinSprite, m_oButtonTextSkin, true);
+    }
+
+    /// <summary>The hint shares the button with the label, which moves up to make room for it.</summary>
+    void ShowHint(bool _bShow)
+    {
+        m_oButtonTextHint?.Owner.SetActive(_bShow);
+        if (m_oButtonTextLocked != null) m_oButtonTextLocked.Owner.LocalPosition = _bShow ? m_vLockedWithHint : m_vLockedAlone;
     }
 
     void ShowPrice(string _sPrice)
     {
+        ShowHint(false);
         if (m_oButtonTextSkin != null)
         {
             m_oButtonTextSkin.Text = _sPrice;
