@@ -42,8 +42,7 @@ public partial class HUDSkin : Component, IHudWindow
     const float IDLE_STAGGER_MAX = 0.1f;
     const float TURN_DELAY = 0.3f;
     const float PANEL_UNFOLD_TIME = 0.25f;
-    const float LOGO_RETURN_DELAY = 0.2f;
-    const float CAMERA_GLIDE_OPEN = 0.05f, CAMERA_GLIDE_CLOSE = 0.01f;
+    const float CAMERA_GLIDE_OPEN = 0.05f;
 
     public SKIN m_eSkinSelected;
     public bool m_bActive;
@@ -216,18 +215,7 @@ public partial class HUDSkin : Component, IHudWindow
     void Closed(bool _bDisableBack, HUD_WINDOW _eHUDWindow)
     {
         var oHub = Hub;
-        if (_bDisableBack)
-        {
-            // The backdrop's fade-out ends the hub's busy time.
-            oHub?.LowerLogo(LOGO_RETURN_DELAY, () =>
-            {
-                Controller?.HideBlackBacground();
-                Hub?.m_oHudBuffManager?.Show();
-            });
-            Controller?.SetCameraDistance(CAMERA_Y_NORMAL, CAMERA_GLIDE_CLOSE);
-            oHub?.ShowButtons();
-        }
-        else if (oHub != null) oHub.m_bActionEnabled = false;
+        oHub?.WindowClosed(_bDisableBack);
         m_oSway.m_bActiveRotation = false;
         Owner.LocalPosition = CLOSED_POSITION;
         Owner.LocalEulerAngles = Vector3.Zero;
