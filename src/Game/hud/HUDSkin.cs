@@ -268,10 +268,8 @@ public partial class HUDSkin : Component, IHudWindow
     void UpdateVideoButton()
     {
         if (m_oButtonVideo == null) return;
-        bool bShow = m_bButtonSkinEnable && GameSceneManager.Instance?.IsVideoLoaded() == true;
+        bool bShow = m_bButtonSkinEnable && MenuVideoCoins.IsReady;
         if (m_oButtonVideo.ActiveSelf != bShow) m_oButtonVideo.SetActive(bShow);
-        if (!bShow || ++m_iCoinLaunched % VIDEO_SPARKLE_FRAMES != 0) return;
-        var vOffset = new Vector3(Rand.Range(-VIDEO_SPARKLE_X, VIDEO_SPARKLE_X), Rand.Range(-VIDEO_SPARKLE_Y, VIDEO_SPARKLE_Y), 0f);
-        ObjectFactory.LaunchFXSprite(m_oButtonVideo.Position + vOffset, FXSprite.FX_TYPE.COIN_SPARKLE_HUD, 0, 0f);
+        if (bShow) MenuVideoCoins.Sparkle(m_oButtonVideo, ref m_iCoinLaunched, VIDEO_SPARKLE_SPREAD);
     }
 }
