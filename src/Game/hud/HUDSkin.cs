@@ -70,7 +70,7 @@ public partial class HUDSkin : Component, IHudWindow
     /// <summary>Under "LOCKED", how such a hero is had: freed from its cage in a run.</summary>
     public TextMesh? m_oButtonTextHint;
     public SceneObject? m_oButtonVideo;
-    /// <summary>Where the use button stands, a word that the hero picked is the one in use.</summary>
+    /// <summary>In the use button's place while an owned hero is picked: the word that it is the one in use.</summary>
     public SceneObject? m_oInUse;
     public Camera? cam;
 
