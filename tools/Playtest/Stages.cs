@@ -67,6 +67,12 @@ public static class Stages
         new("menu-hub", MenuStages.Menu),
         new("menu-news", MenuStages.News),
         new("menu-options", MenuStages.Options),
+        new("missions-window", MissionStages.Window(longest: false)),
+        new("missions-window-longest", MissionStages.Window(longest: true)),
+        new("missions-claimed", MissionStages.Claimed),
+        new("missions-run-start", MissionStages.RunStart),
+        new("missions-paused", MissionStages.Paused),
+        new("missions-completed", MissionStages.Completed),
         new("daily-day-1", DailyStages.Open(1, HUDDailyReward.SPECIAL_COINS)),
         new("daily-day-4", DailyStages.Open(4, HUDDailyReward.SPECIAL_GATLING)),
         new("daily-day-7-brox", DailyStages.Open(7, HUDDailyReward.SPECIAL_HERO_BROX)),
@@ -79,6 +85,7 @@ public static class Stages
         .. StoreStages.All(),
         .. SkinStages.All(),
         .. StoryStages.All(),
+        .. TutorialStages.All(),
     ];
 }
 
