@@ -83,6 +83,7 @@ public static class Stages
         new("daily-collect-coins", DailyStages.Collecting(4, HUDDailyReward.SPECIAL_COINS)),
         new("daily-collect-hero", DailyStages.Collecting(7, HUDDailyReward.SPECIAL_HERO_BROX)),
         .. StoreStages.All(),
+        .. SkinStages.All(),
         .. StoryStages.All(),
         .. TutorialStages.All(),
     ];

@@ -114,6 +114,9 @@ public partial class GameSceneManager
             case VIDEO_TYPE.COIN_100_WEAPON:
                 hudManager?.m_oHUDStore?.AddCoinVideo();
                 break;
+            case VIDEO_TYPE.COIN_100_SKIN:
+                hudManager?.m_oHUDSkin?.AddCoinVideo();
+                break;
         }
     }
 }

@@ -73,6 +73,7 @@ public static class GameScene
         oManager.hudManager.m_oHudMissionManager = GameSceneMissions.Build();
         oManager.hudManager.m_oHUDDailyReward = GameSceneDaily.Build(oManager.windowCamera!);
         GameSceneStore.Build(oManager.hudManager, oManager.windowCamera!);
+        GameSceneSkins.Build(oManager.hudManager, oManager.windowCamera!);
         GameSceneTutorial.Build(oManager.hudManager, oManager.pauseButton);
         GameSceneCurtain.Build(oManager);
         ServiceScreensBuilder.Build();
