@@ -21,6 +21,7 @@ public partial class HudManager
     /// <summary>The in-run groups wait this far out to the sides until a run starts.</summary>
     const float HUD_GROUP_OUT_X = 6f;
     const float HUD_GROUP_TIME = 0.3f;
+    const float OFFER_GROW_TIME = 0.3f;
 
     public float BUTTON_X_WEAPON = -0.69f;
     public float BUTTON_X_SKIN = 0.65f;
@@ -80,10 +81,11 @@ public partial class HudManager
         if (hudMetersText != null) Tweens.FadeTo(hudMetersText, 0f, HUD_GROUP_TIME);
     }
 
-    /// <summary>The state a scene opens in: buttons below the screen, the coin box away.</summary>
+    /// <summary>The state a scene opens in: buttons below the screen, the modifier offer shrunk away, the coin box away.</summary>
     public void HideAll()
     {
         SetInitButtonPositions();
+        if (m_oHudBuffManager is { Exists: true } oOffer) oOffer.Owner.LocalScale = Vector3.Zero;
         m_oHudCoinsManager?.Hide(true);
     }
 
@@ -117,7 +119,13 @@ public partial class HudManager
         foreach (var eWindow in MENU_WINDOWS) ButtonOf(eWindow)?.SetActive(false);
     }
 
-    public void ShowAll() => ShowButtons();
+    /// <summary>The menu's buttons rise, and the modifier offer grows in over the hero while it is still there.</summary>
+    public void ShowAll()
+    {
+        ShowButtons();
+        if (m_oHudBuffManager is { Exists: true } oOffer)
+            Tweens.ScaleTo(oOffer.Owner, HudBuffManager.SHOWN_SCALE, OFFER_GROW_TIME);
+    }
 
     /// <summary>The last step of a window's close: the next window opens, or the menu's buttons come back.</summary>
     public void OpenWindow(HUD_WINDOW _eWindow)

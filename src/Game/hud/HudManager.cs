@@ -25,13 +25,7 @@ public partial class HudManager : Component
 
     /// <summary>
     /// The run starts: the in-run HUD comes in. The mission rows and the store and hero windows, which would be
-    /// shown and put away here, are still to come; so is the modifier offer's GO button, which sends the menu's
-    /// buttons and logo away before a run, so the run's start does that too.
+    /// shown and put away here, are still to come. The menu's buttons and logo have already gone with the GO tap.
     /// </summary>
-    public void ShowAllMissions()
-    {
-        ShowHUD();
-        HideButtons(true);
-        HideLogo();
-    }
+    public void ShowAllMissions() => ShowHUD();
 }

@@ -14,13 +14,13 @@ public static class GameScene
     public const string LAYER_BORDER = "Border";
     static readonly string[] LAYERS =
         ["Default", "UI", "UIPerspective", "ParticleGravity", Platform2dTemplate.LAYER, Bullet.LAYER, Bullet.LAYER_MISSILE, Player.LAYER_PLAYER, LAYER_BORDER,
-            Bullet.LAYER_GRENADE, ItemTemplate.LAYER, GameSceneCurtain.LAYER];
+            Bullet.LAYER_GRENADE, ItemTemplate.LAYER, GameSceneCurtain.LAYER, GameSceneBuffs.LAYER];
     /// <summary>What the game camera shows: the world, without the HUD and the windows.</summary>
     static readonly string[] WORLD_LAYERS =
         ["Default", "ParticleGravity", Platform2dTemplate.LAYER, Bullet.LAYER, Bullet.LAYER_MISSILE, Player.LAYER_PLAYER, LAYER_BORDER,
-            Bullet.LAYER_GRENADE, ItemTemplate.LAYER];
+            Bullet.LAYER_GRENADE, ItemTemplate.LAYER, GameSceneBuffs.LAYER];
     /// <summary>The screens' tap areas touch nothing in the world.</summary>
-    static readonly string[] SCREEN_LAYERS = ["UI", "UIPerspective", GameSceneCurtain.LAYER];
+    static readonly string[] SCREEN_LAYERS = ["UI", "UIPerspective", GameSceneCurtain.LAYER, GameSceneBuffs.LAYER];
     /// <summary>
     /// Pairs that never touch: debris only lands, shots leave their own kind alone (a boss missile takes the hero's
     /// shots), a thrown grenade leaves the hero alone, the level's pieces leave each other alone.
@@ -69,6 +69,7 @@ public static class GameScene
         oManager.m_oPlayer = GameSceneHero.Build();
         oManager.hudManager = GameSceneHud.Build(oManager);
         GameSceneMenu.Build(oManager.hudManager, oManager.windowCamera!);
+        GameSceneBuffs.Build(oManager.hudManager, oManager.m_oPlayer);
         GameSceneCurtain.Build(oManager);
         ServiceScreensBuilder.Build();
         oManager.m_oHUDInkManager = HUDInkTemplate.Build();

@@ -1,6 +1,7 @@
 using Vorlix.Engine;
 using static Vorlix.Game.Defs;
 using static Vorlix.Game.PlayerData;
+using Vorlix.Game.Tests.buffs;
 
 namespace Vorlix.Game.Tests.core;
 
@@ -23,7 +24,7 @@ public class WeaponTablesTests
         if (hero != null)
         {
             hero.SetCurrentSkin((SKIN)skin);
-            foreach (var buff in buffs) hero.m_eBuffsEnabled.Add(buff);
+            Modifiers.Enable(buffs);
         }
         return engine;
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Vorlix.Engine;
 using Vorlix.Game.Tests.hero;
 using static Vorlix.Game.Defs;
+using Vorlix.Game.Tests.buffs;
 
 namespace Vorlix.Game.Tests.hud;
 
@@ -51,7 +52,8 @@ public class AimArrowTests
     [InlineData(true)]
     public void No_arrow_and_no_crouch_for_a_drag_that_would_not_jump_or_under_the_no_hud_modifier(bool noHud)
     {
-        using var scene = HeroScene.Boot(setUp: p => { if (noHud) p.m_eBuffsEnabled.Add(BUFF_TYPE.NO_HUD); });
+        using var scene = HeroScene.Boot();
+        if (noHud) Modifiers.Enable(BUFF_TYPE.NO_HUD);
         HeroScene.Frames(5);
 
         // Without the modifier, a drag up and to the left (135 degrees) would throw the hero down.

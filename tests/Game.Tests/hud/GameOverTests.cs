@@ -5,6 +5,7 @@ using Vorlix.Services;
 using static Vorlix.Game.Defs;
 using static Vorlix.Game.Tests.hud.GameOverScreen;
 using DATA = Vorlix.Game.PlayerData.DATA;
+using Vorlix.Game.Tests.buffs;
 
 namespace Vorlix.Game.Tests.hud;
 
@@ -205,7 +206,7 @@ public class GameOverTests
     {
         var oRun = Start(VideoAvailability.Unready);
         BUFF_TYPE[] aBuffs = [BUFF_TYPE.GOLDEN_PLATFORMS, BUFF_TYPE.BIG_PLATFORMS, BUFF_TYPE.COIN_MAGNET];
-        foreach (var eBuff in aBuffs.Take(_iModifiers)) GameSceneRun.Hero.m_eBuffsEnabled.Add(eBuff);
+        Modifiers.Bought(aBuffs.Take(_iModifiers).ToArray());
         Die(_iMeters, _iKills);
         UntilCounting();
         int iCoins = Coins;

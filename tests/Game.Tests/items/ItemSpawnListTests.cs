@@ -2,6 +2,7 @@ using Vorlix.Game.Tests.run;
 using static Vorlix.Game.Defs;
 using static Vorlix.Game.Tests.items.ItemRun;
 using static Vorlix.Game.Tests.run.GameSceneRun;
+using Vorlix.Game.Tests.buffs;
 
 namespace Vorlix.Game.Tests.items;
 
@@ -152,7 +153,7 @@ public class ItemSpawnListTests
         Assert.Contains(LaunchItem(new(0f, 4f, 0f), ITEM_TYPE.WEAPON).m_eWeaponType, new[] { WEAPON.SHOTGUN, WEAPON.GATLING });
 
         // The random look hides what is inside, and changes nothing of it.
-        Hero.m_eBuffsEnabled.Add(BUFF_TYPE.RANDOM_WEAPONS);
+        Modifiers.Enable(BUFF_TYPE.RANDOM_WEAPONS);
         Defs.m_eLastWeaponUnlocked = WEAPON.SNIPER;
         var oHidden = LaunchItem(new(0f, 6f, 0f), ITEM_TYPE.WEAPON);
         Assert.Equal("WeaponBoxRandom", oHidden.m_oSprite.SpriteName);
