@@ -18,16 +18,16 @@ static class GameSceneBuffs
     const int CARD_ORDER = 240, PRICE_ORDER = 242, TEXT_ORDER = 244, TITLE_ORDER = 246;
 
     /// <summary>A card's tap area, in the card's units: the face and its price tag below it.</summary>
-    static readonly Vector2 CARD_TAP_SIZE = new(1.1f, 1.6f);
-    static readonly Vector3 PRICE_POSITION = new(0f, -0.82f, -0.01f);
+    static readonly Vector2 CARD_TAP_SIZE = new(1.2f, 1.9f);
+    static readonly Vector3 PRICE_POSITION = new(0f, -0.9f, -0.01f);
     static readonly Vector3 PRICE_COIN_POSITION = new(-0.2f, 0f, 0f);
     static readonly Vector3 PRICE_TEXT_POSITION = new(0.08f, 0.01f, 0f);
     const float PRICE_COIN_SCALE = 0.42f, PRICE_TEXT_SIZE = 0.3f;
-    static readonly Vector3 VIDEO_POSITION = new(0f, -0.82f, -0.01f);
+    static readonly Vector3 VIDEO_POSITION = new(0f, -0.9f, -0.01f);
 
-    static readonly Vector3 TITLE_POSITION = new(0f, 3.45f, 2f);
+    static readonly Vector3 TITLE_POSITION = new(0f, 3.7f, 2f);
     const float TITLE_SIZE = 0.36f, TITLE_WIDTH = 4.2f;
-    static readonly Vector3 BOX_POSITION = new(0f, 1.25f, 2f);
+    static readonly Vector3 BOX_POSITION = new(0f, 0.7f, 2f);
     const float BOX_TEXT_SIZE = 0.32f;
     static readonly Color TITLE_COLOR = Color.FromBytes(255, 232, 196);
     static readonly Color BONUS_COLOR = Color.FromBytes(255, 214, 64);

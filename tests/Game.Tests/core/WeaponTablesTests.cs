@@ -1,7 +1,7 @@
 using Vorlix.Engine;
+using Vorlix.Game.Tests.buffs;
 using static Vorlix.Game.Defs;
 using static Vorlix.Game.PlayerData;
-using Vorlix.Game.Tests.buffs;
 
 namespace Vorlix.Game.Tests.core;
 

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Vorlix.Engine;
+using Vorlix.Game.Tests.buffs;
 using Vorlix.Game.Tests.run;
 using static Vorlix.Game.Defs;
 using static Vorlix.Game.Tests.effects.EffectScene;
-using Vorlix.Game.Tests.buffs;
 
 namespace Vorlix.Game.Tests.effects;
 

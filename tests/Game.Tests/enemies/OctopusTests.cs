@@ -1,8 +1,8 @@
 using System.Numerics;
 using Vorlix.Engine;
+using Vorlix.Game.Tests.buffs;
 using Vorlix.Game.Tests.run;
 using static Vorlix.Game.Defs;
-using Vorlix.Game.Tests.buffs;
 
 namespace Vorlix.Game.Tests.enemies;
 

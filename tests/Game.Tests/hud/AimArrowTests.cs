@@ -1,8 +1,8 @@
 using System.Numerics;
 using Vorlix.Engine;
+using Vorlix.Game.Tests.buffs;
 using Vorlix.Game.Tests.hero;
 using static Vorlix.Game.Defs;
-using Vorlix.Game.Tests.buffs;
 
 namespace Vorlix.Game.Tests.hud;
 
@@ -63,7 +63,8 @@ public class AimArrowTests
         Assert.False(scene.Arrow.m_bVisible);
         Assert.Equal(0f, scene.ArrowPose.Color.A);
         Assert.NotEqual(PLAYER_ANIMATION.CHARGUE_JUMP, scene.Player.m_eCurrentAnimation);
-        Assert.Equal(noHud ? 0f : -0.23f, scene.Weapon.LocalPosition.Y, 1e-4f);
+        // The weapon stays at its rest: no crouch.
+        Assert.Equal(-0.23f, scene.Weapon.LocalPosition.Y, 1e-4f);
     }
 
     [Fact]

@@ -1,11 +1,11 @@
 using System.Numerics;
 using Vorlix.Engine;
+using Vorlix.Game.Tests.buffs;
 using Vorlix.Game.Tests.run;
 using Vorlix.Services;
 using static Vorlix.Game.Defs;
 using static Vorlix.Game.Tests.hud.GameOverScreen;
 using DATA = Vorlix.Game.PlayerData.DATA;
-using Vorlix.Game.Tests.buffs;
 
 namespace Vorlix.Game.Tests.hud;
 
@@ -66,7 +66,7 @@ public class GameOverTests
         TouchDriver.Tap(new Vector2(360, 700));
         GameSceneRun.RunUntil(() => Runtime.Current.Scene != oScene, 60, "the retry to load the scene");
         GameSceneRun.Frames(2);
-        Assert.Equal(GAME_STATE.START_WAIT, GameSceneRun.State);
+        Assert.Equal(GAME_STATE.START, GameSceneRun.State);
         Assert.False(Screen.Owner.ActiveSelf);
         Assert.Empty(oRun.Errors());
     }

@@ -1,9 +1,9 @@
 using System.Numerics;
+using Vorlix.Game.Tests.buffs;
 using Vorlix.Game.Tests.run;
 using static Vorlix.Game.Defs;
 using static Vorlix.Game.Tests.items.ItemRun;
 using static Vorlix.Game.Tests.run.GameSceneRun;
-using Vorlix.Game.Tests.buffs;
 
 namespace Vorlix.Game.Tests.items;
 

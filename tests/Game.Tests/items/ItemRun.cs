@@ -1,8 +1,8 @@
 using System.Numerics;
 using Vorlix.Engine;
+using Vorlix.Game.Tests.buffs;
 using static Vorlix.Game.Defs;
 using static Vorlix.Game.Tests.run.GameSceneRun;
-using Vorlix.Game.Tests.buffs;
 
 namespace Vorlix.Game.Tests.items;
 

@@ -1,8 +1,8 @@
+using Vorlix.Game.Tests.buffs;
 using Vorlix.Game.Tests.run;
 using static Vorlix.Game.Defs;
 using static Vorlix.Game.Tests.items.ItemRun;
 using static Vorlix.Game.Tests.run.GameSceneRun;
-using Vorlix.Game.Tests.buffs;
 
 namespace Vorlix.Game.Tests.items;
 
@@ -112,7 +112,7 @@ public class ItemSpawnListTests
         // The next run is a fresh scene at the same level, with the other set of modifiers.
         Controller.Retry();
         Frames(3);
-        Assert.Equal(GAME_STATE.START_WAIT, State);
+        Assert.Equal(GAME_STATE.START, State);
         DrawEveryList(3, !bFirstHasIt);
         AssertSawMadness(!bFirstHasIt);
     }

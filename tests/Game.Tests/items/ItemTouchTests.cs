@@ -1,10 +1,10 @@
 using System.Numerics;
 using Vorlix.Engine;
+using Vorlix.Game.Tests.buffs;
 using Vorlix.Game.Tests.run;
 using static Vorlix.Game.Defs;
 using static Vorlix.Game.Tests.items.ItemRun;
 using static Vorlix.Game.Tests.run.GameSceneRun;
-using Vorlix.Game.Tests.buffs;
 
 namespace Vorlix.Game.Tests.items;
 
@@ -40,6 +40,8 @@ public class ItemTouchTests
     public void A_weapon_box_arms_the_hero_at_a_touch_and_goes()
     {
         BootStanding();
+        // The shotgun is the only weapon a box can hold: the uzi owned from the start is taken away.
+        PlayerData.SetWeaponLvl(PlayerData.DATA.WEAPON_LVL_TIME, WEAPON.UZI, 0);
         PlayerData.SetWeaponLvl(PlayerData.DATA.WEAPON_LVL_TIME, WEAPON.SHOTGUN, 1);
         var oBox = LaunchItem(AtHero, ITEM_TYPE.WEAPON);
         Assert.Equal("WeaponBoxShotgun", oBox.m_oSprite.SpriteName);

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Vorlix.Engine;
-using static Vorlix.Game.Defs;
 using Vorlix.Game.Tests.buffs;
+using static Vorlix.Game.Defs;
 
 namespace Vorlix.Game.Tests.run;
 
