@@ -67,6 +67,12 @@ public static class Stages
         new("menu-hub", MenuStages.Menu),
         new("menu-news", MenuStages.News),
         new("menu-options", MenuStages.Options),
+        new("buffs-go", BuffStages.Go),
+        new("buffs-dealt", BuffStages.Dealt),
+        new("buffs-short", BuffStages.Short(video: false)),
+        new("buffs-short-video", BuffStages.Short(video: true)),
+        new("buffs-one-bought", BuffStages.Bought(1)),
+        new("buffs-three-bought", BuffStages.Bought(3)),
         .. StoryStages.All(),
     ];
 }

@@ -109,12 +109,20 @@ public partial class HudBuffManager
 
     protected override void OnLateFrame() => FollowHero();
 
-    /// <summary>Rides over the hero without joining its body: its tap areas must not become part of the hero.</summary>
+    /// <summary>
+    /// Keeps the offer's anchor on the HUD over the point above the hero's feet, where the game camera shows it;
+    /// it rides the hero without joining its body, whose collider must stay the hero's own.
+    /// </summary>
     void FollowHero()
     {
         if (!m_bFollowHero) return;
-        var oPlayer = m_oPlayer ?? GameSceneManager.Instance?.m_oPlayer;
-        if (oPlayer != null) Owner.Position = oPlayer.Position + ABOVE_HERO;
+        var oManager = GameSceneManager.Instance;
+        var oPlayer = m_oPlayer ?? oManager?.m_oPlayer;
+        if (oPlayer == null || Owner.Parent is not { } oAnchor) return;
+        var vAbove = oPlayer.Position + ABOVE_HERO;
+        if (oManager?.mainCamera is not { } oGame || oManager.hudCamera is not { } oHud) return;
+        var vScreen = oGame.WorldToScreen(vAbove);
+        if (oHud.TryScreenToPlane(new Vector2(vScreen.X, vScreen.Y), 0f, out var vHud)) oAnchor.Position = vHud;
     }
 
     HudBuffButton NewButton(string _sName)

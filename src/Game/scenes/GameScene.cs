@@ -14,13 +14,13 @@ public static class GameScene
     public const string LAYER_BORDER = "Border";
     static readonly string[] LAYERS =
         ["Default", "UI", "UIPerspective", "ParticleGravity", Platform2dTemplate.LAYER, Bullet.LAYER, Bullet.LAYER_MISSILE, Player.LAYER_PLAYER, LAYER_BORDER,
-            Bullet.LAYER_GRENADE, ItemTemplate.LAYER, GameSceneCurtain.LAYER, GameSceneBuffs.LAYER];
+            Bullet.LAYER_GRENADE, ItemTemplate.LAYER, GameSceneCurtain.LAYER];
     /// <summary>What the game camera shows: the world, without the HUD and the windows.</summary>
     static readonly string[] WORLD_LAYERS =
         ["Default", "ParticleGravity", Platform2dTemplate.LAYER, Bullet.LAYER, Bullet.LAYER_MISSILE, Player.LAYER_PLAYER, LAYER_BORDER,
-            Bullet.LAYER_GRENADE, ItemTemplate.LAYER, GameSceneBuffs.LAYER];
+            Bullet.LAYER_GRENADE, ItemTemplate.LAYER];
     /// <summary>The screens' tap areas touch nothing in the world.</summary>
-    static readonly string[] SCREEN_LAYERS = ["UI", "UIPerspective", GameSceneCurtain.LAYER, GameSceneBuffs.LAYER];
+    static readonly string[] SCREEN_LAYERS = ["UI", "UIPerspective", GameSceneCurtain.LAYER];
     /// <summary>
     /// Pairs that never touch: debris only lands, shots leave their own kind alone (a boss missile takes the hero's
     /// shots), a thrown grenade leaves the hero alone, the level's pieces leave each other alone.

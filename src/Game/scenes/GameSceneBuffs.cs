@@ -6,13 +6,15 @@ namespace Vorlix.Game;
 /// <summary>
 /// Builds the modifier offer that floats over the hero before a run: the template "Prefabs/HudBuffButton" (the
 /// GO bubble or one card), the offer with its title and its bonus label, and the hero's effect sprite that the
-/// shield and the magnets light.
+/// shield and the magnets light. The offer is drawn by the HUD camera, in front of the menu's logo, on an anchor
+/// that keeps it over the hero at the size it would have in the world.
 /// </summary>
 static class GameSceneBuffs
 {
     public const string TEMPLATE = "Prefabs/HudBuffButton";
-    /// <summary>The offer's own layer: the game camera draws it, taps find it, and nothing in the world meets it.</summary>
-    public const string LAYER = "Modifiers";
+    const string LAYER = "UI";
+    /// <summary>HUD units to a world unit: the HUD shows 12.8 units where the game shows 18.</summary>
+    const float WORLD_TO_HUD = CameraSetups.HudHalfHeight * CameraSetups.GameZoom / CameraSetups.GameHalfHeightAtZoom1;
     public const string SORTING_LAYER = "Hud01";
     const string FONT_OUTLINE = "RoundOutline";
     const int CARD_ORDER = 240, PRICE_ORDER = 242, TEXT_ORDER = 244, TITLE_ORDER = 246;
@@ -25,9 +27,9 @@ static class GameSceneBuffs
     const float PRICE_COIN_SCALE = 0.42f, PRICE_TEXT_SIZE = 0.3f;
     static readonly Vector3 VIDEO_POSITION = new(0f, -0.9f, -0.01f);
 
-    static readonly Vector3 TITLE_POSITION = new(0f, 3.7f, 2f);
+    static readonly Vector3 TITLE_POSITION = new(0f, 0.95f, 0f);
     const float TITLE_SIZE = 0.36f, TITLE_WIDTH = 4.2f;
-    static readonly Vector3 BOX_POSITION = new(0f, 0.7f, 2f);
+    static readonly Vector3 BOX_POSITION = new(0f, 0.3f, 0f);
     const float BOX_TEXT_SIZE = 0.32f;
     static readonly Color TITLE_COLOR = Color.FromBytes(255, 232, 196);
     static readonly Color BONUS_COLOR = Color.FromBytes(255, 214, 64);
@@ -42,7 +44,9 @@ static class GameSceneBuffs
         if (_oPlayer != null) BuildEffectSprite(_oPlayer);
 
         bool bSpanish = Helpers.Spanish();
-        var oOffer = Node("HudBuffManager", null, Vector3.Zero);
+        var oAnchor = Node("HudBuffAnchor", _oHud.Owner, Vector3.Zero);
+        oAnchor.LocalScale = new Vector3(WORLD_TO_HUD, WORLD_TO_HUD, 1f);
+        var oOffer = Node("HudBuffManager", oAnchor, Vector3.Zero);
         var oTitle = Node("Title", oOffer, TITLE_POSITION);
         var oTitleText = Text(oTitle, bSpanish ? "MODIFICADORES" : "MODIFIERS", TITLE_SIZE, TITLE_ORDER);
         oTitleText.Color = TITLE_COLOR;
