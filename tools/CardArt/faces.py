@@ -2,13 +2,11 @@
 (46, 52) in screen hundredths, y down; its middle is (0, -7).
 """
 
-from kit import INK, LINE, LINE_THIN, GOLD, STEEL, HOT, RED, GREEN, CYAN, PINK, f, path, circle, ellipse, line, rect, \
-    group, lettering, polar
+from kit import INK, LINE, LINE_THIN, GOLD, HOT, RED, CYAN, path, circle, line, rect, group, lettering, polar
 from pieces import (WHITE, coin, deck, planks, lava, saw, octopus, magnet, arrow, chevron, forbidden, stopwatch, burst,
-                    sparkle, speed_lines, hero_head, hero_body, pepper, weapon, random_box, launch_arrow, cycle_arrows,
+                    sparkle, speed_lines, hero_head, hero_body, pepper, weapon, random_box, cycle_arrows,
                     shield_bubble, bumper, wall, heart)
 
-GOLDEN = ("#ffd105", "#d98a07", "#fff3a6")
 GOLD_TRUSS = ("#e0a020", "#a86a10", "#fff3a6")
 PLUS = "#8fe04a"
 MINUS = "#ff4a3a"
@@ -17,9 +15,9 @@ MINUS = "#ff4a3a"
 # --- card 0: the shaft ---------------------------------------------------------------------------------------------
 
 def bumpers():
-    return [bumper(10, 38, 56), bumper(-34, -24, 46, 90),
+    return [bumper(10, 38, 56), bumper(-31, -24, 46, 90),
             chevron(10, 16, 26, 12, PLUS), chevron(10, -2, 26, 12, PLUS),
-            chevron(-16, -24, 22, 10, PLUS, 90), chevron(0, -24, 22, 10, PLUS, 90),
+            chevron(-13, -24, 22, 10, PLUS, 90), chevron(3, -24, 22, 10, PLUS, 90),
             lettering("+", 28, -48, 24, WHITE)]
 
 
@@ -32,16 +30,15 @@ def invisible_platforms():
 
 
 def golden_platforms():
-    return [deck(0, 10, 84, GOLDEN, GOLD_TRUSS), coin(-18, -22, 13), coin(16, -32, 13),
+    return [deck(0, 10, 84, GOLD, GOLD_TRUSS), coin(-18, -22, 13), coin(16, -32, 13),
             sparkle(34, -2, 8), sparkle(-36, -2, 6), sparkle(0, -50, 7)]
 
 
 def wooden_platforms():
-    chips = [path("M-6 30 l7 -3 l2 7 l-7 3Z", "#d98a3a", INK, LINE_THIN - 1),
-             path("M8 40 l8 1 l-2 7 l-7 -2Z", "#d98a3a", INK, LINE_THIN - 1),
-             path("M-2 16 l5 -3 l3 5 l-5 3Z", "#d98a3a", INK, LINE_THIN - 1)]
-    return [group([planks(-22, -10, 44, cracked=False)], -4, 4, 16), group([planks(22, -10, 44, cracked=False)], 4, 4, -16),
-            *chips, burst(0, -30, 13, ("#ffffff", "#cccccc", "#fff3a6"), 8, 0.5)]
+    chip = "l8 -3 l2 8 l-8 3Z"
+    chips = [path(f"M{x} {y} {chip}", "#d98a3a", INK, LINE_THIN - 1) for x, y in ((-10, 30), (6, 40), (-2, 16), (14, 24))]
+    return [group([planks(-24, -10, 48, cracked=False)], -4, 2, 18), group([planks(24, -10, 48, cracked=False)], 4, 2, -18),
+            *chips, burst(0, -34, 19, ("#ffffff", "#cccccc", "#ffe066"), 8, 0.66, width=LINE_THIN)]
 
 
 def small_platforms():
@@ -58,18 +55,21 @@ def quick_lava():
 
 
 def dangerous_walls():
-    flow = [path("M30 -66 V24 Q30 40 38 40 Q46 40 46 24 V-66Z", HOT[0], INK, LINE), line(36, -60, 36, 24, "#ffe066", 3.5),
-            path("M38 48 Q33 56 38 60 Q43 56 38 48Z", HOT[0], INK, LINE_THIN)]
-    sign = [path("M0 -24 L24 18 H-24Z", "#ffd105", INK, LINE + 1), line(0, -8, 0, 4, INK, 6), circle(0, 11, 3.2, INK, None)]
-    return [saw(-34, -22, 24, 10), wall(-54, -34), *flow, group(sign, -2, 16)]
+    flow = [path("M30 -66 V-4 Q24 10 30 22 Q36 34 40 22 Q46 8 46 -4 V-66Z", HOT[0], INK, LINE),
+            path("M36 -60 V-6", "none", "#ffe066", 4.5), circle(39, 8, 3, "#ffe066", None),
+            path("M36 34 Q30 44 36 48 Q42 44 36 34Z", HOT[0], INK, LINE_THIN)]
+    sign = [path("M0 -20 L21 16 H-21Z", "#ffd105", INK, LINE + 1), line(0, -6, 0, 4, INK, 5.5), circle(0, 10, 3, INK, None)]
+    return [wall(34, 56), saw(-28, -30, 28), wall(-56, -28), *flow, group(sign, 0, 24)]
 
 
 # --- card 1: coins, peppers and foes --------------------------------------------------------------------------------
 
 def saw_madness():
-    return [saw(10, 14, 30, 12, 8), saw(-24, -36, 19, 10), saw(30, -40, 13, 8, 15),
-            path("M-40 8 A44 44 0 0 1 -30 -10", "none", WHITE, 3.4, 'opacity="0.7"'),
-            path("M46 26 A40 40 0 0 1 40 46", "none", WHITE, 3.4, 'opacity="0.7"')]
+    spin = 'opacity="0.75"'
+    return [saw(-24, -38, 18), saw(28, -42, 13, 8, 15), saw(8, 14, 31, 9, 8),
+            path("M-32 10 A40 40 0 0 1 -18 -18", "none", WHITE, 3.6, spin),
+            path("M48 18 A40 40 0 0 1 30 50", "none", WHITE, 3.6, spin),
+            path("M-42 -58 A22 22 0 0 0 -46 -30", "none", WHITE, 3, spin)]
 
 
 def coin_magnet():
@@ -109,7 +109,7 @@ def no_hot_peppers():
 
 
 def pacefull_ride():
-    return [saw(14, -22, 19, 10), octopus(-14, 12, 0.5), forbidden(0, -6, 40)]
+    return [saw(13, -22, 22, 9), octopus(-13, 10, 0.6), forbidden(0, -6, 40)]
 
 
 def octo_revenge():
@@ -119,9 +119,9 @@ def octo_revenge():
 
 
 def economic_damage():
-    return [burst(-6, -30, 30, ("#ffffff", "#cccccc", "#fff3a6"), 9, 0.6), heart(-6, -30, 20, RED, broken=True),
-            coin(18, 22, 14, 20),
-            lettering("-1", -20, 26, 20, MINUS)]
+    return [heart(-8, -28, 24, RED, broken=True), coin(20, 24, 15, 20),
+            lettering("-1", -18, 28, 24, MINUS),
+            path("M-40 -40 l-6 -4 M-38 -20 l-8 0 M24 -44 l6 -4 M28 -26 l8 0", "none", WHITE, 3.4)]
 
 
 def win_100_coins():
@@ -135,7 +135,7 @@ def lose_100_coins():
 
 
 def enemies_drop_coins():
-    return [octopus(0, 28, 0.85, "dead"), coin(0, -38, 16), arrow(0, 0, 0, -16, PLUS, 7, 12),
+    return [octopus(0, 22, 0.85, "dead"), coin(0, -40, 16), arrow(0, -4, 0, -18, PLUS, 7, 12),
             sparkle(-24, -44, 7), sparkle(24, -30, 6)]
 
 
@@ -146,8 +146,8 @@ def temporal_shield():
 
 
 def strong_weapons():
-    return [burst(30, -34, 22, HOT, 9, 0.55), weapon("Revolver", -2, -2, 84, -28),
-            arrow(-28, 44, -28, 14, PLUS, 9, 16), arrow(-6, 44, -6, 24, PLUS, 6, 11)]
+    return [burst(32, -30, 20, HOT, 9, 0.55), weapon("Revolver", -4, -14, 80, -16),
+            arrow(-14, 46, -14, 16, PLUS, 10, 18), arrow(12, 46, 12, 24, PLUS, 7, 13)]
 
 
 def random_weapons():
@@ -160,25 +160,27 @@ def random_hero():
 
 
 def double_jump():
-    arc1 = "M-34 46 Q-38 4 -14 12"
+    arc1 = "M-32 36 Q-38 0 -14 12"
     arc2 = "M-10 10 Q-2 -34 14 -22"
     dash = 'stroke-dasharray="2 8"'
-    return [deck(-28, 46, 36), path(arc1, "none", WHITE, 5.5, dash), path(arc2, "none", WHITE, 5.5, dash),
-            burst(-12, 12, 11, ("#ffffff", "#cccccc", "#ffffff"), 7, 0.5),
-            hero_body(24, 0, 0.95), hero_head(24, -30, 46), lettering("2", -30, -40, 26, "#ffd105")]
+    return [deck(-28, 38, 36), path(arc1, "none", WHITE, 5.5, dash), path(arc2, "none", WHITE, 5.5, dash),
+            burst(-12, 12, 12, ("#ffffff", "#cccccc", "#fff3a6"), 7, 0.66, width=LINE_THIN),
+            hero_body(24, 0, 0.95), hero_head(24, -36, 46), lettering("2", -30, -40, 26, "#ffd105")]
 
 
 def temporal_weapons():
-    return [weapon("Uzi", -6, 10, 62, -10), cycle_arrows(-6, 6, 40, WHITE), stopwatch(26, -36, 15)]
+    bar = [rect(-40, 26, 80, 14, "#24132e", 7, INK, LINE), rect(-36, 29.5, 30, 7, "#ffd105", 3.5, None),
+           line(-32, 31.5, -12, 31.5, "#fff3a6", 2)]
+    return [weapon("Uzi", -10, -2, 66, -10), stopwatch(24, -34, 18), *bar]
 
 
 def no_hud():
-    return [launch_arrow(0, -26, 62), hero_head(0, 32, 34), forbidden(0, -20, 34)]
+    return [hero_head(-24, 34, 34), arrow(-18, 18, 30, -52, WHITE, 9, 20), forbidden(4, -14, 28)]
 
 
 def super_jump():
     return [arrow(0, 50, 0, -62, "#ffd105", 22, 36), speed_lines(0, 26, 48, 30, 2, WHITE, 3.6, 0.7),
-            hero_body(0, 34, 1.1), hero_head(0, -4, 60)]
+            hero_body(0, 34, 1.1), hero_head(0, -12, 60)]
 
 
 def shotgun_day():

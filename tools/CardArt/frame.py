@@ -63,6 +63,13 @@ def over(style, pips):
     return "".join(out)
 
 
+def emblem(style):
+    """The face-down card's foot: a drop of lava instead of the group's gems, which it keeps to itself."""
+    base, shade, light = style["frame"]
+    d = f"M0 {f(PIP_Y - 8)} Q7 {f(PIP_Y)} 5 {f(PIP_Y + 4)} Q0 {f(PIP_Y + 9)} -5 {f(PIP_Y + 4)} Q-7 {f(PIP_Y)} 0 {f(PIP_Y - 8)}Z"
+    return path(d, "#ff7a1a", INK, LINE_THIN - 0.5) + path(f"M-2 {f(PIP_Y - 1)} Q-2 {f(PIP_Y + 3)} 1 {f(PIP_Y + 4)}", "none", "#ffe066", 1.8)
+
+
 def card(style, key, picture, pips):
     clipped = group(picture, extra=f'clip-path="url(#clip{key})"')
-    return [under(style, key), clipped, over(style, pips)]
+    return [under(style, key), clipped, over(style, pips) + ("" if pips else emblem(style))]

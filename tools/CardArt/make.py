@@ -18,8 +18,7 @@ import os
 
 import faces
 import frame
-from kit import (INK, LINE, LINE_THIN, GOLD, CYAN, RED, STEEL, f, path, circle, ellipse, line, rect, group, lettering,
-                 rrect_path, write, WRITTEN, ART, REPO, svgkit)
+from kit import INK, LINE, GOLD, f, path, circle, lettering, rrect_path, write, WRITTEN, REPO, svgkit, blur_filter
 from pieces import WHITE, coin, sparkle, magnet
 
 CARD_SCALE = 0.25
@@ -45,7 +44,9 @@ def back_picture(i):
     """The face-down card: a big question mark that bobs, twinkles round it, and a shine sweeping across."""
     t = i / BACK_FRAMES
     bob = 2.5 * math.sin(2 * math.pi * t)
-    out = [circle(0, -8, 34, "#ffd10533", None),
+    lattice = " ".join(f"M{x} -70 L{x + 120} 50 M{x + 120} -70 L{x} 50" for x in range(-150, 60, 18))
+    out = [path(lattice, "none", "#6b4468", 2, 'opacity="0.6"'),
+           circle(0, -8, 30, GOLD[0], None, extra='opacity="0.45" filter="url(#glow)"'),
            lettering("?", 0, -8 + bob, 56, GOLD[0], weight=15, outline=15 + 2 * 4.5),
            path("M-13 -40 Q-10 -48 -2 -48", "none", GOLD[2], 3.4, f'transform="translate(0 {f(bob)})"')]
     for k, (x, y, r) in enumerate([(-30, -46, 7), (30, -24, 6), (-28, 30, 5), (28, 38, 7)]):
@@ -69,7 +70,7 @@ def write_back():
         write("back", name, frame.VIEW, (0, 0), body,
               f"The face-down card, frame {i + 1} of {BACK_FRAMES} of the clip HUDModifierUnknown. "
               "Written by tools/CardArt/make.py.",
-              scale=CARD_SCALE, defs=frame.defs(frame.BACK, "B"), density=DENSITY)
+              scale=CARD_SCALE, defs=frame.defs(frame.BACK, "B") + blur_filter("glow", 9), density=DENSITY)
         names.append(name)
     return names
 
@@ -93,9 +94,11 @@ def write_bonus():
     """The plate the coin bonus ("+25%") is written on, a coin at its left end; the text goes on the pivot."""
     plate = rrect_path(-70, -26, 78, 26, 24)
     parts = [path(plate, INK, None, extra='transform="translate(2 5)"'),
-             path(plate, "#4a2a5a", INK, LINE),
-             path("M-44 16 H56 Q68 16 70 6", "none", "#24132e", 5),
-             path("M-46 -16 H60", "none", "#a277a0", 3),
+             path(plate, GOLD[1], INK, LINE),
+             path("M-56 -21 H64", "none", GOLD[2], 2.4),
+             path(rrect_path(-60, -16, 68, 16, 14), "#4a2a5a", INK, 2.6),
+             path("M-40 10 H52 Q62 10 63 4", "none", "#24132e", 3.5),
+             path("M-42 -10 H54", "none", "#a277a0", 2.4),
              coin(-72, 0, 24)]
     write("offer", "HUDModifierBonus", (-100, -34, 184, 70), (0, 0), parts,
           "The plate of the coin bonus for the modifiers bought; the game writes the percentage on it. "
@@ -104,19 +107,22 @@ def write_bonus():
 
 def write_effects():
     """Round the hero while a bought modifier lasts: a bubble shield, and a magnet's field."""
-    shield = [circle(0, 0, 92, "#39d7ff", None, extra='opacity="0.18"'),
+    shield = [circle(0, 0, 92, "url(#bubble)", None),
               circle(0, 0, 92, "none", "#39d7ff", 6, 'opacity="0.75"'),
               circle(0, 0, 84, "none", "#d8fbff", 2.5, 'opacity="0.5"'),
               path("M-64 -34 A74 74 0 0 1 -22 -70", "none", WHITE, 8, 'opacity="0.8"'),
               path("M58 44 A74 74 0 0 1 40 62", "none", WHITE, 5, 'opacity="0.5"')]
+    bubble = ('<radialGradient id="bubble" cx="0.5" cy="0.5" r="0.5">'
+              '<stop offset="0.55" stop-color="#39d7ff" stop-opacity="0.04"/>'
+              '<stop offset="1" stop-color="#39d7ff" stop-opacity="0.4"/></radialGradient>')
     write("fx", "FXShield", (-100, -100, 200, 200), (0, 0), shield,
-          "The temporal shield round the hero. Written by tools/CardArt/make.py.", density=DENSITY)
+          "The temporal shield round the hero. Written by tools/CardArt/make.py.", defs=bubble, density=DENSITY)
     field = []
-    for r, o in ((56, 0.55), (74, 0.4), (92, 0.25)):
+    for r, o in ((56, 0.8), (74, 0.6), (92, 0.4)):
         field.append(path(f"M{f(-r * 0.8)} {f(-r * 0.6)} A{f(r)} {f(r)} 0 0 1 {f(r * 0.8)} {f(-r * 0.6)}", "none",
-                          "#ff6a5a", 5, f'opacity="{o}" stroke-dasharray="14 10"'))
+                          "#ff8a7a", 6, f'opacity="{o}" stroke-dasharray="14 10"'))
         field.append(path(f"M{f(-r * 0.8)} {f(r * 0.6)} A{f(r)} {f(r)} 0 0 0 {f(r * 0.8)} {f(r * 0.6)}", "none",
-                          "#ff6a5a", 5, f'opacity="{o}" stroke-dasharray="14 10"'))
+                          "#ff8a7a", 6, f'opacity="{o}" stroke-dasharray="14 10"'))
     field.append(magnet(0, -78, 0.55))
     write("fx", "FXMagnet", (-100, -100, 200, 200), (0, 0), field,
           "A coin magnet's field round the hero. Written by tools/CardArt/make.py.", density=DENSITY)

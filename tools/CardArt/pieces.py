@@ -68,31 +68,34 @@ def lava(top, x0=-46.0, x1=46.0, bottom=60.0, waves=3):
         crest.append(f"Q{f((a + b) / 2)} {f(top - 8 if i % 2 == 0 else top + 10)} {f(b)} {f(top + 4)}")
     d = "".join(crest) + f"L{f(x1)} {f(bottom)} L{f(x0)} {f(bottom)}Z"
     crest_d = "".join(crest)
-    return "".join([path(d, HOT[0], INK, LINE), path(crest_d, "none", "#ffe066", 4.5),
-                    path(f"M{f(x0 + span * 0.2)} {f(top + 24)} q8 -4 16 0 M{f(x0 + span * 0.6)} {f(top + 30)} q8 -4 16 0",
-                         "none", HOT[1], 3.6)])
+    deep = f"M{f(x0)} {f(bottom - 16)} Q{f(x0 + span * 0.5)} {f(bottom - 24)} {f(x1)} {f(bottom - 16)} L{f(x1)} {f(bottom)} L{f(x0)} {f(bottom)}Z"
+    return "".join([path(d, HOT[0], INK, LINE), path(deep, HOT[1], None),
+                    path(crest_d, "none", "#ffe066", 4.5, 'transform="translate(0 4)"'),
+                    circle(x0 + span * 0.3, top + 22, 4, "#ffe066", INK, 2.2), circle(x0 + span * 0.72, top + 32, 2.8, "#ffe066", INK, 2),
+                    path(f"M{f(x0 + span * 0.5)} {f(top + 20)} q8 -4 16 0", "none", HOT[1], 3.6)])
 
 
-def saw(cx, cy, r, teeth=12, turn=0.0):
-    """A spinning saw: steel teeth, a red rim and a hub."""
-    outer, inner = r, r * 0.78
+def saw(cx, cy, r, teeth=8, turn=0.0):
+    """A spinning saw as the shaft's: hooked steel teeth, a grooved disc, a dark hub."""
+    inner = r * 0.64
     pts = []
     for i in range(teeth):
         a0 = turn + 360 * i / teeth
-        pts += [polar(cx, cy, inner, a0), polar(cx, cy, outer, a0 + 360 / teeth * 0.55)]
-    return "".join([poly(pts, STEEL[2], INK, LINE), circle(cx, cy, inner * 0.98, "#ff3b2a", None),
-                    circle(cx, cy, inner * 0.86, STEEL[0], INK, LINE_THIN),
+        pts += [polar(cx, cy, inner, a0), polar(cx, cy, r, a0 + 360 / teeth * 0.2), polar(cx, cy, inner, a0 + 360 / teeth * 0.75)]
+    return "".join([poly(pts, STEEL[2], INK, 2.8), circle(cx, cy, inner, STEEL[0], INK, 2.8),
+                    circle(cx, cy, inner * 0.72, "none", STEEL[1], max(1.5, r * 0.08)),
                     path(f"M{f(cx - inner * 0.55)} {f(cy - inner * 0.2)} A{f(inner * 0.6)} {f(inner * 0.6)} 0 0 1 {f(cx + inner * 0.1)} {f(cy - inner * 0.58)}",
                          "none", STEEL[2], 2.8),
-                    circle(cx, cy, inner * 0.28, DARK_STEEL[0], INK, LINE_THIN)])
+                    circle(cx, cy, inner * 0.4, DARK_STEEL[0], INK, 2.4), circle(cx, cy, inner * 0.14, INK, None)])
 
 
 def octopus(cx, cy, s=1.0, mood="angry", colour=PINK):
-    """One of the shaft's octopuses, front on: a round mantle on a skirt of tentacles, with a face."""
+    """One of the shaft's octopuses, front on: a round mantle over short curled tentacles, with a face."""
     body = []
-    skirt = "M-30 4 Q-34 22 -24 26 Q-18 18 -12 26 Q-6 18 0 27 Q6 18 12 26 Q18 18 24 26 Q34 22 30 4Z"
-    body.append(path(skirt, colour[1], INK, LINE))
-    body.append(path("M-31 6 C-34 -34 34 -34 31 6 Q0 14 -31 6Z", colour[0], INK, LINE))
+    for x, curl in ((-22, -1), (-8, -1), (8, 1), (22, 1)):
+        d = f"M{x - 6} 2 Q{x - 7} 18 {x + 4 * curl} 22 Q{x + 10 * curl} 22 {x + 8 * curl} 16 Q{x + 6} 12 {x + 6} 2Z"
+        body.append(path(d, colour[1], INK, LINE))
+    body.append(path("M-31 8 C-34 -36 34 -36 31 8 Q0 16 -31 8Z", colour[0], INK, LINE))
     body.append(path("M-20 -14 Q-14 -24 -4 -25", "none", colour[2], 4))
     if mood == "dead":
         for ex in (-11, 11):
@@ -158,13 +161,13 @@ def stopwatch(cx, cy, r, hand=-60):
                     line(cx, cy, hx, hy, RED[0], 3.2), circle(cx, cy, 2.6, INK, None)])
 
 
-def burst(cx, cy, r, colour=HOT, points=10, inner=0.55, turn=0.0):
+def burst(cx, cy, r, colour=HOT, points=10, inner=0.55, turn=0.0, width=LINE):
     """A comic bang: a spiky star, hot at the heart."""
     outer = []
     for i in range(points * 2):
         outer.append(polar(cx, cy, r if i % 2 == 0 else r * inner, turn + 180 * i / points))
     core = [polar(cx, cy, (r if i % 2 == 0 else r * inner) * 0.58, turn + 180 * i / points) for i in range(points * 2)]
-    return poly(outer, colour[0], INK, LINE) + poly(core, colour[2], None)
+    return poly(outer, colour[0], INK, width) + poly(core, colour[2], None)
 
 
 def sparkle(cx, cy, r, colour="#fff3a6"):
@@ -210,10 +213,6 @@ def random_box(cx, cy, width):
     return sprite("WeaponBoxRandom", cx, cy, width=width, drop=[GLOW])
 
 
-def launch_arrow(cx, cy, height, rot=0.0):
-    return sprite("LaunchArrow", cx, cy, height=height, rot=rot)
-
-
 def cycle_arrows(cx, cy, r, colour=WHITE):
     """Two curved arrows chasing round a centre: one thing swaps for another."""
     out = []
@@ -250,7 +249,7 @@ def bumper(cx, cy, length, rot=0.0):
 
 def wall(x0, x1, y0=-70.0, y1=60.0):
     """A strip of the shaft's rock wall."""
-    return rect(x0, y0, x1 - x0, y1 - y0, "#5b4a6e", 0, INK, LINE) + \
+    return rect(x0, y0, x1 - x0, y1 - y0, "#6f5a86", 0, INK, LINE) + \
         path(f"M{f(x0 + 2)} {f(y0 + 30)} L{f(x1 - 3)} {f(y0 + 36)} M{f(x0 + 3)} {f(y0 + 78)} L{f(x1 - 2)} {f(y0 + 72)}",
              "none", "#3b2a4d", 2.6)
 

@@ -7,10 +7,11 @@ the drawing and once at the size a player sees it in a 540 x 960 window.
 Writes DIR/large.png and DIR/real.png. Needs ImageMagick.
 """
 
-import json
 import os
 import subprocess
 import sys
+
+import atlas
 
 WINDOW_HEIGHT = 960          # the small window a player might use
 GAME_VIEW_HEIGHT = 18.0      # world units the game camera shows top to bottom
@@ -26,7 +27,7 @@ def shown_scale(name):
 def main():
     content, out = sys.argv[1], sys.argv[2]
     prefixes = sys.argv[3:] or DEFAULT_PREFIXES
-    manifest = json.load(open(os.path.join(content, "manifest.json")))
+    manifest = atlas.load(content)
     names = sorted(n for n in manifest["sprites"] if any(n.startswith(p) for p in prefixes))
     tiles = os.path.join(out, "tiles")
     os.makedirs(tiles, exist_ok=True)
@@ -34,9 +35,7 @@ def main():
     px_per_unit = WINDOW_HEIGHT / GAME_VIEW_HEIGHT
     for n in names:
         s = manifest["sprites"][n]
-        page = os.path.join(content, manifest["pages"][s["page"]])
-        tile = os.path.join(tiles, n + ".png")
-        subprocess.run(["convert", page, "-crop", f'{s["w"]}x{s["h"]}+{s["x"]}+{s["y"]}', "+repage", tile], check=True)
+        tile = atlas.cut(content, manifest, n, os.path.join(tiles, n + ".png"))
         large.append(tile)
         small = os.path.join(tiles, n + "-real.png")
         width = max(1, round(s["width"] * shown_scale(n) * px_per_unit))

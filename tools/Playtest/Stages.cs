@@ -73,6 +73,7 @@ public static class Stages
         new("buffs-short-video", BuffStages.Short(video: true)),
         new("buffs-one-bought", BuffStages.Bought(1)),
         new("buffs-three-bought", BuffStages.Bought(3)),
+        .. StoreStages.All(),
         .. StoryStages.All(),
     ];
 }

@@ -24,8 +24,12 @@ public partial class HudManager : Component
     }
 
     /// <summary>
-    /// The run starts: the in-run HUD comes in. The mission rows and the store and hero windows, which would be
-    /// shown and put away here, are still to come. The menu's buttons and logo have already gone with the GO tap.
+    /// The run starts: the in-run HUD comes in and the store goes. The mission rows and the hero windows, which
+    /// would be shown and put away here, are still to come. The menu's buttons and logo have gone with the GO tap.
     /// </summary>
-    public void ShowAllMissions() => ShowHUD();
+    public void ShowAllMissions()
+    {
+        ShowHUD();
+        m_oHUDStore?.DestroyHUD();
+    }
 }

@@ -70,6 +70,7 @@ public static class GameScene
         oManager.hudManager = GameSceneHud.Build(oManager);
         GameSceneMenu.Build(oManager.hudManager, oManager.windowCamera!);
         GameSceneBuffs.Build(oManager.hudManager, oManager.m_oPlayer);
+        GameSceneStore.Build(oManager.hudManager, oManager.windowCamera!);
         GameSceneCurtain.Build(oManager);
         ServiceScreensBuilder.Build();
         oManager.m_oHUDInkManager = HUDInkTemplate.Build();
