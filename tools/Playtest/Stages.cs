@@ -73,6 +73,8 @@ public static class Stages
         new("buffs-short-video", BuffStages.Short(video: true)),
         new("buffs-one-bought", BuffStages.Bought(1)),
         new("buffs-three-bought", BuffStages.Bought(3)),
+        new("buffs-shield", BuffStages.Glow(Defs.BUFF_TYPE.TEMPORAL_SHIELD)),
+        new("buffs-magnet", BuffStages.Glow(Defs.BUFF_TYPE.COIN_MAGNET)),
         .. StoreStages.All(),
         .. StoryStages.All(),
     ];
