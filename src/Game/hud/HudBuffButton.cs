@@ -205,7 +205,8 @@ public partial class HudBuffButton : Component
             SetSprite();
             Owner.LocalScale = EDGE_ON;
             ShowPrice(false);
-            Tweens.ScaleTo(Owner, Vector3.One, TURN_TIME, _ => SetPulse(true));
+            // Face up it holds still; the cards still on offer keep pulsing.
+            Tweens.ScaleTo(Owner, Vector3.One, TURN_TIME);
             oManager.AddBuff();
         });
         AudioController.PlayFX(FX_SOUND.SFX_CONFIRM);
