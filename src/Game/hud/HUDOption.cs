@@ -84,7 +84,7 @@ public partial class HUDOption : Component, IHudWindow
             oHub?.LowerLogo(LOGO_RETURN_DELAY, () =>
             {
                 Controller?.HideBlackBacground();
-                Hub?.m_oHudBuffManager?.Show();
+                oHub.m_oHudBuffManager?.Show();
             });
             Controller?.SetCameraDistance(CAMERA_Y_NORMAL, CAMERA_GLIDE_CLOSE);
         }
@@ -101,6 +101,7 @@ public partial class HUDOption : Component, IHudWindow
     {
         m_oSway.Step(Owner, Time.DeltaTime);
         if (Input.GetKeyDown(Key.Escape)) Hide(true, HUD_WINDOW.NONE);
+        // The primary pointer alone: a second finger, or one on a menu button, is not the window's.
         if (!WindowTap.TryGetTapDown(out var vScreen)) return;
         string? sName = WindowTap.Pick(cam, vScreen);
         Log.Info($"options tap: {sName ?? "nothing"}");

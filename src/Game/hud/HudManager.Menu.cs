@@ -51,7 +51,7 @@ public partial class HudManager
             m_vUpperRightRun = m_oHUDUpperRight.LocalPosition;
             m_oHUDUpperRight.LocalPosition = m_vUpperRightRun + new Vector3(HUD_GROUP_OUT_X, 0f, 0f);
         }
-        m_oLogo?.Freeze();
+        FreezeLogo();
         m_oHUDWindowEnable = HUD_WINDOW.NONE;
         m_oHudCoinsManager?.Hide(false);
     }
@@ -173,6 +173,15 @@ public partial class HudManager
         else HideWindow(m_oHUDWindowEnable, false, _eWindow);
 
         foreach (var eWindow in MENU_WINDOWS) MoveButton(eWindow, eWindow == _eWindow ? BUTTON_Y_PRESSED : RestY(eWindow));
+    }
+
+    /// <summary>Whether one of the four menu buttons, shown, lies under a screen point.</summary>
+    public bool IsMenuButtonUnder(Vector2 _vScreen)
+    {
+        foreach (var eWindow in MENU_WINDOWS)
+            if (ButtonOf(eWindow) is { ActiveInHierarchy: true } oButton && oButton.GetComponent<TouchButton>()?.IsUnder(_vScreen) == true)
+                return true;
+        return false;
     }
 
     /// <summary>A button whose window is not in the scene just pulses.</summary>

@@ -24,12 +24,19 @@ public partial class HudManager : Component
     }
 
     /// <summary>
-    /// The run starts: the in-run HUD comes in and the store goes. The mission rows and the hero windows, which
-    /// would be shown and put away here, are still to come. The menu's buttons and logo have gone with the GO tap.
+    /// The run starts: the in-run HUD and the run's mission rows come in, and the windows that only the menu
+    /// needs are gone. The modifier offer's GO button sends the menu's buttons and logo away; a scene without the
+    /// offer sends them away here.
     /// </summary>
     public void ShowAllMissions()
     {
         ShowHUD();
+        m_oHudMissionManager?.ShowAllMissions(false, true, false);
+        m_oHUDSkin?.DestroyHUD();
+        m_oHUDSkinInfo?.DestroyHUD();
         m_oHUDStore?.DestroyHUD();
+        if (m_oHudBuffManager != null) return;
+        HideButtons(true);
+        HideLogo();
     }
 }
