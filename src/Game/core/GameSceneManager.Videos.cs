@@ -102,6 +102,9 @@ public partial class GameSceneManager
             case VIDEO_TYPE.CHECKPOINT:
                 Item.EndVideoCheckpoint();
                 break;
+            case VIDEO_TYPE.BUFF:
+                hudManager?.m_oHudBuffManager?.m_oBuffVideo?.ClickEnable();
+                break;
             case VIDEO_TYPE.MISSION_1:
                 hudManager?.m_oHudMissionManager?.NewVideoMission(0);
                 break;

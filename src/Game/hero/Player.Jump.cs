@@ -54,6 +54,9 @@ public partial class Player
         {
             GameSceneManager.Instance?.hudManager?.m_oHudTutorial?.EndLaunchPlayerTuto();
             (GameSceneManager.Instance?.m_oPlayer ?? this).SetRunningMode();
+            var oHud = GameSceneManager.Instance?.hudManager;
+            oHud?.m_oHudBuffManager?.Hide(true, false);
+            oHud?.m_oHudCoinsManager?.Hide(false);
             return;
         }
         if (!AvailableToLaunch()) return;

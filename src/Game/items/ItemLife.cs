@@ -71,7 +71,7 @@ public sealed partial class ItemLife : BaseObject
         if (!m_bAvailable) return;
         var oPlayer = other.Owner.GetComponent<Player>();
         if (oPlayer == null) return;
-        if (oPlayer.GetBuffEnabled(BUFF_TYPE.EXTRA_HOT_PEPPERS)) oPlayer.ApplyHotPeppers();
+        if (HudBuffManager.BuffEnabled(BUFF_TYPE.EXTRA_HOT_PEPPERS)) oPlayer.ApplyHotPeppers();
         HudMissionManager.Current?.AddValue(MISSION_TYPE.x_PEPPERS, 1);
         oPlayer.Heal(HEAL, true);
         m_bAvailable = false;

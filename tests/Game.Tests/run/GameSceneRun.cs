@@ -67,9 +67,42 @@ sealed class GameSceneRun
         }
     }
 
-    /// <summary>The launch gesture: the drag, then the release.</summary>
+    /// <summary>Frames the menu's intro (after a fly-by on a first start) takes to grow the modifier offer in, with margin.</summary>
+    public const int OfferFrames = 60 * 15;
+
+    public static HudBuffManager Offer => Manager.hudManager!.m_oHudBuffManager!;
+
+    /// <summary>Until the GO bubble has grown in over the hero, then its tap: the menu leaves and any cards are dealt.</summary>
+    public static void TapGo()
+    {
+        RunUntil(() => Offer.Owner.LocalScale.X >= HudBuffManager.SHOWN_SCALE.X, OfferFrames, "the GO bubble to grow in");
+        TouchDriver.TapObject(HudBuffManager.NAME_GO);
+    }
+
+    /// <summary>Where a tap reads the tutorial's pages on: the upper half, clear of the cards.</summary>
+    static readonly Vector2 PageTap = new(360, 700);
+    const int PAGE_TAP_FRAMES = 10, PAGE_TAPS_MAX = 60;
+
+    /// <summary>
+    /// While the menu is still up: GO tapped, the modifiers' introduction read through if it comes, and the wait
+    /// until the launch gesture is taken.
+    /// </summary>
+    public static void UntilLaunchReady()
+    {
+        if (State != GAME_STATE.START) return;
+        TapGo();
+        for (int i = 0; i < PAGE_TAPS_MAX && State is not (GAME_STATE.START_WAIT or GAME_STATE.START_BUFF); i++)
+        {
+            Frames(PAGE_TAP_FRAMES);
+            if (Manager.hudManager?.m_oHudTutorial is { IsSentenceStep: true }) TouchDriver.Tap(PageTap);
+        }
+        RunUntil(() => State is GAME_STATE.START_WAIT or GAME_STATE.START_BUFF, OfferFrames, "the launch gesture to be taken");
+    }
+
+    /// <summary>The launch gesture, GO first if the menu is still up: the drag, then the release.</summary>
     public static void Launch()
     {
+        UntilLaunchReady();
         HoldLaunchDrag();
         Input.PushUp(TouchDriver.FirstFinger, LaunchTo);
         Frames(2);
