@@ -5,33 +5,63 @@ namespace Vorlix.Desktop;
 
 /// <summary>
 /// The atlas pages of the baked content as textures, plus a white texel for quads that draw flat colour.
-/// The bake writes ordinary straight-alpha PNGs; they are premultiplied here as they load.
+/// A page loads the first time a frame draws from it, so a player past the first-run story never waits for the
+/// story's pictures.
 /// </summary>
 public sealed class AtlasPages : IDisposable
 {
-    readonly List<Texture2D?> _pages = [];
+    readonly GraphicsDevice _device;
+    readonly string[] _files;
+    readonly PageSize[] _sizes;
+    readonly Texture2D?[] _pages;
+    readonly bool[] _tried;
 
     public AtlasPages(GraphicsDevice device, ContentStore content)
     {
+        _device = device;
+        _files = content.Manifest.Pages.Select(file => Path.Combine(content.Folder, file)).ToArray();
+        _sizes = Enumerable.Range(0, _files.Length).Select(i => i < content.Manifest.PageSizes.Count ? content.Manifest.PageSizes[i] : default).ToArray();
+        _pages = new Texture2D?[_files.Length];
+        _tried = new bool[_files.Length];
         White = new Texture2D(device, 1, 1);
         White.SetData([Microsoft.Xna.Framework.Color.White]);
-        foreach (string file in content.Manifest.Pages)
-            _pages.Add(Load(device, Path.Combine(content.Folder, file)));
     }
 
     /// <summary>Stands in for page numbers that have no texture: a negative page draws flat colour.</summary>
     public Texture2D White { get; }
 
-    public int Count => _pages.Count;
+    public int Count => _pages.Length;
 
-    public Texture2D this[int page] => page >= 0 && page < _pages.Count ? _pages[page] ?? White : White;
+    /// <summary>Texels of the pages loaded so far at four bytes each.</summary>
+    public long LoadedBytes => _pages.Sum(page => page == null ? 0L : (long)page.Width * page.Height * 4);
 
-    static Texture2D? Load(GraphicsDevice device, string path)
+    /// <summary>Time spent decoding and uploading the pages loaded so far.</summary>
+    public TimeSpan LoadTime { get; private set; }
+
+    public Texture2D this[int page]
+    {
+        get
+        {
+            if (page < 0 || page >= _pages.Length) return White;
+            if (!_tried[page])
+            {
+                _tried[page] = true;
+                long start = System.Diagnostics.Stopwatch.GetTimestamp();
+                _pages[page] = Load(_device, _files[page], _sizes[page]);
+                LoadTime += System.Diagnostics.Stopwatch.GetElapsedTime(start);
+            }
+            return _pages[page] ?? White;
+        }
+    }
+
+    static Texture2D? Load(GraphicsDevice device, string path, PageSize size)
     {
         try
         {
-            using var stream = File.OpenRead(path);
-            return Texture2D.FromStream(device, stream, DefaultColorProcessors.PremultiplyAlpha);
+            var texels = AtlasPageFile.Read(path, size.Width, size.Height);
+            var texture = new Texture2D(device, size.Width, size.Height);
+            texture.SetData(texels);
+            return texture;
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {

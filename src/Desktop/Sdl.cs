@@ -106,6 +106,17 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowPosition")]
     public static partial void SetWindowPosition(nint window, int x, int y);
 
+    public const uint PixelFormatAbgr8888 = 0x16762004;
+
+    [LibraryImport(Library, EntryPoint = "SDL_CreateRGBSurfaceWithFormatFrom")]
+    public static partial nint CreateRGBSurfaceWithFormatFrom(void* pixels, int width, int height, int depth, int pitch, uint format);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
+    public static partial void SetWindowIcon(nint window, nint surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
+    public static partial void FreeSurface(nint surface);
+
     [LibraryImport(Library, EntryPoint = "SDL_HideWindow")]
     public static partial void HideWindow(nint window);
 

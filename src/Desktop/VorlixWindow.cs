@@ -81,6 +81,7 @@ public sealed class VorlixWindow : Microsoft.Xna.Framework.Game
         _sound = SoundOut.TryOpen(folder ?? "", _say);
         _host = new DesktopHost(folder, _sound);
         var content = ContentLocator.Load(folder, _say);
+        WindowIcon.Set(Window.Handle, GraphicsDevice, folder);
         _pages = new AtlasPages(GraphicsDevice, content);
         _renderer = new QuadRenderer(GraphicsDevice, _pages);
         _runtime = GameEntry.Boot(_host, content);

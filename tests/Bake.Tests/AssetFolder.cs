@@ -32,8 +32,18 @@ public sealed class AssetFolder : IDisposable
     /// <summary>The straight-alpha colour of an atlas pixel, as the window will load it.</summary>
     public SKColor Pixel(Manifest m, int page, int x, int y)
     {
-        if (!_pages.TryGetValue(page, out var bitmap)) _pages[page] = bitmap = SKBitmap.Decode(Path.Combine(Content, m.Pages[page]));
+        if (!_pages.TryGetValue(page, out var bitmap)) _pages[page] = bitmap = Page(m, page);
         return bitmap.GetPixel(x, y);
+    }
+
+    /// <summary>An atlas page as a premultiplied bitmap, read back from its file.</summary>
+    public SKBitmap Page(Manifest m, int page)
+    {
+        var size = m.PageSizes[page];
+        var texels = AtlasPageFile.Read(Path.Combine(Content, m.Pages[page]), size.Width, size.Height);
+        var bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        System.Runtime.InteropServices.Marshal.Copy(texels, 0, bitmap.GetPixels(), texels.Length);
+        return bitmap;
     }
 
     readonly Dictionary<int, SKBitmap> _pages = [];

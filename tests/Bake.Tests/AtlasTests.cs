@@ -21,7 +21,7 @@ public class AtlasTests
             .Select(p => (p.Page, Rect: SKRectI.Create(p.X - AtlasPacker.Extrude, p.Y - AtlasPacker.Extrude, p.Sprite.Bitmap.Width + 2 * AtlasPacker.Extrude, p.Sprite.Bitmap.Height + 2 * AtlasPacker.Extrude)))
             .ToList();
         Assert.Equal(count, boxes.Count);
-        Assert.All(boxes, b => Assert.True(b.Rect.Left >= 0 && b.Rect.Top >= 0 && b.Rect.Right <= layout.Size && b.Rect.Bottom <= layout.Size));
+        Assert.All(boxes, b => Assert.True(b.Rect.Left >= 0 && b.Rect.Top >= 0 && b.Rect.Right <= layout.PageSizes[b.Page] && b.Rect.Bottom <= layout.PageSizes[b.Page]));
         foreach (var page in boxes.GroupBy(b => b.Page))
         {
             var list = page.ToList();
@@ -29,6 +29,26 @@ public class AtlasTests
                 for (var j = i + 1; j < list.Count; j++)
                     Assert.False(SKRectI.Intersect(list[i].Rect, list[j].Rect) is { IsEmpty: false }, $"{i} overlaps {j}");
         }
+        foreach (var s in sprites) s.Bitmap.Dispose();
+    }
+
+    [Fact]
+    public void World_screen_and_story_art_each_get_pages_of_their_own()
+    {
+        string[] sources = ["assets/art/level/platforms/a.svg", "assets/art/hud/life/b.svg", "assets/art/story/c.svg",
+            "assets/art/level/background/d.svg", "assets/art/enemies/octopus/e.svg", "assets/font/Round.font"];
+        var sprites = sources.SelectMany((src, i) => Enumerable.Range(0, 3).Select(k => new SpriteImage($"S{i}_{k}", src, new SKBitmap(64, 64)))).ToList();
+
+        var layout = AtlasPacker.Pack(sprites);
+
+        var pageOf = layout.Placements.ToDictionary(p => p.Sprite.Name, p => p.Page);
+        int Page(int source) => pageOf[$"S{source}_0"];
+        Assert.Equal(Page(0), Page(4));
+        Assert.Equal(Page(1), Page(3));
+        Assert.Equal(Page(1), Page(5));
+        Assert.Equal(3, new[] { Page(0), Page(1), Page(2) }.Distinct().Count());
+        // Small sheets get small pages.
+        Assert.All(layout.PageSizes, size => Assert.Equal(1024, size));
         foreach (var s in sprites) s.Bitmap.Dispose();
     }
 }

@@ -15,7 +15,7 @@ public class DerivationTests
             $"""viewBox="0 0 100 100" data-size="1 1" data-pivot="0.5 0.5" {attribute}""",
             """<circle cx="50" cy="50" r="40" fill="none" stroke="#ff8800" stroke-width="16"/>"""));
         var m = assets.Bake();
-        using var page = SKBitmap.Decode(Path.Combine(assets.Content, m.Pages[0]));
+        using var page = assets.Page(m, 0);
 
         var pieces = m.Sprites.Where(s => s.Key.StartsWith(prefix, StringComparison.Ordinal)).Select(s => s.Value).ToList();
 

@@ -8,9 +8,9 @@ namespace Vorlix.Bake;
 /// <summary>assets/ in, content/ out: atlas pages, lettering, WAVs, rigs and the manifest that names them all.</summary>
 public static class Baker
 {
-    public sealed record Result(Manifest Manifest, int Pages, int PageSize)
+    public sealed record Result(Manifest Manifest, IReadOnlyList<int> PageSizes)
     {
-        public string Summary => $"{Manifest.Sprites.Count} sprites on {Pages} page(s) of {PageSize}, {Manifest.Fonts.Count} font(s), " +
+        public string Summary => $"{Manifest.Sprites.Count} sprites on {PageSizes.Count} page(s) of {string.Join(", ", PageSizes)}, {Manifest.Fonts.Count} font(s), " +
                                  $"{Manifest.Clips.Count} clip(s), {Manifest.Sounds.Count} sound(s), {Manifest.Rigs.Count} rig(s)";
     }
 
@@ -50,6 +50,7 @@ public static class Baker
             Clips.Load(Path.Combine(assetsDir, "clips"), manifest);
             Rigs.Copy(Path.Combine(assetsDir, "rigs"), contentDir, manifest);
             Pages.Copy(Path.Combine(assetsDir, "pages"), contentDir);
+            Icon.Bake(Path.Combine(assetsDir, "icon"), contentDir);
 
             if (preview)
             {
@@ -70,6 +71,6 @@ public static class Baker
 
         // Written last: its presence is what tells the build that the bake finished.
         manifest.Write(Path.Combine(contentDir, "manifest.json"));
-        return new Result(manifest, layout.Pages, layout.Size);
+        return new Result(manifest, layout.PageSizes);
     }
 }

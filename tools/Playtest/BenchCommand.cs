@@ -92,6 +92,9 @@ public static class BenchCommand
         long bootStart = Stopwatch.GetTimestamp();
         Boot(host, content);
         double bootMs = Ms(bootStart, Stopwatch.GetTimestamp());
+        // The stretches are a player's past the first-run story.
+        PlayerData.SetData(PlayerData.DATA.INTRO, 1);
+        PlayerData.SaveData();
 
         var floor = Floor(screen);
         var busy = Play(host, content, screen, list, new BusyScript(), RenderWarmFrames, BusyFrames, out _);

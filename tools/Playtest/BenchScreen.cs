@@ -29,27 +29,17 @@ public sealed class BenchScreen : IDisposable
         var pp = Device.PresentationParameters;
         if (pp.BackBufferWidth != Width || pp.BackBufferHeight != Height)
             throw new PlaytestFailure($"the back buffer is {pp.BackBufferWidth} x {pp.BackBufferHeight}, not {Width} x {Height}");
-        long start = System.Diagnostics.Stopwatch.GetTimestamp();
         _pages = new AtlasPages(Device, content);
-        PagesLoadMs = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         Renderer = new QuadRenderer(Device, _pages);
     }
 
     public GraphicsDevice Device { get; }
 
-    /// <summary>How long decoding and uploading the atlas pages took.</summary>
-    public double PagesLoadMs { get; }
+    /// <summary>How long decoding and uploading the atlas pages took; a page loads when a frame first draws from it.</summary>
+    public double PagesLoadMs => _pages.LoadTime.TotalMilliseconds;
 
     /// <summary>Texels of every atlas page at four bytes each: software GL keeps them in this process's memory.</summary>
-    public long PageBytes
-    {
-        get
-        {
-            long bytes = 0;
-            for (int i = 0; i < _pages.Count; i++) bytes += (long)_pages[i].Width * _pages[i].Height * 4;
-            return bytes;
-        }
-    }
+    public long PageBytes => _pages.LoadedBytes;
     public QuadRenderer Renderer { get; }
 
     public void Draw(DrawList list) => Renderer.Draw(list, _box);

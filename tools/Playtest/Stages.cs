@@ -69,6 +69,12 @@ public static class Stages
         new("menu-options", MenuStages.Options),
         .. StoreStages.All(),
         .. SkinStages.All(),
+        new("missions-window", MissionStages.Window(longest: false)),
+        new("missions-window-longest", MissionStages.Window(longest: true)),
+        new("missions-claimed", MissionStages.Claimed),
+        new("missions-run-start", MissionStages.RunStart),
+        new("missions-paused", MissionStages.Paused),
+        new("missions-completed", MissionStages.Completed),
         .. StoryStages.All(),
     ];
 }

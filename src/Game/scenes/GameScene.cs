@@ -72,6 +72,7 @@ public static class GameScene
         GameSceneMenu.Build(oManager.hudManager, oManager.windowCamera!);
         GameSceneStore.Build(oManager.hudManager, oManager.windowCamera!);
         GameSceneSkins.Build(oManager.hudManager, oManager.windowCamera!);
+        oManager.hudManager.m_oHudMissionManager = GameSceneMissions.Build();
         GameSceneCurtain.Build(oManager);
         ServiceScreensBuilder.Build();
         oManager.m_oHUDInkManager = HUDInkTemplate.Build();

@@ -38,6 +38,13 @@ public class WindowSwitchTests
 
     static bool IsOpen(HUD_WINDOW _eWindow) => State == (_eWindow, false) && Window(_eWindow)!.Owner.ActiveSelf;
 
+    /// <summary>
+    /// A perspective window puts itself away when it closes; the mission list stays, its rows slid out, since it
+    /// also holds the run's rows.
+    /// </summary>
+    static bool IsShown(HUD_WINDOW _eWindow) =>
+        _eWindow == HUD_WINDOW.MISSIONS ? Hub.m_oHudMissionManager!.m_bActive : Window(_eWindow)!.Owner.ActiveSelf;
+
     static void Open(HUD_WINDOW _eWindow)
     {
         TouchDriver.TapObject(ButtonOf(_eWindow));
@@ -64,12 +71,16 @@ public class WindowSwitchTests
     /// <summary>Closing does not raise the busy flag for the missions window; the others hold it through their close.</summary>
     static bool BusyClosing(HUD_WINDOW _eWindow) => _eWindow != HUD_WINDOW.MISSIONS;
 
-    [Fact]
-    public void Every_menu_button_pressed_over_an_open_window_closes_it_then_opens_its_own_or_goes_back_to_the_menu()
+    /// <summary>Whichever hears the press first, the open window or the menu button, the protocol runs the same.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Every_menu_button_pressed_over_an_open_window_closes_it_then_opens_its_own_or_goes_back_to_the_menu(bool _bWindowsFirst)
     {
         var oRun = Boot();
         var aBuilt = Built();
         Assert.Contains(HUD_WINDOW.OPTIONS, aBuilt);
+        foreach (var eWindow in aBuilt) Window(eWindow)!.Order = _bWindowsFirst ? int.MinValue / 2 : int.MaxValue / 2;
         foreach (var eOpen in aBuilt)
         {
             foreach (var eNext in aBuilt)
@@ -83,7 +94,7 @@ public class WindowSwitchTests
                         ? [(eOpen, true), (HUD_WINDOW.NONE, true), (HUD_WINDOW.NONE, false)]
                         : [(eOpen, false), (HUD_WINDOW.NONE, false)];
                     Assert.True(aExpected.SequenceEqual(oStates), $"{sPair}: {string.Join(", ", oStates)}");
-                    Assert.False(Window(eOpen)!.Owner.ActiveSelf, sPair);
+                    Assert.False(IsShown(eOpen), sPair);
                     continue;
                 }
                 float fBackdrop = float.MaxValue;
@@ -94,7 +105,7 @@ public class WindowSwitchTests
                 });
                 (HUD_WINDOW, bool)[] aSwitch = [(eOpen, BusyClosing(eOpen)), (eNext, true), (eNext, false)];
                 Assert.True(aSwitch.SequenceEqual(oSwitch), $"{sPair}: {string.Join(", ", oSwitch)}");
-                Assert.False(Window(eOpen)!.Owner.ActiveSelf, sPair);
+                Assert.False(IsShown(eOpen), sPair);
                 // The dimmed backdrop stays on from one window to the next.
                 Assert.True(fBackdrop > 0f, $"{sPair}: the backdrop went out");
                 // Its own button closes the new window to the menu.

@@ -7,36 +7,46 @@ namespace Vorlix.Bake.Art;
 /// <summary>
 /// Packs sprites onto square pages: shelves of sprites sorted by height, each surrounded by an extruded
 /// border (copies of its edge pixels, so filtering never pulls in a neighbour) and a clear gap.
-/// One 2048 page if everything fits, else 4096 pages, to keep draw calls few.
+/// Each sheet (<see cref="AtlasSheets"/>) gets pages of its own, the smallest size that holds it on one page,
+/// else 4096 pages, to keep draw calls few.
 /// </summary>
 static class AtlasPacker
 {
     public const int Extrude = 2;
     public const int Gap = 2;
-    static readonly int[] PageSizes = [2048, 4096];
+    static readonly int[] PageSizes = [1024, 2048, 4096];
 
     public sealed record Placement(SpriteImage Sprite, int Page, int X, int Y);
 
-    public sealed class Layout(int size, List<Placement> placements, int pages)
+    public sealed class Layout(List<int> pageSizes, List<Placement> placements)
     {
-        public int Size { get; } = size;
+        /// <summary>The side of each page, in pixels.</summary>
+        public List<int> PageSizes { get; } = pageSizes;
         public List<Placement> Placements { get; } = placements;
-        public int Pages { get; } = pages;
+        public int Pages => PageSizes.Count;
     }
 
     public static Layout Pack(IReadOnlyList<SpriteImage> sprites)
     {
-        var order = sprites.OrderByDescending(s => s.Bitmap.Height).ThenByDescending(s => s.Bitmap.Width).ThenBy(s => s.Name, StringComparer.Ordinal).ToList();
-        Layout? layout = null;
-        foreach (var size in PageSizes)
+        var layout = new Layout([], []);
+        foreach (var sheet in sprites.GroupBy(s => AtlasSheets.Of(s.Source)).OrderBy(g => g.Key))
         {
-            layout = Shelves(order, size);
-            if (layout.Pages <= 1) break;
+            var order = sheet.OrderByDescending(s => s.Bitmap.Height).ThenByDescending(s => s.Bitmap.Width)
+                .ThenBy(s => s.Name, StringComparer.Ordinal).ToList();
+            var packed = Shelves(order, PageSizes[0]);
+            foreach (var size in PageSizes.Skip(1))
+            {
+                if (packed.pages <= 1) break;
+                packed = Shelves(order, size);
+            }
+            int first = layout.Pages;
+            layout.PageSizes.AddRange(Enumerable.Repeat(packed.size, packed.pages));
+            layout.Placements.AddRange(packed.placements.Select(p => p with { Page = first + p.Page }));
         }
-        return layout!;
+        return layout;
     }
 
-    static Layout Shelves(List<SpriteImage> order, int size)
+    static (int size, List<Placement> placements, int pages) Shelves(List<SpriteImage> order, int size)
     {
         const int cell = 2 * Extrude + Gap;
         var placements = new List<Placement>(order.Count);
@@ -44,31 +54,32 @@ static class AtlasPacker
         foreach (var s in order)
         {
             int w = s.Bitmap.Width + cell, h = s.Bitmap.Height + cell;
-            if (w > size || h > size) throw new BakeError(s.Source, $"sprite {s.Name} is {s.Bitmap.Width}x{s.Bitmap.Height} px, larger than a {size} page");
+            if (w > size || h > size)
+            {
+                if (size < PageSizes[^1]) return (size, placements, int.MaxValue);
+                throw new BakeError(s.Source, $"sprite {s.Name} is {s.Bitmap.Width}x{s.Bitmap.Height} px, larger than a {size} page");
+            }
             if (x + w > size) (x, y, shelf) = (0, y + shelf, 0);
             if (y + h > size) (page, x, y, shelf) = (page + 1, 0, 0, 0);
             placements.Add(new Placement(s, page, x + Extrude, y + Extrude));
             x += w;
             shelf = Math.Max(shelf, h);
         }
-        return new Layout(size, placements, placements.Count == 0 ? 0 : page + 1);
+        return (size, placements, placements.Count == 0 ? 0 : page + 1);
     }
 
-    /// <summary>Composes each page and writes it as a straight-alpha PNG (Skia un-premultiplies on encode).</summary>
+    /// <summary>Composes each page, premultiplied as the sprites were rendered, and writes it as a page file.</summary>
     public static void WritePages(Layout layout, string contentDir, Manifest manifest)
     {
-        var files = Enumerable.Range(0, layout.Pages).Select(i => $"atlas{i}.png").ToList();
+        var files = Enumerable.Range(0, layout.Pages).Select(i => $"atlas{i}{AtlasPageFile.Extension}").ToList();
         manifest.Pages.AddRange(files);
-        manifest.PageSizes.AddRange(files.Select(_ => new PageSize(layout.Size, layout.Size)));
+        manifest.PageSizes.AddRange(layout.PageSizes.Select(size => new PageSize(size, size)));
         Parallel.For(0, layout.Pages, p =>
         {
-            var pixels = new uint[layout.Size * layout.Size];
-            foreach (var pl in layout.Placements.Where(pl => pl.Page == p)) Blit(pixels, layout.Size, pl);
-            var info = new SKImageInfo(layout.Size, layout.Size, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var image = SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(pixels.AsSpan()));
-            using var data = image.Encode(SKEncodedImageFormat.Png, 100);
-            using var stream = File.Create(Path.Combine(contentDir, files[p]));
-            data.SaveTo(stream);
+            int size = layout.PageSizes[p];
+            var pixels = new uint[size * size];
+            foreach (var pl in layout.Placements.Where(pl => pl.Page == p)) Blit(pixels, size, pl);
+            AtlasPageFile.Write(Path.Combine(contentDir, files[p]), MemoryMarshal.AsBytes(pixels.AsSpan()));
         });
         foreach (var pl in layout.Placements)
         {
