@@ -33,7 +33,7 @@ public class AtlasTests
     }
 
     [Fact]
-    public void World_screen_and_story_art_each_get_pages_of_their_own()
+    public void World_screen_and_backdrop_art_each_get_pages_of_their_own()
     {
         string[] sources = ["assets/art/level/platforms/a.svg", "assets/art/hud/life/b.svg", "assets/art/story/c.svg",
             "assets/art/level/background/d.svg", "assets/art/enemies/octopus/e.svg", "assets/font/Round.font"];
@@ -44,9 +44,8 @@ public class AtlasTests
         var pageOf = layout.Placements.ToDictionary(p => p.Sprite.Name, p => p.Page);
         int Page(int source) => pageOf[$"S{source}_0"];
         Assert.Equal(Page(0), Page(4));
-        Assert.Equal(Page(1), Page(3));
         Assert.Equal(Page(1), Page(5));
-        Assert.Equal(3, new[] { Page(0), Page(1), Page(2) }.Distinct().Count());
+        Assert.Equal(4, new[] { Page(0), Page(1), Page(2), Page(3) }.Distinct().Count());
         // Small sheets get small pages.
         Assert.All(layout.PageSizes, size => Assert.Equal(1024, size));
         foreach (var s in sprites) s.Bitmap.Dispose();

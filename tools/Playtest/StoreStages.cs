@@ -10,6 +10,7 @@ public static class StoreStages
     const int IntroFrames = 60 * 4;
     /// <summary>The window's slide, its turn and the name's typing, with the pulses settled.</summary>
     const int SettleFrames = 90;
+    const int OpeningFrames = 28;
 
     public static Stage[] All() =>
     [
@@ -19,7 +20,23 @@ public static class StoreStages
         new("store-reserved", s => Open(s, WEAPON.GATLING, 1000, null)),
         new("store-maxed", s => Open(s, WEAPON.REVOLVER, 1000, Levels(WEAPON.REVOLVER, 10, 10, 10))),
         new("store-longest", Longest),
+        new("store-opening", Opening),
     ];
+
+    /// <summary>A third of a second after the tap: the window is in and turning, its buttons still flying to their rows.</summary>
+    static void Opening(Stager s)
+    {
+        PlayerData.Delete();
+        PlayerData.SetData(PlayerData.DATA.INTRO, 1);
+        PlayerData.SaveData();
+        PlayerData.SetData(PlayerData.DATA.TIMES_PLAYED, 1);
+        Scenes.Load(GameScene.NAME);
+        s.Frames(1);
+        PlayerData.SetData(PlayerData.DATA.TIMES_PLAYED, 0);
+        s.Frames(IntroFrames);
+        TouchDriver.TapObject("ButtonWeapons");
+        s.Frames(OpeningFrames);
+    }
 
     static Action Levels(WEAPON weapon, int time, int power, int reload) => () =>
     {

@@ -185,7 +185,7 @@ public sealed partial class PhysicsWorld
         }
         LocalGeometry(c, host, out var center, out var angle, out var half);
         if (Vector2.DistanceSquared(center, c.BodyCenter) < GeometryEpsilon * GeometryEpsilon
-            && MathF.Abs(MathUtil.DeltaAngle(angle * MathUtil.Rad2Deg, c.BodyAngle * MathUtil.Rad2Deg)) < AngleEpsilonDegrees
+            && SameAngle(angle, c.BodyAngle)
             && Vector2.DistanceSquared(half, c.BodyHalf) < GeometryEpsilon * GeometryEpsilon) return;
 
         // Edit the shape where it is, so the fixture keeps its contacts and the body its mass.
@@ -194,7 +194,18 @@ public sealed partial class PhysicsWorld
             circle.Radius = MathF.Max(half.X, Skin);
             circle.Position = PhysicsBody.ToAether(center);
         }
-        else if (f.Shape is PolygonShape poly) poly.Vertices = BoxVertices(center, angle, half);
+        else if (f.Shape is PolygonShape poly)
+        {
+            if (SameAngle(angle, c.BodyAngle) && Vector2.DistanceSquared(half, c.BodyHalf) < GeometryEpsilon * GeometryEpsilon)
+            {
+                // Only moved, as a collider whose offset is animated does every frame: shift the corners in place.
+                var shift = PhysicsBody.ToAether(center - c.BodyCenter);
+                poly.Vertices.Translate(ref shift);
+                // Setting the density is the shape's way to work out its mass and centroid again.
+                poly.Density = poly.Density;
+            }
+            else poly.Vertices = BoxVertices(center, angle, half);
+        }
         c.BodyCenter = center;
         c.BodyAngle = angle;
         c.BodyHalf = half;
@@ -203,6 +214,8 @@ public sealed partial class PhysicsWorld
         if (host.BodyType == BodyType.Dynamic) host.Awake = true;
         if (c.Host is not null) ApplyMass(c.Host);
     }
+
+    static bool SameAngle(float a, float b) => MathF.Abs(MathUtil.DeltaAngle(a * MathUtil.Rad2Deg, b * MathUtil.Rad2Deg)) < AngleEpsilonDegrees;
 
     static Vertices BoxVertices(Vector2 center, float angle, Vector2 half)
     {

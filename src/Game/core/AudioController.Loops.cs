@@ -16,6 +16,9 @@ public partial class AudioController
     /// <summary>How long a loop lives after its owner's last call.</summary>
     public const float LOOP_TIME_ON = 0.25f;
 
+    /// <summary>A loop that ends fades this fast, so it never stops on a click.</summary>
+    const float LOOP_FADE_OUT = 0.08f;
+
     /// <summary>Summed frame times drift a little above an exact count; this slack ends a loop on its last frame.</summary>
     const float LOOP_TIME_SLACK = 1e-5f;
 
@@ -73,7 +76,7 @@ public partial class AudioController
                 i++;
                 continue;
             }
-            oLoop.m_oSoundResult?.Stop();
+            oLoop.m_oSoundResult?.FadeOut(LOOP_FADE_OUT);
             oLoops.RemoveAt(i);
         }
     }

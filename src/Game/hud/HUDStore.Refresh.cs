@@ -30,6 +30,8 @@ public partial class HUDStore
     public SpriteRenderer[] m_oStars = [];
     public SpriteRenderer[] m_oLvlAmmo = [], m_oLvlCadence = [], m_oLvlReload = [];
     public TextMesh? m_oTextCoinAmmo, m_oTextCoinCadence, m_oTextCoinReload;
+    /// <summary>The sign in place of each track's buy button once the track is full, in track order.</summary>
+    public SceneObject?[] m_oTrackFull = [];
     public SceneObject? m_oParentWeaponBar, m_oParentWeaponUnlock;
     public TextMesh? m_oStringUnlockText, m_oStringUnlockCoinsText;
     /// <summary>The unlock offer's padlock, a calendar page for a weapon the daily reward keeps.</summary>
@@ -67,9 +69,9 @@ public partial class HUDStore
         SetBars(m_oLvlAmmo, iTime, _eValueChange is VALUES.NONE or VALUES.AMMO);
         SetBars(m_oLvlCadence, iPower, _eValueChange is VALUES.NONE or VALUES.POWER);
         SetBars(m_oLvlReload, iReload, _eValueChange is VALUES.NONE or VALUES.RELOAD);
-        SetPrice(m_oTextCoinAmmo, PlayerData.DATA.WEAPON_LVL_TIME, iTime);
-        SetPrice(m_oTextCoinCadence, PlayerData.DATA.WEAPON_LVL_POWER, iPower);
-        SetPrice(m_oTextCoinReload, PlayerData.DATA.WEAPON_LVL_RELOAD, iReload);
+        SetPrice(m_oTextCoinAmmo, PlayerData.DATA.WEAPON_LVL_TIME, iTime, FullSign(0));
+        SetPrice(m_oTextCoinCadence, PlayerData.DATA.WEAPON_LVL_POWER, iPower, FullSign(1));
+        SetPrice(m_oTextCoinReload, PlayerData.DATA.WEAPON_LVL_RELOAD, iReload, FullSign(2));
         SetButtonBadges();
 
         if (bNewWeapon) TypeName(Item.GetWeaponName(m_iWeaponSelected).ToUpperInvariant());
@@ -134,13 +136,16 @@ public partial class HUDStore
         }
     }
 
-    /// <summary>A track's buy button, hidden once the track is full, else showing the next level's price.</summary>
-    void SetPrice(TextMesh? _oText, PlayerData.DATA _eBlock, int _iLevel)
+    SceneObject? FullSign(int _iTrack) => _iTrack < m_oTrackFull.Length ? m_oTrackFull[_iTrack] : null;
+
+    /// <summary>A track's buy button, showing the next level's price; a full track shows its sign instead.</summary>
+    void SetPrice(TextMesh? _oText, PlayerData.DATA _eBlock, int _iLevel, SceneObject? _oFullSign)
     {
         var oButton = _oText?.Owner.Parent;
         if (_oText == null || oButton == null) return;
         bool bFull = _iLevel > MAX_LEVEL - 1;
         oButton.SetActive(!bFull);
+        _oFullSign?.SetActive(bFull);
         if (bFull) return;
         int iPrice = GetWeaponPrice(_eBlock);
         _oText.Text = ProcessIntValue(iPrice);

@@ -60,6 +60,7 @@ static class GameSceneStore
     const float VIDEO_TEXT_SIZE = 0.46f;
 
     static readonly Color LABEL = Color.FromBytes(255, 232, 196);
+    static readonly Color FULL_TAG = Color.FromBytes(63, 191, 74);
 
     static readonly (string Sprite, string English, string Spanish)[] TRACKS =
     [
@@ -157,6 +158,7 @@ static class GameSceneStore
         _oStore.m_oParentWeaponBar = oGroup;
         var oBars = new SpriteRenderer[TRACKS.Length][];
         var oPrices = new TextMesh[TRACKS.Length];
+        var oFull = new SceneObject?[TRACKS.Length];
         for (int t = 0; t < TRACKS.Length; t++)
         {
             var (sIcon, sEnglish, sSpanish) = TRACKS[t];
@@ -169,17 +171,27 @@ static class GameSceneStore
             for (int i = 0; i < oRowBars.Length; i++)
                 oRowBars[i] = TemplateParts.Sprite(Node("Bar", oRow, new Vector3(PIP_FIRST_X + PIP_STEP * i, PIP_Y, 0f)), HUDStore.BAR_OFF, SORTING_LAYER,
                     CONTENT_ORDER);
-            var oBuy = Tap(oRow, BUY_NAMES[t], new Vector3(BUY_X, 0f, 0f), "HUDWeaponShopPriceTag", BUY_SIZE, CONTENT_ORDER);
-            oBuy.RequireComponent<SpriteRenderer>().DrawMode = SpriteDrawMode.Sliced;
-            oBuy.RequireComponent<SpriteRenderer>().Size = BUY_SIZE;
+            var oBuy = SlicedTap(oRow, BUY_NAMES[t], new Vector3(BUY_X, 0f, 0f), BUY_SIZE);
             oPrices[t] = PriceOn(oBuy, PRICE_COIN_X, PRICE_TEXT_X, PRICE_SIZE);
+            oFull[t] = FullSign(oRow, _bSpanish);
         }
+        _oStore.m_oTrackFull = oFull;
         _oStore.m_oLvlAmmo = oBars[0];
         _oStore.m_oLvlCadence = oBars[1];
         _oStore.m_oLvlReload = oBars[2];
         _oStore.m_oTextCoinAmmo = oPrices[0];
         _oStore.m_oTextCoinCadence = oPrices[1];
         _oStore.m_oTextCoinReload = oPrices[2];
+    }
+
+    /// <summary>A green tag where the buy button was: the track is full.</summary>
+    static SceneObject FullSign(SceneObject _oRow, bool _bSpanish)
+    {
+        var oSign = Node("Full", _oRow, new Vector3(BUY_X, 0f, 0f));
+        Sliced(oSign, "HUDWeaponShopPriceTag", BUY_SIZE, CONTENT_ORDER).Color = FULL_TAG;
+        Text(oSign, Vector3.Zero, _bSpanish ? "MÁX" : "MAX", PRICE_SIZE, TextAnchor.MiddleCenter, Color.White);
+        oSign.SetActive(false);
+        return oSign;
     }
 
     static void BuildUnlock(SceneObject _oWindow, HUDStore _oStore)
@@ -189,9 +201,7 @@ static class GameSceneStore
         Sliced(oGroup, "HUDWeaponShopRow", UNLOCK_PLATE_SIZE, ROW_ORDER);
         _oStore.m_oUnlockIcon = TemplateParts.Sprite(Node("Lock", oGroup, UNLOCK_ICON_AT), HUDStore.UNLOCK_ICON, SORTING_LAYER, CONTENT_ORDER);
         _oStore.m_oStringUnlockText = Text(oGroup, UNLOCK_LABEL_AT, "", UNLOCK_LABEL_SIZE, TextAnchor.MiddleCenter, Color.White);
-        var oTag = Tap(oGroup, HUDStore.BUTTON_UNLOCK, UNLOCK_TAG_AT, "HUDWeaponShopPriceTag", UNLOCK_TAG_SIZE, CONTENT_ORDER);
-        oTag.RequireComponent<SpriteRenderer>().DrawMode = SpriteDrawMode.Sliced;
-        oTag.RequireComponent<SpriteRenderer>().Size = UNLOCK_TAG_SIZE;
+        var oTag = SlicedTap(oGroup, HUDStore.BUTTON_UNLOCK, UNLOCK_TAG_AT, UNLOCK_TAG_SIZE);
         _oStore.m_oStringUnlockCoinsText = PriceOn(oTag, UNLOCK_COIN_X, UNLOCK_PRICE_X, UNLOCK_PRICE_SIZE);
     }
 
@@ -210,6 +220,15 @@ static class GameSceneStore
         return Text(_oTag, new Vector3(_fTextX, 0f, 0f), "0", _fSize, TextAnchor.MiddleCenter, Color.White);
     }
 
+    /// <summary>A price tag that takes taps, stretched to its size.</summary>
+    static SceneObject SlicedTap(SceneObject _oParent, string _sName, Vector3 _vAt, Vector2 _vSize)
+    {
+        var oTag = Node(_sName, _oParent, _vAt);
+        Sliced(oTag, "HUDWeaponShopPriceTag", _vSize, CONTENT_ORDER);
+        oTag.AddComponent(new BoxCollider { Size = _vSize, IsTrigger = true });
+        return oTag;
+    }
+
     static SceneObject Tap(SceneObject _oParent, string _sName, Vector3 _vAt, string _sSprite, Vector2 _vSize, int _iOrder)
     {
         var oButton = Node(_sName, _oParent, _vAt);
@@ -218,11 +237,12 @@ static class GameSceneStore
         return oButton;
     }
 
-    static void Sliced(SceneObject _oObject, string _sSprite, Vector2 _vSize, int _iOrder)
+    static SpriteRenderer Sliced(SceneObject _oObject, string _sSprite, Vector2 _vSize, int _iOrder)
     {
         var oSprite = TemplateParts.Sprite(_oObject, _sSprite, SORTING_LAYER, _iOrder);
         oSprite.DrawMode = SpriteDrawMode.Sliced;
         oSprite.Size = _vSize;
+        return oSprite;
     }
 
     static TextMesh Text(SceneObject _oParent, Vector3 _vAt, string _sText, float _fSize, TextAnchor _eAnchor, Color _oColor)

@@ -147,7 +147,7 @@ public class AudioControllerTests
     }
 
     [Fact]
-    public void Loops_are_kept_per_owner_and_kind_and_stop_in_the_frame_their_quarter_second_runs_out()
+    public void Loops_are_kept_per_owner_and_kind_and_fade_out_from_the_frame_their_quarter_second_runs_out()
     {
         using var engine = new CoreEngine();
         SceneObject? lava = null, hero = null;
@@ -174,11 +174,15 @@ public class AudioControllerTests
 
         audio.EnableFXLoop(hero!, LOOP_TYPE.LASER);
         CoreEngine.Frames(14);
+        Assert.Single(audio.m_oLoopControlList);
         Assert.Single(Playing("SFX_ShootLaser"));
-        Assert.Empty(Playing("SND_Lava"));
         CoreEngine.Frames(1);
-        Assert.Empty(Playing("SFX_ShootLaser"));
         Assert.Empty(audio.m_oLoopControlList);
+        // An ended loop fades out in a few frames instead of stopping on a click.
+        Assert.Single(Playing("SFX_ShootLaser"));
+        CoreEngine.Frames(6);
+        Assert.Empty(Playing("SFX_ShootLaser"));
+        Assert.Empty(Playing("SND_Lava"));
         Assert.Same(audio, AudioController.Instance);
     }
 

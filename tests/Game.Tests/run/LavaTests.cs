@@ -139,8 +139,9 @@ public class LavaTests
             Assert.Equal(1, Playing());
         }
 
+        // Gone, its loop lives out its quarter second and fades.
         scene.Lava.Owner.SetActive(false);
-        LavaScene.Frames(16);
+        LavaScene.Frames(22);
         Assert.Equal(0, Playing());
     }
 }

@@ -106,7 +106,7 @@ public class StoreTests
     }
 
     [Fact]
-    public void The_video_pays_100_coins_once_and_saves_them()
+    public void The_video_pays_100_coins_and_saves_them_at_once()
     {
         var oRun = Boot();
         ServiceHub.Current!.LocalPrimary.Availability = VideoAvailability.Ready;
@@ -240,7 +240,17 @@ public class StoreTests
         var oFirst = Part(HUDStore.WeaponButtonName(0));
         Assert.Equal(HUDStore.BLOCK_EXIT, WindowTap.Pick(WindowCamera, ScreenOf(oFirst, new Vector2(0.75f, -0.72f))));
         Assert.Equal(HUDStore.BLOCK_EXIT, WindowTap.Pick(WindowCamera, ScreenOf(Part(HUDStore.BUTTON_BUY_POWER), new Vector2(-1.5f, 0f))));
+        // The panel's tap area lies behind it, yet takes taps just inside its drawn sides and none just outside.
+        var oPanel = Store.Owner.ChildNamed("Panel")!;
+        float fHalf = oPanel.RequireComponent<SpriteRenderer>().DrawSize.X / 2f;
+        foreach (float fSide in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            Assert.Equal(HUDStore.BLOCK_EXIT, WindowTap.Pick(WindowCamera, ScreenOf(oPanel, new Vector2(fSide * (fHalf - EDGE_MARGIN), 0f))));
+            Assert.Null(WindowTap.Pick(WindowCamera, ScreenOf(oPanel, new Vector2(fSide * (fHalf + EDGE_MARGIN), 0f))));
+        }
     }
+
+    const float EDGE_MARGIN = 0.25f;
 
     [Theory]
     [InlineData("outside")]
