@@ -11,6 +11,7 @@ public static class SkinStages
     /// <summary>The pick's hop and the name's typing, played out.</summary>
     const int PickFrames = 90;
     const int Coins = 2300;
+    const int OpeningFrames = 24;
 
     public static IEnumerable<Stage> All() =>
     [
@@ -19,7 +20,17 @@ public static class SkinStages
         new("skins-too-dear", Picked(Defs.SKIN.HALVEK)),
         new("skins-locked", Picked(Defs.SKIN.BRIDE)),
         new("skins-daily", Picked(Defs.SKIN.Brox)),
+        new("skins-opening", Opening),
     ];
+
+    /// <summary>Halfway in: the shelves across, the figures still sliding in one after another.</summary>
+    static void Opening(Stager s)
+    {
+        MenuStages.NotATenthStart(s);
+        s.Frames(IntroFrames);
+        TouchDriver.TapObject("ButtonSkins");
+        s.Frames(OpeningFrames);
+    }
 
     /// <summary>
     /// A save well into the game: three heroes owned with records, three freed and waiting to be bought, the two

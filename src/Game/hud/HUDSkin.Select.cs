@@ -12,7 +12,7 @@ namespace Vorlix.Game;
 public partial class HUDSkin
 {
     public const int SKIN_PRICE_STEP = 500;
-    public const int VIDEO_COINS = 100;
+    public const int VIDEO_COINS = MenuVideoCoins.COINS;
 
     /// <summary>The cards' tints by state, and the card of the hero in use.</summary>
     public static readonly Color BOX_OWNED = Color.FromBytes(62, 79, 49);
@@ -27,13 +27,12 @@ public partial class HUDSkin
     const float BUTTON_GROW_TIME = 0.3f, BUTTON_SHRINK_TIME = 0.05f;
     const float LOCKED_SCALE = 1f, DAILY_SCALE = 0.8f, DAILY_SCALE_SPANISH = 0.6f;
     const float PULSE_SCALE = 0.95f, PULSE_TIME = 0.05f;
-    const int VIDEO_SPARKLE_FRAMES = 8;
-    const float VIDEO_SPARKLE_X = 0.8f, VIDEO_SPARKLE_Y = 0.3f;
-    const int VIDEO_COIN_FLIGHTS = 3;
-    const float VIDEO_COIN_SPREAD = 0.3f;
+    static readonly Vector2 VIDEO_SPARKLE_SPREAD = new(0.8f, 0.3f);
 
     /// <summary>The size the locked label was built with; the label's scales are of it.</summary>
     public float m_fLockedTextSize = 1f;
+    /// <summary>Where the locked label sits alone on the button, and over the hint.</summary>
+    public Vector3 m_vLockedAlone, m_vLockedWithHint;
 
     static int Coins => Controller?.m_iCoins ?? PlayerData.GetData(PlayerData.DATA.COINS);
 
@@ -62,9 +61,9 @@ public partial class HUDSkin
         TintBox(m_eSkinSelected, StateColor(m_eSkinSelected));
         m_eSkinSelected = _eSkin;
         var oFigure = FigureOf(_eSkin);
-        if (m_oCharSelection != null && oFigure?.ChildNamed(SLOT) is { } oSlot)
+        if (m_oCharSelection != null && oFigure != null)
         {
-            m_oCharSelection.SetParent(oSlot, false);
+            m_oCharSelection.SetParent(oFigure, false);
             m_oCharSelection.LocalPosition = Vector3.Zero;
         }
         if (m_oSkinAnim[(int)_eSkin] is { } oRig)
@@ -115,23 +114,12 @@ public partial class HUDSkin
         ShowNotification();
     }
 
-    public void ButtonVideoCoin()
-    {
-        var oManager = GameSceneManager.Instance;
-        if (oManager != null && oManager.IsVideoLoaded()) oManager.LaunchVideo(GameSceneManager.VIDEO_TYPE.COIN_100_SKIN);
-    }
+    public void ButtonVideoCoin() => MenuVideoCoins.Ask(GameSceneManager.VIDEO_TYPE.COIN_100_SKIN);
 
-    /// <summary>The video's payout: the coins, kept at once, fly to the coin box; the price colours follow the new total.</summary>
+    /// <summary>The video's payout; the price colours follow the new total.</summary>
     public void AddCoinVideo()
     {
-        Controller?.AddCoinsWithoutAchieve(VIDEO_COINS);
-        PlayerData.SaveData();
-        if (m_oButtonVideo != null)
-            for (int i = 0; i < VIDEO_COIN_FLIGHTS; i++)
-            {
-                var vOffset = new Vector3(Rand.Range(-VIDEO_COIN_SPREAD, VIDEO_COIN_SPREAD), Rand.Range(-VIDEO_COIN_SPREAD, VIDEO_COIN_SPREAD), 0f);
-                ObjectFactory.LaunchFXSprite(m_oButtonVideo.Position + vOffset, FXSprite.FX_TYPE.COIN_HUD_PERSP, 0, 0f);
-            }
+        MenuVideoCoins.Pay(m_oButtonVideo);
         SelectChar(m_eSkinSelected, true, false);
     }
 
@@ -156,6 +144,13 @@ public partial class HUDSkin
     void HideUseButton()
     {
         m_bButtonSkinEnable = false;
+        if (m_oInUse is { } oInUse)
+        {
+            oInUse.SetActive(true);
+            Tween.StopAll(oInUse);
+            oInUse.LocalScale = Vector3.Zero;
+            Tweens.ScaleTo(oInUse, Vector3.One, BUTTON_GROW_TIME, null, EASE_TYPE.BackEaseOut);
+        }
         if (m_oButtonTextSkin != null) m_oButtonTextSkin.Text = "0";
         if (m_oButtonSkin is not { } oButton) return;
         Tween.StopAll(oButton);
@@ -165,6 +160,7 @@ public partial class HUDSkin
     void ShowUseButton(SKIN _eSkin)
     {
         m_bButtonSkinEnable = true;
+        m_oInUse?.SetActive(false);
         if (m_oButtonSkin is { } oButton)
         {
             oButton.SetActive(true);
@@ -179,14 +175,23 @@ public partial class HUDSkin
             return;
         }
         bool bSpanish = Helpers.Spanish();
-        if (PlayerData.IsSkinSpecialBlock(_eSkin))
-            ShowLocked(bSpanish ? "RECOMPENSA DIARIA" : "DAILY REWARD", bSpanish ? DAILY_SCALE_SPANISH : DAILY_SCALE);
+        bool bReserved = PlayerData.IsSkinSpecialBlock(_eSkin);
+        if (bReserved) ShowLocked(bSpanish ? "RECOMPENSA DIARIA" : "DAILY REWARD", bSpanish ? DAILY_SCALE_SPANISH : DAILY_SCALE);
         else ShowLocked(bSpanish ? "BLOQUEADO" : "LOCKED", LOCKED_SCALE);
+        ShowHint(!bReserved);
         PriceColors.Apply(m_oButtonSkinSprite, m_oButtonTextSkin, true);
+    }
+
+    /// <summary>The hint shares the button with the label, which moves up to make room for it.</summary>
+    void ShowHint(bool _bShow)
+    {
+        m_oButtonTextHint?.Owner.SetActive(_bShow);
+        if (m_oButtonTextLocked != null) m_oButtonTextLocked.Owner.LocalPosition = _bShow ? m_vLockedWithHint : m_vLockedAlone;
     }
 
     void ShowPrice(string _sPrice)
     {
+        ShowHint(false);
         if (m_oButtonTextSkin != null)
         {
             m_oButtonTextSkin.Text = _sPrice;

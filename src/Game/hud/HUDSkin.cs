@@ -19,22 +19,18 @@ public partial class HUDSkin : Component, IHudWindow
         BLOCK_EXIT = "BlockExit";
     public const string ANIMATION_IDLE = "HUDSelectHeroIdle", ANIMATION_SELECTED = "HUDSelectHeroSelected";
     public const string SLOT_SELECT_BOX = "HUDHeroSelectBox";
-    /// <summary>The part of a card in the window's plane: its figure, its corner icon and, on the one picked, the marker.</summary>
-    public const string SLOT = "Slot";
 
     /// <summary>The window's height on the windows camera; it comes in from the left along it.</summary>
     public const float WINDOW_Y = -1.85f;
-    public static readonly Vector3 CLOSED_POSITION = new(-8f, WINDOW_Y, 0f);
+    /// <summary>Far enough to the left that the whole width of the window or the file card is off the screen.</summary>
+    public const float CLOSED_X = 10f;
+    public static readonly Vector3 CLOSED_POSITION = new(-CLOSED_X, WINDOW_Y, 0f);
     public static readonly Vector3 OPEN_POSITION = new(0f, WINDOW_Y, 0f);
     public const float REST_YAW = -14f;
 
     public const int FIGURES_PER_ROW = 5;
     public const float FIGURE_SPACING = 1.5f, FIGURE_FIRST_X = -3f, ROW_Y = 0.75f;
-    /// <summary>
-    /// The cards' and buttons' tap areas stand in front of the panel's, far enough that the window's turn never puts
-    /// an outer card's middle behind the panel's: a tap on a card is the card's.
-    /// </summary>
-    public const float FIGURE_Z = -1.2f;
+
     /// <summary>The top row waits off to the left, the bottom row off to the right.</summary>
     const float FIGURE_OUT_X = 6f;
 
@@ -46,8 +42,7 @@ public partial class HUDSkin : Component, IHudWindow
     const float IDLE_STAGGER_MAX = 0.1f;
     const float TURN_DELAY = 0.3f;
     const float PANEL_UNFOLD_TIME = 0.25f;
-    const float LOGO_RETURN_DELAY = 0.2f;
-    const float CAMERA_GLIDE_OPEN = 0.05f, CAMERA_GLIDE_CLOSE = 0.01f;
+    const float CAMERA_GLIDE_OPEN = 0.05f;
 
     public SKIN m_eSkinSelected;
     public bool m_bActive;
@@ -72,7 +67,11 @@ public partial class HUDSkin : Component, IHudWindow
     public SpriteRenderer? m_oButtonSkinSprite;
     public SceneObject? m_oButtonCoin;
     public TextMesh? m_oButtonTextSkin, m_oButtonTextLocked;
+    /// <summary>Under "LOCKED", how such a hero is had: freed from its cage in a run.</summary>
+    public TextMesh? m_oButtonTextHint;
     public SceneObject? m_oButtonVideo;
+    /// <summary>Where the use button stands, a word that the hero picked is the one in use.</summary>
+    public SceneObject? m_oInUse;
     public Camera? cam;
 
     Routine? m_oIdleRoutine;
@@ -83,11 +82,11 @@ public partial class HUDSkin : Component, IHudWindow
     static SKIN SavedSkin => (SKIN)PlayerData.GetData(PlayerData.DATA.SKIN_SELECTED);
 
     /// <summary>Where a figure stands in the window when it is in.</summary>
-    public static Vector3 FigureRest(int _iSkin) => new((_iSkin % FIGURES_PER_ROW) * FIGURE_SPACING + FIGURE_FIRST_X, RowY(_iSkin), FIGURE_Z);
+    public static Vector3 FigureRest(int _iSkin) => new((_iSkin % FIGURES_PER_ROW) * FIGURE_SPACING + FIGURE_FIRST_X, RowY(_iSkin), 0f);
 
     static float RowY(int _iSkin) => _iSkin < FIGURES_PER_ROW ? ROW_Y : -ROW_Y;
 
-    static Vector3 FigureOut(int _iSkin) => new(_iSkin < FIGURES_PER_ROW ? -FIGURE_OUT_X : FIGURE_OUT_X, RowY(_iSkin), FIGURE_Z);
+    static Vector3 FigureOut(int _iSkin) => new(_iSkin < FIGURES_PER_ROW ? -FIGURE_OUT_X : FIGURE_OUT_X, RowY(_iSkin), 0f);
 
     /// <summary>The tap area's name of a hero's card: "SkeletonAnimation01" for the first.</summary>
     public static string FigureName(SKIN _eSkin) => FIGURE_PREFIX + ((int)_eSkin + 1).ToString("00", System.Globalization.CultureInfo.InvariantCulture);
@@ -216,18 +215,7 @@ public partial class HUDSkin : Component, IHudWindow
     void Closed(bool _bDisableBack, HUD_WINDOW _eHUDWindow)
     {
         var oHub = Hub;
-        if (_bDisableBack)
-        {
-            // The backdrop's fade-out ends the hub's busy time.
-            oHub?.LowerLogo(LOGO_RETURN_DELAY, () =>
-            {
-                Controller?.HideBlackBacground();
-                Hub?.m_oHudBuffManager?.Show();
-            });
-            Controller?.SetCameraDistance(CAMERA_Y_NORMAL, CAMERA_GLIDE_CLOSE);
-            oHub?.ShowButtons();
-        }
-        else if (oHub != null) oHub.m_bActionEnabled = false;
+        oHub?.WindowClosed(_bDisableBack);
         m_oSway.m_bActiveRotation = false;
         Owner.LocalPosition = CLOSED_POSITION;
         Owner.LocalEulerAngles = Vector3.Zero;
@@ -280,10 +268,8 @@ public partial class HUDSkin : Component, IHudWindow
     void UpdateVideoButton()
     {
         if (m_oButtonVideo == null) return;
-        bool bShow = m_bButtonSkinEnable && GameSceneManager.Instance?.IsVideoLoaded() == true;
+        bool bShow = m_bButtonSkinEnable && MenuVideoCoins.IsReady;
         if (m_oButtonVideo.ActiveSelf != bShow) m_oButtonVideo.SetActive(bShow);
-        if (!bShow || ++m_iCoinLaunched % VIDEO_SPARKLE_FRAMES != 0) return;
-        var vOffset = new Vector3(Rand.Range(-VIDEO_SPARKLE_X, VIDEO_SPARKLE_X), Rand.Range(-VIDEO_SPARKLE_Y, VIDEO_SPARKLE_Y), 0f);
-        ObjectFactory.LaunchFXSprite(m_oButtonVideo.Position + vOffset, FXSprite.FX_TYPE.COIN_SPARKLE_HUD, 0, 0f);
+        if (bShow) MenuVideoCoins.Sparkle(m_oButtonVideo, ref m_iCoinLaunched, VIDEO_SPARKLE_SPREAD);
     }
 }

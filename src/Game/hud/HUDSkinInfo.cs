@@ -12,7 +12,7 @@ namespace Vorlix.Game;
 public partial class HUDSkinInfo : Component
 {
     public const float PANEL_Y = 2.7f;
-    public static readonly Vector3 CLOSED_POSITION = new(-8f, PANEL_Y, 0f);
+    public static readonly Vector3 CLOSED_POSITION = new(-HUDSkin.CLOSED_X, PANEL_Y, 0f);
     public static readonly Vector3 OPEN_POSITION = new(0f, PANEL_Y, 0f);
     const float OPEN_DELAY = 0.65f, TURN_DELAY = 0.3f;
 

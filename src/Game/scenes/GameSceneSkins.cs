@@ -19,18 +19,25 @@ static class GameSceneSkins
 
     static readonly Vector3 PANEL_AT = new(0f, -0.525f, 0f);
     static readonly Vector2 PANEL_SIZE = new(8.5f, 4.85f);
+    /// <summary>An outer card, turned with the window, comes this near; the panel's tap area stands behind that.</summary>
+    const float PANEL_BACK_Z = 1.6f, PANEL_BACK_SHIFT = 0.5f;
     static readonly Vector2 STRIP_SIZE = new(8.1f, 1.62f);
     /// <summary>A card's tap area; the figure shows at this scale with its feet this far below the card's middle.</summary>
     static readonly Vector2 CARD_SIZE = new(1.4f, 1.45f);
     const float FIGURE_SCALE = 0.8f, FIGURE_FEET_Y = -0.624f;
     static readonly Vector3 STATE_ICON_AT = new(0.5f, 0.52f, 0f);
-    static readonly Vector3 USE_AT = new(-1.05f, -2.2f, HUDSkin.FIGURE_Z), VIDEO_AT = new(2.45f, -2.2f, HUDSkin.FIGURE_Z);
+    static readonly Vector3 USE_AT = new(-1.05f, -2.2f, 0f), VIDEO_AT = new(2.45f, -2.2f, 0f);
     static readonly Vector2 USE_SIZE = new(3.4f, 0.96f), VIDEO_SIZE = new(1.7f, 0.96f);
     static readonly Vector3 USE_COIN_AT = new(-1.15f, 0.04f, 0f), USE_PRICE_AT = new(0.25f, 0.04f, 0f), USE_LOCKED_AT = new(0f, 0.04f, 0f);
-    const float USE_PRICE_SIZE = 0.5f, USE_PRICE_WIDTH = 2.1f, USE_LOCKED_SIZE = 0.46f, USE_LOCKED_WIDTH = 3f, USE_COIN_SCALE = 0.85f;
+    static readonly Vector3 USE_HINT_AT = new(0f, -0.24f, 0f);
+    const float USE_HINT_SIZE = 0.24f, USE_HINT_RAISE = 0.1f;
+    const float USE_PRICE_SIZE = 0.5f, USE_PRICE_WIDTH = 2.1f, USE_LOCKED_SIZE = 0.42f, USE_LOCKED_WIDTH = 3f, USE_COIN_SCALE = 0.85f;
     static readonly Vector3 VIDEO_TEXT_AT = new(0.33f, 0.04f, 0f);
     const float VIDEO_TEXT_SIZE = 0.36f;
-    static readonly Vector3 EXIT_AT = new(3.8f, 1.95f, HUDSkin.FIGURE_Z);
+    static readonly Vector3 IN_USE_AT = new(0f, -2.2f, 0f);
+    const float IN_USE_SIZE = 0.46f, IN_USE_TICK_GAP = 0.45f;
+    static readonly Color IN_USE = Color.FromBytes(255, 214, 80);
+    static readonly Vector3 EXIT_AT = new(3.8f, 1.95f, 0f);
     const float EXIT_SCALE = 0.8f;
     static readonly Vector2 EXIT_SIZE = new(1.1f * EXIT_SCALE);
 
@@ -61,9 +68,11 @@ static class GameSceneSkins
     {
         bool bSpanish = Helpers.Spanish();
         var oWindow = WindowNode("HUDSkin", null, HUDSkin.CLOSED_POSITION);
-        var oPanel = WindowNode(HUDSkin.BLOCK_EXIT, oWindow, PANEL_AT);
-        oPanel.AddComponent(new BoxCollider { Size = PANEL_SIZE, IsTrigger = true });
-        var oPanelArt = WindowNode("Art", oPanel, Vector3.Zero);
+        // The panel's tap area stands back, so that however the window turns the cards and buttons are in front of it;
+        // standing back shifts it sideways as the window turns, so it is wider than the art it lies behind.
+        var oPanel = WindowNode(HUDSkin.BLOCK_EXIT, oWindow, PANEL_AT with { Z = PANEL_BACK_Z });
+        oPanel.AddComponent(new BoxCollider { Size = PANEL_SIZE + new Vector2(2f * PANEL_BACK_SHIFT, 0f), IsTrigger = true });
+        var oPanelArt = WindowNode("Art", oPanel, new Vector3(0f, 0f, -PANEL_BACK_Z));
         Sliced(oPanelArt, "HeroWindowPanel", PANEL_SIZE, PANEL_ORDER);
         var oBackUp = Strip(oWindow, HUDSkin.ROW_Y);
         var oBackDown = Strip(oWindow, -HUDSkin.ROW_Y);
@@ -79,16 +88,14 @@ static class GameSceneSkins
         {
             var oCard = WindowNode(HUDSkin.FigureName(eSkin), oWindow, HUDSkin.FigureRest((int)eSkin));
             oCard.AddComponent(new BoxCollider { Size = CARD_SIZE, IsTrigger = true });
-            // The card's tap area stands forward; what it shows stays in the window's plane.
-            var oSlot = WindowNode(HUDSkin.SLOT, oCard, new Vector3(0f, 0f, -HUDSkin.FIGURE_Z));
-            var oFigure = WindowNode("Figure", oSlot, new Vector3(0f, FIGURE_FEET_Y, 0f));
+            var oFigure = WindowNode("Figure", oCard, new Vector3(0f, FIGURE_FEET_Y, 0f));
             oFigure.LocalScale = new Vector3(FIGURE_SCALE);
             var oRig = oFigure.AddComponent(new Rig { RigName = HERO_RIG });
             oRig.SortingLayerName = SORTING_LAYER;
             oRig.OrderInLayer = FIGURE_ORDER;
             oSkin.m_oSkinAnim[(int)eSkin] = oRig;
             oSkin.m_oCard[(int)eSkin] = oCard;
-            oSkin.m_oStateIcon[(int)eSkin] = TemplateParts.Sprite(WindowNode("State", oSlot, STATE_ICON_AT), HUDSkin.SPRITE_LOCK, SORTING_LAYER, ICON_ORDER);
+            oSkin.m_oStateIcon[(int)eSkin] = TemplateParts.Sprite(WindowNode("State", oCard, STATE_ICON_AT), HUDSkin.SPRITE_LOCK, SORTING_LAYER, ICON_ORDER);
         }
         var oMarker = WindowNode("CharSelection", oWindow, Vector3.Zero);
         TemplateParts.Sprite(oMarker, "HeroSelectMarker", SORTING_LAYER, MARKER_ORDER);
@@ -107,12 +114,26 @@ static class GameSceneSkins
         var oLocked = WindowText(oUse, USE_LOCKED_AT, bSpanish ? "BLOQUEADO" : "LOCKED", USE_LOCKED_SIZE, TextAnchor.MiddleCenter, Color.White);
         oSkin.m_oButtonTextLocked = Fit(oLocked, USE_LOCKED_WIDTH);
         oSkin.m_fLockedTextSize = oLocked.Size;
+        oSkin.m_vLockedAlone = USE_LOCKED_AT;
+        oSkin.m_vLockedWithHint = USE_LOCKED_AT + new Vector3(0f, USE_HINT_RAISE, 0f);
+        var oHint = WindowText(oUse, USE_HINT_AT, bSpanish ? "LIBÉRALO DE SU JAULA" : "FREE IT FROM ITS CAGE", USE_HINT_SIZE,
+            TextAnchor.MiddleCenter, Color.White, FONT);
+        oSkin.m_oButtonTextHint = Fit(oHint, USE_LOCKED_WIDTH);
+        oHint.Owner.SetActive(false);
         oSkin.m_oButtonSkin = oUse;
 
         var oVideo = Tap(oWindow, HUDSkin.BUTTON_VIDEO_COIN, VIDEO_AT, "HeroVideoButton", VIDEO_SIZE);
         WindowText(oVideo, VIDEO_TEXT_AT, "+" + HUDSkin.VIDEO_COINS, VIDEO_TEXT_SIZE, TextAnchor.MiddleCenter, Color.White);
         oVideo.SetActive(false);
         oSkin.m_oButtonVideo = oVideo;
+
+        var oInUse = WindowNode("InUse", oWindow, IN_USE_AT);
+        var oInUseText = WindowText(oInUse, Vector3.Zero, bSpanish ? "EN USO" : "IN USE", IN_USE_SIZE, TextAnchor.MiddleLeft, IN_USE);
+        float fInUseWidth = oInUseText.TextBounds.Width + IN_USE_TICK_GAP;
+        oInUseText.Owner.LocalPosition = new Vector3(IN_USE_TICK_GAP - fInUseWidth / 2f, 0f, 0f);
+        TemplateParts.Sprite(WindowNode("Tick", oInUse, new Vector3(-fInUseWidth / 2f, 0f, 0f)), "UITick", SORTING_LAYER, ICON_ORDER);
+        oInUse.SetActive(false);
+        oSkin.m_oInUse = oInUse;
 
         var oExit = Tap(oWindow, HUDSkin.EXIT, EXIT_AT, "OptionsButtonClose", EXIT_SIZE);
         oExit.LocalScale = new Vector3(EXIT_SCALE);

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Vorlix.Engine;
+using Vorlix.Game.Tests.hud;
 using Vorlix.Game.Tests.run;
 using Vorlix.Services;
 using static Vorlix.Game.Defs;
@@ -164,21 +166,78 @@ public class HeroWindowTests
         Assert.True(Badge);
     }
 
-    [Fact]
-    public void The_back_key_closes_the_window_and_the_panel_back_to_the_menu()
+    [Theory]
+    [InlineData("outside")]
+    [InlineData(HUDSkin.EXIT)]
+    [InlineData("back key")]
+    [InlineData("ButtonSkins")]
+    public void The_window_and_its_file_card_close_to_the_menu(string _sHow)
     {
         Boot();
         Open(0);
         Assert.Equal(HUD_WINDOW.SKINS, Hub.m_oHUDWindowEnable);
-        TouchDriver.Key(Key.Escape);
+        Assert.Equal(HudManager.LOGO_RAISED, Hub.m_oLogo!.Owner.LocalPosition);
+        GameSceneRun.Frames(60);
+        Assert.Equal(CAMERA_Y_MENU, GameSceneRun.Controller.m_YCameraDistance);
+        switch (_sHow)
+        {
+            case "outside": TouchDriver.Tap(new Vector2(360, 1270)); break;
+            case "back key": TouchDriver.Key(Key.Escape); break;
+            default: TouchDriver.TapObject(_sHow); break;
+        }
         UntilMenuIdle();
         Assert.False(Skins.Owner.ActiveSelf);
         Assert.False(Info.Owner.ActiveSelf);
         Assert.False(Skins.m_bActive);
+        Assert.Equal(HUDSkin.CLOSED_POSITION, Skins.Owner.LocalPosition);
+        Assert.Equal(HudManager.LOGO_REST, Hub.m_oLogo.Owner.LocalPosition);
+        Assert.Equal(CAMERA_Y_NORMAL, GameSceneRun.Controller.m_YCameraDistance);
 
         // It opens again as it did the first time, on the hero in use.
         Open(0);
         Assert.Equal(SKIN.BARRY, Skins.m_eSkinSelected);
         Assert.Equal("BARRY VORLIX", Info.m_oTextName!.Text);
+    }
+
+    /// <summary>The store shows the coins too: the box stays up from one window to the other.</summary>
+    [Fact]
+    public void The_weapons_button_closes_the_window_and_opens_the_store_under_the_same_coins()
+    {
+        Boot();
+        Open(0);
+        TouchDriver.TapObject("ButtonWeapons");
+        GameSceneRun.RunUntil(() => Hub.m_oHUDStore!.m_bActiveEnd, 120, "the store to open");
+        Assert.Equal(HUD_WINDOW.WEAPONS, Hub.m_oHUDWindowEnable);
+        Assert.False(Skins.Owner.ActiveSelf);
+        Assert.False(Info.Owner.ActiveSelf);
+        Assert.True(Hub.m_oHudCoinsManager!.Owner.LocalPosition.Y < 0f);
+    }
+
+    static readonly Vector2 PANEL_CORNER = new(-3.95f, -2.2f);
+
+    /// <summary>However the window sways, every card and button takes a tap at its middle, and the panel and the file card none.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(2f)]
+    [InlineData(4f)]
+    public void Every_tap_area_is_hit_where_it_is_drawn_across_the_sway(float _fSwayTime)
+    {
+        Boot();
+        SetState(SKIN.HALVEK, PlayerData.SKIN_AVAILABLE_TO_BUY);
+        Open(0);
+        Pick(SKIN.HALVEK);
+        GameSceneRun.RunUntil(() => Skins.m_oSway.m_bActiveRotation, 60, "the window to turn");
+        Skins.m_oSway.m_fTimeRotation = _fSwayTime;
+        GameSceneRun.Frames(1);
+        var oParts = new List<SceneObject> { Skins.m_oButtonSkin!, Skins.m_oButtonVideo!, Skins.Owner.ChildNamed(HUDSkin.EXIT)! };
+        oParts.AddRange(Skins.m_oCard!);
+        foreach (var oPart in oParts)
+        {
+            Assert.True(oPart.ActiveInHierarchy, oPart.Name);
+            Assert.Equal(oPart.Name, WindowTap.Pick(WindowCamera, MenuScreen.ScreenOf(oPart, Vector2.Zero)));
+        }
+        // The panel's corner beside the use button, with no card above it.
+        Assert.Equal(HUDSkin.BLOCK_EXIT, WindowTap.Pick(WindowCamera, MenuScreen.ScreenOf(Skins.Owner, PANEL_CORNER)));
+        Assert.Equal(HUDSkin.BLOCK_EXIT, WindowTap.Pick(WindowCamera, MenuScreen.ScreenOf(Info.Owner, Vector2.Zero)));
     }
 }

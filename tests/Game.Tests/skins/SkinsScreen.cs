@@ -21,6 +21,7 @@ static class SkinsScreen
     public static void UntilMenuIdle() => StoreScreen.UntilMenuIdle();
 
     public static HudManager Hub => GameSceneRun.Manager.hudManager!;
+    public static Camera WindowCamera => GameSceneRun.Manager.windowCamera!;
     public static HUDSkin Skins => Hub.m_oHUDSkin!;
     public static HUDSkinInfo Info => Hub.m_oHUDSkinInfo!;
     public static int Coins => GameSceneRun.Controller.GetCoins();
