@@ -125,7 +125,7 @@ public partial class HudMission
         m_oCoinText?.Owner.SetActive(false);
         if (m_oCompleteText != null) m_oCompleteText.Owner.LocalPosition = BADGE_TEXT_CENTRE;
         RefreshLook();
-        oManager?.hudManager?.m_oHudMissionManager?.SaveMissionsData();
+        HudMissionManager.Current?.SaveMissionsData();
     }
 
     /// <summary>The rows stand on the windows camera and the flying coins on the HUD's: the same spot on screen.</summary>

@@ -112,8 +112,8 @@ public partial class HudMission : Component
     /// <summary>A new kind no other row holds; with <paramref name="_bReposition"/> the row stands in view at once.</summary>
     public void NewMission(bool _bReposition)
     {
-        var eNew = GameSceneManager.Instance?.hudManager?.m_oHudMissionManager?.GetNewMission() ?? MISSION_TYPE.X_METTERS;
-        SetMissionType(m_iIndex, eNew, 0, 0);
+        if (HudMissionManager.Current is not { } oManager) return;
+        SetMissionType(m_iIndex, oManager.GetNewMission(), 0, 0);
         if (_bReposition) Owner.LocalPosition = new Vector3(0f, -ROW_SPACING * m_iIndex, 0f);
     }
 

@@ -104,6 +104,63 @@ public class MissionProgressTests
         Assert.True(Row(0).isComplete());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_boss_shot_down_completes_the_boss_mission_without_a_kill_and_one_cleared_away_counts_nothing(bool _bShotDown)
+    {
+        MissionScene.Boot([(MISSION_TYPE.KILL_BOSS, 1, 0), (MISSION_TYPE.KILL_X_ENEMIES, 1, 0), (MISSION_TYPE.X_COINS, 1, 0)], NOON);
+        LaunchAndClimb();
+        float fY = Hero.Owner.Position.Y + 20f;
+        EnemyScene.ClearLevelAround(fY);
+        var oBoss = ObjectFactory.LaunchPlatform2d(new Vector3(0f, fY, 0f), PLATFORM_TYPE.ELEVATOR, true)!.m_oEnemyBoss!;
+        if (_bShotDown) oBoss.Hurt(oBoss.m_iLife);
+        else oBoss.OnlyDisable();
+
+        Assert.Equal(_bShotDown, Row(0).isComplete());
+        Assert.Equal(_bShotDown ? MISSION_TYPE.COMPLETE : MISSION_TYPE.KILL_BOSS, Row(0).m_eMissionType);
+        Assert.Equal(250, Row(0).m_iCoinValue);
+        Assert.Equal(0, Row(1).m_iActualValue);
+    }
+
+    /// <summary>Each by its own road: a pepper eaten, a saw and a fire rock lost under the lava, a bumper ridden.</summary>
+    [Theory]
+    [InlineData(MISSION_TYPE.x_PEPPERS)]
+    [InlineData(MISSION_TYPE.DESTROY_X_SAWS)]
+    [InlineData(MISSION_TYPE.DESTROY_X_METEORS)]
+    [InlineData(MISSION_TYPE.X_BUMPERS)]
+    public void Peppers_saws_fire_rocks_and_bumpers_each_count_once_for_their_own_mission(MISSION_TYPE _eType)
+    {
+        MissionScene.Boot([(MISSION_TYPE.KILL_X_ENEMIES, 1, 0), (_eType, 1, 0), (MISSION_TYPE.X_COINS, 1, 0)], NOON);
+        Frames(30);
+        float fLava = Manager.lava!.Position.Y;
+        switch (_eType)
+        {
+            case MISSION_TYPE.x_PEPPERS:
+                var oPepper = ObjectFactory.LaunchItemLife(new(-1.5f, 0.65f, 0f), ITEM_TYPE.LIFE_PLATFORM)!;
+                HeroAt(oPepper.Position + new Vector3(oPepper.m_oBoxCollider.Offset.X * oPepper.Owner.LocalScale.X, 2f, 0f));
+                RunUntil(() => !oPepper.m_bAvailable, 120, "the pepper to be eaten");
+                Frames(30);
+                break;
+            case MISSION_TYPE.DESTROY_X_SAWS:
+                var oSaw = LaunchItem(new(0f, fLava - 10.5f, 0f), ITEM_TYPE.SAW);
+                RunUntil(() => !oSaw.m_bIsActive, 10, "the saw to go under the lava");
+                break;
+            case MISSION_TYPE.DESTROY_X_METEORS:
+                // A rock starts high above the height it is launched at, and falls.
+                var oRock = LaunchItem(new(0f, fLava - 10.5f - Item.METEOR_HEIGHT, 0f), ITEM_TYPE.METEOR);
+                RunUntil(() => !oRock.m_bIsActive, 10, "the rock to go under the lava");
+                break;
+            case MISSION_TYPE.X_BUMPERS:
+                var oBumper = ObjectFactory.LaunchPlatform2d(new(1f, 6f, 0f), PLATFORM_TYPE.BUMPER_VERTICAL, false)!;
+                HeroAt(oBumper.Owner.Position + new Vector3(0f, 2f, 0f));
+                RunUntil(() => Hero.m_oRigidbody!.Velocity.Y > 10f, 120, "the bumper to throw the hero");
+                Frames(30);
+                break;
+        }
+        Assert.Equal((0, 1, 0), (Row(0).m_iActualValue, Row(1).m_iActualValue, Row(2).m_iActualValue));
+    }
+
     /// <summary>The hero stands on a coin on the start floor.</summary>
     static void TakeCoin()
     {
