@@ -26,6 +26,13 @@ public static class WindowTap
         return GameSceneManager.Instance?.hudManager?.IsMenuButtonUnder(_vScreen) != true;
     }
 
+    /// <summary>Where the primary pointer was let go this frame, if it was.</summary>
+    public static bool TryGetRelease(out Vector2 _vScreen)
+    {
+        _vScreen = Input.PointerPosition;
+        return Input.GetMouseButtonUp(PRIMARY_BUTTON);
+    }
+
     /// <summary>The primary pointer is held down.</summary>
     public static bool IsHeld() => Input.GetMouseButton(PRIMARY_BUTTON);
 

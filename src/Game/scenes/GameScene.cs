@@ -70,9 +70,11 @@ public static class GameScene
         oManager.m_oPlayer = GameSceneHero.Build();
         oManager.hudManager = GameSceneHud.Build(oManager);
         GameSceneMenu.Build(oManager.hudManager, oManager.windowCamera!);
+        oManager.hudManager.m_oHUDDailyReward = GameSceneDaily.Build(oManager.windowCamera!);
         GameSceneStore.Build(oManager.hudManager, oManager.windowCamera!);
         GameSceneSkins.Build(oManager.hudManager, oManager.windowCamera!);
         oManager.hudManager.m_oHudMissionManager = GameSceneMissions.Build();
+        GameSceneTutorial.Build(oManager.hudManager, oManager.pauseButton);
         GameSceneCurtain.Build(oManager);
         ServiceScreensBuilder.Build();
         oManager.m_oHUDInkManager = HUDInkTemplate.Build();
