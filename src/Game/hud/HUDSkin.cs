@@ -70,7 +70,7 @@ public partial class HUDSkin : Component, IHudWindow
     /// <summary>Under "LOCKED", how such a hero is had: freed from its cage in a run.</summary>
     public TextMesh? m_oButtonTextHint;
     public SceneObject? m_oButtonVideo;
-    /// <summary>Where the use button stands, a word that the hero picked is the one in use.</summary>
+    /// <summary>In the use button's place while an owned hero is picked: the word that it is the one in use.</summary>
     public SceneObject? m_oInUse;
     public Camera? cam;
 
@@ -101,6 +101,8 @@ public partial class HUDSkin : Component, IHudWindow
         {
             if (FigureOf((SKIN)i) is { } oFigure) oFigure.LocalPosition = FigureRest(i);
             m_oSkinAnim[i]?.SetSkin(Player.GetSkinNameFile(i));
+            // The card is drawn by the window's animations alone: every figure stands in one from the start.
+            m_oSkinAnim[i]?.SetAnimation(0, ANIMATION_IDLE, true);
             TintBox((SKIN)i, StateColor((SKIN)i));
         }
         SelectChar(SavedSkin, false, false);

@@ -35,18 +35,18 @@ public class WindowSwitchTests
 
     static HUD_WINDOW[] Built() => BUTTONS.Select(b => b.eWindow).Where(w => Window(w) is IHudWindow).ToArray();
 
+    /// <summary>
+    /// What shows while a window is open. The missions' own object stays up for the rows a run shows; their window
+    /// is the panel and title that come with it.
+    /// </summary>
+    static SceneObject Shown(HUD_WINDOW _eWindow) =>
+        _eWindow == HUD_WINDOW.MISSIONS ? Hub.m_oHudMissionManager!.m_oTitleTransform! : Window(_eWindow)!.Owner;
+
     static string ButtonOf(HUD_WINDOW _eWindow) => BUTTONS.First(b => b.eWindow == _eWindow).sButton;
 
     static (HUD_WINDOW, bool) State => (Hub.m_oHUDWindowEnable, Hub.m_bActionEnabled);
 
-    static bool IsOpen(HUD_WINDOW _eWindow) => State == (_eWindow, false) && Window(_eWindow)!.Owner.ActiveSelf;
-
-    /// <summary>
-    /// A perspective window puts itself away when it closes; the mission list stays, its rows slid out, since it
-    /// also holds the run's rows.
-    /// </summary>
-    static bool IsShown(HUD_WINDOW _eWindow) =>
-        _eWindow == HUD_WINDOW.MISSIONS ? Hub.m_oHudMissionManager!.m_bActive : Window(_eWindow)!.Owner.ActiveSelf;
+    static bool IsOpen(HUD_WINDOW _eWindow) => State == (_eWindow, false) && Shown(_eWindow).ActiveSelf;
 
     static void Open(HUD_WINDOW _eWindow)
     {
@@ -98,7 +98,7 @@ public class WindowSwitchTests
                         ? [(eOpen, true), (HUD_WINDOW.NONE, true), (HUD_WINDOW.NONE, false)]
                         : [(eOpen, false), (HUD_WINDOW.NONE, false)];
                     Assert.True(aExpected.SequenceEqual(oStates), $"{sPair}: {string.Join(", ", oStates)}");
-                    Assert.False(IsShown(eOpen), sPair);
+                    Assert.False(Shown(eOpen).ActiveSelf, sPair);
                     continue;
                 }
                 float fBackdrop = float.MaxValue, fCoinBoxTop = float.MinValue;
@@ -111,7 +111,7 @@ public class WindowSwitchTests
                 });
                 (HUD_WINDOW, bool)[] aSwitch = [(eOpen, BusyClosing(eOpen)), (eNext, true), (eNext, false)];
                 Assert.True(aSwitch.SequenceEqual(oSwitch), $"{sPair}: {string.Join(", ", oSwitch)}");
-                Assert.False(IsShown(eOpen), sPair);
+                Assert.False(Shown(eOpen).ActiveSelf, sPair);
                 // The dimmed backdrop stays on from one window to the next.
                 Assert.True(fBackdrop > 0f, $"{sPair}: the backdrop went out");
                 // Between two windows that show coins the coin box stays down.
