@@ -40,6 +40,7 @@ public static class TestGame
         Runtime.Boot(host);
         PlayerData.Initialize(false);
         PlayerData.SetData(PlayerData.DATA.INTRO, 1);
+        PlayerData.SetData(PlayerData.DATA.DAILY_REWARD, host.Now.DayOfYear);
         PlayerData.SaveData();
         GameProcess.Reset();
     }

@@ -67,7 +67,7 @@ public sealed class BusyScript : BenchScript
         // A bottomless magazine: the gatling fires the whole stretch instead of reloading.
         if (!hero.m_bReloading && hero.m_iAmmo <= 1) hero.ReloadFunctionValuesWithoutAnimation();
         hero.m_iLife = hero.m_iMaxLife = HeroLife;
-        var lava = GameSceneManager.Instance!.lava!.RequireComponent<Lava>();
+        var lava = GameSceneManager.Instance!.lava!;
         if (lava.Owner.Position.Y > hero.Position.Y - LavaBelowHero)
         {
             lava.m_fMaxY = hero.Position.Y - LavaBelowHero;

@@ -21,7 +21,7 @@ public static class EnemyStages
         ObjectFactory.DisableAllEnemies();
         Hold(Hero.Position with { X = 0f });
         // The lava well out of the way.
-        var oLava = GameSceneManager.Instance!.lava!.RequireComponent<Lava>();
+        var oLava = GameSceneManager.Instance!.lava!;
         oLava.m_fMaxY = Hero.Position.Y - 14f;
         oLava.Owner.Position = new Vector3(0f, oLava.m_fMaxY, 0f);
         ObjectFactory.LaunchPlatform2d(Hero.Position - new Vector3(0f, 0.2f, 0f), PLATFORM_TYPE.INITIAL, false);

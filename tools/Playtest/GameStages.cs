@@ -49,7 +49,7 @@ public static class GameStages
         s.Frames(30);
         Launch(s);
         RunUntil(s, () => !Hero.m_bInitialPush && Hero.m_bIsOnFloor, 900);
-        var lava = GameSceneManager.Instance!.lava!.RequireComponent<Lava>();
+        var lava = GameSceneManager.Instance!.lava!;
         // The lava well on its way, a little under the hero's feet; its own rise does the rest.
         lava.m_fMaxY = Hero.Position.Y - 2.5f;
         lava.Owner.Position = new Vector3(0f, lava.m_fMaxY, 0f);

@@ -48,7 +48,7 @@ public static class LavaStage
 
             var lava = Templates.Instantiate(LavaTemplate.PATH);
             lava.Position = new Vector3(0f, LavaStartY, 0f);
-            manager.lava = lava;
+            manager.lava = lava.RequireComponent<Lava>();
             return 0;
         });
 

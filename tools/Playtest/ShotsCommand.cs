@@ -27,6 +27,8 @@ public static class ShotsCommand
         GameEntry.Boot(host, content);
         // The staged screens are a player's past the first-run story; the story's own stages load it themselves.
         PlayerData.SetData(PlayerData.DATA.INTRO, 1);
+        // Today's calendar already opened, so the menu's screens show the menu; the calendar's stages open it themselves.
+        PlayerData.SetData(PlayerData.DATA.DAILY_REWARD, host.Now.DayOfYear);
         using var capture = new Capture(graphics.GraphicsDevice, content);
         var list = new DrawList();
         int written = 0;

@@ -68,6 +68,15 @@ public static class Stages
         new("menu-news", MenuStages.News),
         new("menu-options", MenuStages.Options),
         .. StoreStages.All(),
+        new("daily-day-1", DailyStages.Open(1, HUDDailyReward.SPECIAL_COINS)),
+        new("daily-day-4", DailyStages.Open(4, HUDDailyReward.SPECIAL_GATLING)),
+        new("daily-day-7-brox", DailyStages.Open(7, HUDDailyReward.SPECIAL_HERO_BROX)),
+        new("daily-day-7-unknown", DailyStages.Open(7, HUDDailyReward.SPECIAL_HERO_UNKNOWN)),
+        new("daily-day-7-gatling", DailyStages.Open(7, HUDDailyReward.SPECIAL_GATLING)),
+        new("daily-day-7-bazooka", DailyStages.Open(7, HUDDailyReward.SPECIAL_BAZOOKA)),
+        new("daily-day-7-coins", DailyStages.Open(7, HUDDailyReward.SPECIAL_COINS)),
+        new("daily-collect-coins", DailyStages.Collecting(4, HUDDailyReward.SPECIAL_COINS)),
+        new("daily-collect-hero", DailyStages.Collecting(7, HUDDailyReward.SPECIAL_HERO_BROX)),
         .. StoryStages.All(),
     ];
 }

@@ -142,10 +142,13 @@ public static class Input
                     var f = FingerOf(e.Id);
                     if (f is not null && !f.Ended) break; // already down
                     if (f is not null) s_fingers.Remove(f);
-                    f = new Finger { Id = e.Id, Button = e.Button, Position = e.Position, Previous = e.Position, Down = true, Began = true };
+                    // On a touch screen the finger that comes down on an empty screen is the pointer, as the left
+                    // button is: it counts as mouse button 0 until it lifts.
+                    int button = e.Button == -1 && !AnyFingerDown() ? 0 : e.Button;
+                    f = new Finger { Id = e.Id, Button = button, Position = e.Position, Previous = e.Position, Down = true, Began = true };
                     s_fingers.Add(f);
-                    if (e.Button is >= 0 and < 3) { s_buttonDown[e.Button] = true; s_buttonHeld[e.Button] = true; }
-                    if (e.Button == 0 || e.Button == -1 && PointerOwner() == f) PointerPosition = e.Position;
+                    if (button is >= 0 and < 3) { s_buttonDown[button] = true; s_buttonHeld[button] = true; }
+                    if (button == 0) PointerPosition = e.Position;
                     break;
                 }
             case Kind.Move:
@@ -177,7 +180,11 @@ public static class Input
         }
     }
 
-    static Finger? PointerOwner() => s_fingers.Count > 0 ? s_fingers[0] : null;
+    static bool AnyFingerDown()
+    {
+        foreach (var f in s_fingers) if (!f.Ended) return true;
+        return false;
+    }
 
     internal static void Reset()
     {

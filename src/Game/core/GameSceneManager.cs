@@ -15,7 +15,7 @@ public partial class GameSceneManager : SingletonDestroyable<GameSceneManager>
     public FlashManager? flashManager;
     public Player? m_oPlayer;
     /// <summary>The rising lava; its height is the surface pooled objects are culled against.</summary>
-    public SceneObject? lava;
+    public Lava? lava;
     public SceneObject? borderLeft;
     public SceneObject? borderRight;
     public SceneObject? pauseButton;
@@ -24,6 +24,11 @@ public partial class GameSceneManager : SingletonDestroyable<GameSceneManager>
     public SceneObject? m_oPauseTitle;
     public SpriteRenderer? m_oPauseBack;
     public AudioController? m_oAudioController;
+    /// <summary>
+    /// Where the effects, the HUD and the items find their sprites by name. The baked atlas holds every sprite of
+    /// the game, so the three are the one store; a sprite renderer looks its name up there too.
+    /// </summary>
+    public ContentStore? m_oSpritesheetFX, m_oSpritesheetHUD, m_oSpritesheetItems;
     /// <summary>The blast door behind the start floor.</summary>
     public DoorIntro? m_oDoorIntro;
 }

@@ -94,7 +94,7 @@ public partial class Player
         if (oManager?.hudManager?.m_oHUDMetters is { } oBar)
         {
             m_oHUDMettersIcon = oBar.LaunchIcon(HUDMettersIcon.ICON_TYPE.PLAYER, Owner);
-            if (oManager.lava != null) oBar.LaunchIcon(HUDMettersIcon.ICON_TYPE.LAVA, oManager.lava);
+            if (oManager.lava != null) oBar.LaunchIcon(HUDMettersIcon.ICON_TYPE.LAVA, oManager.lava.Owner);
             if (m_iDistanceRecord > RECORD_ICON_MIN) oBar.LaunchIcon(HUDMettersIcon.ICON_TYPE.RECORD, m_iDistanceRecord);
             int iBoss = oManager.gameSceneController?.I_BOSS_DISTANCE ?? 0;
             if (iBoss > 0) m_oHudBossIcon = oBar.LaunchIcon(HUDMettersIcon.ICON_TYPE.BOSS, iBoss);

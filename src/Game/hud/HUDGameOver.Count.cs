@@ -87,7 +87,9 @@ public partial class HUDGameOver
             m_bEndDistance = true;
         }
         ShowCounted(m_oDistanceText, m_oDistanceRecordText, m_iDistanceTemp, m_iRecordDistance, FORMAT_4);
-        ShowCounted(m_oTextScore2, m_oTextScore1, Score(), m_iRecordScore, FORMAT_4);
+        // Until the kills are counted the score is the height alone, even when a revived run's kills are still held
+        // from the first count.
+        ShowCounted(m_oTextScore2, m_oTextScore1, m_bEndEnemies ? Score() : m_iDistanceTemp, m_iRecordScore, FORMAT_4);
         ShowAward(m_bEndEnemies ? FullAward() : DistanceAward());
     }
 

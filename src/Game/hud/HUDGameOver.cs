@@ -46,7 +46,7 @@ public partial class HUDGameOver : Component
     public bool m_bUpdateEnable = true;
     public bool m_bLaunchVideoForce;
 
-    readonly WindowSway m_oSway = new(REST_YAW);
+    public readonly WindowSway m_oSway = new(REST_YAW);
     bool m_bLaunched;
     bool m_bFirstKill;
     Routine? m_oLaunchRoutine, m_oParticleRoutine;

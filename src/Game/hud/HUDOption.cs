@@ -52,6 +52,7 @@ public partial class HUDOption : Component, IHudWindow
             m_bActiveEnd = true;
         }, EASE_TYPE.BackEaseIn, true);
         oHub?.RaiseLogo();
+        oHub?.m_oHudBuffManager?.Hide(false, false);
         oHub?.HideButtons(false);
         Controller?.SetCameraDistance(CAMERA_Y_MENU, CAMERA_GLIDE_OPEN);
         Owner.LocalEulerAngles = Vector3.Zero;
@@ -80,7 +81,11 @@ public partial class HUDOption : Component, IHudWindow
         if (_bDisableBack)
         {
             // The backdrop's fade-out ends the hub's busy time.
-            oHub?.LowerLogo(LOGO_RETURN_DELAY, () => Controller?.HideBlackBacground());
+            oHub?.LowerLogo(LOGO_RETURN_DELAY, () =>
+            {
+                Controller?.HideBlackBacground();
+                oHub.m_oHudBuffManager?.Show();
+            });
             Controller?.SetCameraDistance(CAMERA_Y_NORMAL, CAMERA_GLIDE_CLOSE);
         }
         else if (oHub != null) oHub.m_bActionEnabled = false;
@@ -96,6 +101,7 @@ public partial class HUDOption : Component, IHudWindow
     {
         m_oSway.Step(Owner, Time.DeltaTime);
         if (Input.GetKeyDown(Key.Escape)) Hide(true, HUD_WINDOW.NONE);
+        // The primary pointer alone: a second finger, or one on a menu button, is not the window's.
         if (!WindowTap.TryGetTapDown(out var vScreen)) return;
         string? sName = WindowTap.Pick(cam, vScreen);
         Log.Info($"options tap: {sName ?? "nothing"}");

@@ -27,8 +27,7 @@ public partial class HudManager
     public void ShowLavaTransitionAndRetry()
     {
         Time.TimeScale = 1f;
-        // The mission rows are saved with the player data once the missions come; for now the data alone.
-        PlayerData.SaveData();
+        SaveMissionsAndData();
         RaiseCurtain(_ => m_oLavaTransition?.HideDecoBack(true, false));
     }
 
@@ -41,6 +40,13 @@ public partial class HudManager
         if (B_SHOW_TRANSITION) m_oLavaTransition.ShowDecoBack();
         else m_oLavaTransition.ShowInstantDecoBack();
         Tweens.PositionTo(oCurtain, CURTAIN_BELOW, CURTAIN_SLIDE_TIME, _ => oCurtain.SetActive(false), _bLocalPosition: true, _fDelay: _fDelay);
+    }
+
+    /// <summary>The mission rows into their slots and the save written; the missions save the data themselves.</summary>
+    public void SaveMissionsAndData()
+    {
+        if (m_oHudMissionManager != null) m_oHudMissionManager.SaveMissionsData();
+        else PlayerData.SaveData();
     }
 
     void RaiseCurtain(Action<Tween>? _eCovered)

@@ -17,6 +17,7 @@ public partial class HudManager
     const float BUTTON_Y_PRESSED = -0.1f, BUTTON_Y_START = -1f, BUTTON_Y_RUN = -0.6f;
     const float BUTTON_MOVE_TIME = 0.3f;
     const float BLACK_BACKGROUND_ALPHA = 0.3f;
+    const float OFFER_SCALE = 1.5f;
     const float PULSE_SCALE = 0.95f, PULSE_TIME = 0.05f;
     /// <summary>The in-run groups wait this far out to the sides until a run starts.</summary>
     const float HUD_GROUP_OUT_X = 6f;
@@ -50,7 +51,7 @@ public partial class HudManager
             m_vUpperRightRun = m_oHUDUpperRight.LocalPosition;
             m_oHUDUpperRight.LocalPosition = m_vUpperRightRun + new Vector3(HUD_GROUP_OUT_X, 0f, 0f);
         }
-        m_oLogo?.Freeze();
+        FreezeLogo();
         m_oHUDWindowEnable = HUD_WINDOW.NONE;
         m_oHudCoinsManager?.Hide(false);
     }
@@ -80,10 +81,11 @@ public partial class HudManager
         if (hudMetersText != null) Tweens.FadeTo(hudMetersText, 0f, HUD_GROUP_TIME);
     }
 
-    /// <summary>The state a scene opens in: buttons below the screen, the coin box away.</summary>
+    /// <summary>The state a scene opens in: buttons below the screen, the modifier offer shrunk away, the coin box away.</summary>
     public void HideAll()
     {
         SetInitButtonPositions();
+        if (m_oHudBuffManager != null) m_oHudBuffManager.Owner.LocalScale = Vector3.Zero;
         m_oHudCoinsManager?.Hide(true);
     }
 
@@ -117,7 +119,13 @@ public partial class HudManager
         foreach (var eWindow in MENU_WINDOWS) ButtonOf(eWindow)?.SetActive(false);
     }
 
-    public void ShowAll() => ShowButtons();
+    /// <summary>The buttons rise to rest and the modifier offer, while it is still there, grows in.</summary>
+    public void ShowAll()
+    {
+        ShowButtons();
+        if (m_oHudBuffManager is { IsDestroyed: false } oOffer)
+            Tweens.ScaleTo(oOffer.Owner, Vector3.One * OFFER_SCALE, BUTTON_MOVE_TIME);
+    }
 
     /// <summary>The last step of a window's close: the next window opens, or the menu's buttons come back.</summary>
     public void OpenWindow(HUD_WINDOW _eWindow)
@@ -163,6 +171,15 @@ public partial class HudManager
         else HideWindow(m_oHUDWindowEnable, false, _eWindow);
 
         foreach (var eWindow in MENU_WINDOWS) MoveButton(eWindow, eWindow == _eWindow ? BUTTON_Y_PRESSED : RestY(eWindow));
+    }
+
+    /// <summary>Whether one of the four menu buttons, shown, lies under a screen point.</summary>
+    public bool IsMenuButtonUnder(Vector2 _vScreen)
+    {
+        foreach (var eWindow in MENU_WINDOWS)
+            if (ButtonOf(eWindow) is { ActiveInHierarchy: true } oButton && oButton.GetComponent<TouchButton>()?.IsUnder(_vScreen) == true)
+                return true;
+        return false;
     }
 
     /// <summary>A button whose window is not in the scene just pulses.</summary>

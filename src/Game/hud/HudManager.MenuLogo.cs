@@ -5,17 +5,36 @@ using static Vorlix.Game.Defs;
 
 namespace Vorlix.Game;
 
-/// <summary>The menu's intro: the logo drops in, then the buttons follow.</summary>
+/// <summary>
+/// The menu's intro: the daily calendar when a reward is due, else the logo drops in and plays its spawn; then the
+/// buttons follow, and a first missions or store tutorial may start.
+/// </summary>
 public partial class HudManager
 {
     const float LOGO_STEP_TIME = 1.5f;
     const float LOGO_MOVE_TIME = 0.3f;
+    public const string LOGO_SPAWN = "Spawn", LOGO_IDLE = "Idle";
+    const int LOGO_TRACK = 0;
+    /// <summary>The store tutorial waits for a player who has had a few runs.</summary>
+    const int SHOP_TUTORIAL_AFTER_RUNS = 5;
     public static readonly Vector3 LOGO_REST = new(0f, 2.5f, 0f);
     public static readonly Vector3 LOGO_RAISED = new(0f, 9f, 0f);
     static readonly Vector3 LOGO_GONE = new(0f, 9f, 1f);
 
-    public MenuLogo? m_oLogo;
+    /// <summary>The logo's rig; null once it is gone for the run.</summary>
+    public Rig? m_oLogo;
     Routine? m_oLogoRoutine;
+    bool m_bLogoHandlerAttached;
+
+    /// <summary>Held still, out of view, until the intro drops it.</summary>
+    void FreezeLogo()
+    {
+        if (m_oLogo == null) return;
+        m_oLogo.TimeScale = 0f;
+        if (m_bLogoHandlerAttached) return;
+        m_oLogo.Complete += OnLogoComplete;
+        m_bLogoHandlerAttached = true;
+    }
 
     /// <summary>The daily calendar, when it is due, comes before the logo; it calls this again when it closes.</summary>
     public void ShowLogo(bool _bCompareDailyReward)
@@ -27,15 +46,31 @@ public partial class HudManager
     IEnumerator LogoRoutine(bool _bCompareDailyReward)
     {
         yield return Helpers.WaitForSeconds(LOGO_STEP_TIME);
-        // With the daily calendar still to come, no reward is ever due and the logo always drops.
+        if (_bCompareDailyReward && m_oHUDDailyReward?.Launch() == true) yield break;
         if (m_oLogo != null)
         {
             Tweens.PositionTo(m_oLogo.Owner, LOGO_REST, LOGO_MOVE_TIME, null, EASE_TYPE.BackEaseIn, true);
-            m_oLogo.Spawn();
+            m_oLogo.TimeScale = 1f;
+            m_oLogo.SetAnimation(LOGO_TRACK, LOGO_SPAWN, false);
         }
         yield return Helpers.WaitForSeconds(LOGO_STEP_TIME);
         ShowAll();
-        // The first missions or store tutorial would start here; the tutorials' pages are still to come.
+        LaunchFirstMenuTutorial();
+    }
+
+    void OnLogoComplete(TrackEntry _oEntry)
+    {
+        if (_oEntry.Animation == LOGO_SPAWN) m_oLogo?.SetAnimation(LOGO_TRACK, LOGO_IDLE, true);
+    }
+
+    /// <summary>At most one: the missions tutorial while the missions have news, else the store's after a few runs.</summary>
+    void LaunchFirstMenuTutorial()
+    {
+        if (PlayerData.GetData(PlayerData.DATA.TUTORIAL_MISSION) == 0 && m_oNotificationMission is { ActiveSelf: true })
+            m_oHudTutorial?.LaunchPlayerTutoMission();
+        else if (PlayerData.GetData(PlayerData.DATA.TUTORIAL_SHOP) == 0
+            && PlayerData.GetData(PlayerData.DATA.TIMES_PLAYED) > SHOP_TUTORIAL_AFTER_RUNS)
+            m_oHudTutorial?.LaunchPlayerTutoShop();
     }
 
     /// <summary>The GO button's: the logo flies up and is gone for the run.</summary>
@@ -69,54 +104,5 @@ public partial class HudManager
         }
         Tween.StopAll(m_oLogo.Owner);
         Tweens.PositionTo(m_oLogo.Owner, LOGO_REST, TIME_TRANSITION_HIDE, _ => _eDone(), EASE_TYPE.BackEaseIn, true, false, _fDelay);
-    }
-}
-
-/// <summary>
-/// The menu logo: still until it drops in, then it pops up and keeps swaying on its pivot like a hung sign, leaning
-/// the way the device is tilted.
-/// </summary>
-public class MenuLogo : Component
-{
-    const float SPAWN_TIME = 0.45f, SPAWN_OVERSHOOT = 1.15f;
-    const float SWAY_DEGREES = 2.5f, SWAY_PERIOD = 3.2f, BOB = 0.06f;
-    const float TILT_DEGREES = 8f, TILT_FOLLOW = 4f;
-
-    float m_fTimeScale;
-    float m_fTime;
-    float m_fLean;
-    bool m_bIdle;
-
-    /// <summary>Held at its first pose until the menu's intro wakes it.</summary>
-    public void Freeze()
-    {
-        m_fTimeScale = 0f;
-        m_bIdle = false;
-    }
-
-    /// <summary>The pop, then the idle sway.</summary>
-    public void Spawn()
-    {
-        m_fTimeScale = 1f;
-        m_fTime = 0f;
-        m_bIdle = false;
-        var oArt = Art;
-        oArt.LocalScale = new Vector3(0.2f);
-        Tweens.ScaleTo(oArt, new Vector3(SPAWN_OVERSHOOT), SPAWN_TIME * 0.6f, _ =>
-            Tweens.ScaleTo(oArt, Vector3.One, SPAWN_TIME * 0.4f, _ => m_bIdle = true, EASE_TYPE.SineEaseOut), EASE_TYPE.BackEaseOut);
-    }
-
-    SceneObject Art => Owner.Children.Count > 0 ? Owner.Children[0] : Owner;
-
-    protected override void OnFrame()
-    {
-        if (!m_bIdle) return;
-        m_fTime += Time.DeltaTime * m_fTimeScale;
-        float fPhase = m_fTime / SWAY_PERIOD * MathF.Tau;
-        // The top swings down towards the low side, eased so that a shaking hand does not rattle it.
-        m_fLean = MathUtil.Lerp(m_fLean, -Input.Acceleration.X * TILT_DEGREES, MathUtil.Clamp01(Time.DeltaTime * TILT_FOLLOW));
-        var oArt = Art;
-        oArt.LocalEulerAngles = new Vector3(0f, 0f, MathF.Sin(fPhase) * SWAY_DEGREES + m_fLean);
-        oArt.LocalPosition = new Vector3(0f, MathF.Sin(fPhase * 2f) * BOB, 0f);
     }
 }

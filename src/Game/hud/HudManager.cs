@@ -24,14 +24,18 @@ public partial class HudManager : Component
     }
 
     /// <summary>
-    /// The run starts: the in-run HUD comes in. The mission rows and the store and hero windows, which would be
-    /// shown and put away here, are still to come; so is the modifier offer's GO button, which sends the menu's
-    /// buttons and logo away before a run, so the run's start does that too.
+    /// The run starts: the in-run HUD and the run's mission rows come in, and the windows that only the menu
+    /// needs are gone. The modifier offer's GO button sends the menu's buttons and logo away; a scene without the
+    /// offer sends them away here.
     /// </summary>
     public void ShowAllMissions()
     {
         ShowHUD();
+        m_oHudMissionManager?.ShowAllMissions(false, true, false);
+        m_oHUDSkin?.DestroyHUD();
+        m_oHUDSkinInfo?.DestroyHUD();
         m_oHUDStore?.DestroyHUD();
+        if (m_oHudBuffManager != null) return;
         HideButtons(true);
         HideLogo();
     }

@@ -12,27 +12,29 @@ public static class WindowTap
 {
     public const string LAYER = "UIPerspective";
     const float RAY_LENGTH = 1000f;
+    const int PRIMARY_BUTTON = 0;
 
-    /// <summary>The position of the touch that came down this frame, if one did.</summary>
+    /// <summary>
+    /// Where the primary pointer (the left button, or a touch screen's first finger) came down this frame, if it did.
+    /// Other fingers never press a window, and a press on a menu button is the hub's: the button opens, switches or
+    /// closes the windows, so no window takes it for a tap off its panel.
+    /// </summary>
     public static bool TryGetTapDown(out Vector2 _vScreen)
     {
-        foreach (var oTouch in Input.Touches)
-        {
-            if (oTouch.Phase != TouchPhase.Began) continue;
-            _vScreen = oTouch.Position;
-            return true;
-        }
-        _vScreen = default;
-        return false;
+        _vScreen = Input.PointerPosition;
+        if (!Input.GetMouseButtonDown(PRIMARY_BUTTON)) return false;
+        return GameSceneManager.Instance?.hudManager?.IsMenuButtonUnder(_vScreen) != true;
     }
 
-    /// <summary>A finger is on the screen.</summary>
-    public static bool IsHeld()
+    /// <summary>Where the primary pointer was let go this frame, if it was.</summary>
+    public static bool TryGetRelease(out Vector2 _vScreen)
     {
-        foreach (var oTouch in Input.Touches)
-            if (oTouch.Phase != TouchPhase.Ended) return true;
-        return false;
+        _vScreen = Input.PointerPosition;
+        return Input.GetMouseButtonUp(PRIMARY_BUTTON);
     }
+
+    /// <summary>The primary pointer is held down.</summary>
+    public static bool IsHeld() => Input.GetMouseButton(PRIMARY_BUTTON);
 
     /// <summary>The name of the tap area under a screen point, or null when there is none.</summary>
     public static string? Pick(Camera? _oCamera, Vector2 _vScreen)

@@ -186,7 +186,7 @@ public partial class GameSceneController
     public void RemoveAllPlatforms()
     {
         SetCameraDistance(CAMERA_Y_NORMAL, 0.01f);
-        Manager.lava?.GetComponent<Lava>()?.ResetLavaRespawn();
+        Manager.lava?.ResetLavaRespawn();
         ObjectFactory.DisableAllPlatforms2d();
         ObjectFactory.DisableAllItems();
         ObjectFactory.DisableAllEnemies();

@@ -32,7 +32,7 @@ public class Lava : BaseObject
     public const int LAVA_DAMAGE = 1000;
 
     /// <summary>The scene's lava, if it has one.</summary>
-    public static Lava? Current => GameSceneManager.Instance?.lava?.GetComponent<Lava>();
+    public static Lava? Current => GameSceneManager.Instance?.lava;
 
     /// <summary>The surface height.</summary>
     public float surfaceY => Owner.Position.Y;

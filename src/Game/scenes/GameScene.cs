@@ -64,12 +64,14 @@ public static class GameScene
         oManager.m_oRewardAds = oManagerObject.AddComponent<RewardedAds>();
         BuildCameras(oManager);
         oManager.m_oAudioController = new SceneObject("AudioController").AddComponent<AudioController>();
+        oManager.m_oSpritesheetFX = oManager.m_oSpritesheetHUD = oManager.m_oSpritesheetItems = Runtime.Current.Content;
 
         GameSceneShaft.Build(oManager);
         oManager.m_oPlayer = GameSceneHero.Build();
         oManager.hudManager = GameSceneHud.Build(oManager);
         GameSceneMenu.Build(oManager.hudManager, oManager.windowCamera!);
         GameSceneStore.Build(oManager.hudManager, oManager.windowCamera!);
+        oManager.hudManager.m_oHUDDailyReward = GameSceneDaily.Build(oManager.windowCamera!);
         GameSceneCurtain.Build(oManager);
         ServiceScreensBuilder.Build();
         oManager.m_oHUDInkManager = HUDInkTemplate.Build();

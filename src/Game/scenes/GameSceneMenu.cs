@@ -13,6 +13,7 @@ static class GameSceneMenu
     const string HUD_LAYER = "UI";
     const string SORTING_LAYER = "Hud01";
     const string FONT_OUTLINE = "RoundOutline";
+    const string LOGO_RIG = "MenuLogo";
     const int BUTTON_ORDER = 220, LOGO_ORDER = 230, PANEL_ORDER = 320, CONTENT_ORDER = 322, LABEL_ORDER = 324;
 
     /// <summary>Where the menu buttons hang from: the bottom of the HUD, and its top for the missions.</summary>
@@ -58,9 +59,10 @@ static class GameSceneMenu
         _oHud.m_oNotificationMission = Badge(_oHud.m_oButtonMissions);
         _oHud.SetInitButtonPositions();
 
-        var oLogo = HudNode("Logo", oRoot, HudManager.LOGO_RAISED);
-        TemplateParts.Sprite(HudNode("Art", oLogo, Vector3.Zero), "MenuLogo", SORTING_LAYER, LOGO_ORDER);
-        _oHud.m_oLogo = oLogo.AddComponent(new MenuLogo());
+        var oLogo = HudNode("Logo", oRoot, HudManager.LOGO_RAISED).AddComponent(new Rig { RigName = LOGO_RIG });
+        oLogo.SortingLayerName = SORTING_LAYER;
+        oLogo.OrderInLayer = LOGO_ORDER;
+        _oHud.m_oLogo = oLogo;
 
         _oHud.m_oHUDOptions = BuildOptions(_oWindowCamera, bSpanish);
     }

@@ -26,7 +26,7 @@ static class GameSceneShaft
         _oManager.borderRight = Wall("BorderRight", 1f);
         new SceneObject("ShaftWalls").AddComponent<ShaftWallTiles>();
         _oManager.floorStart = FloorStart();
-        _oManager.lava = Templates.Instantiate(LavaTemplate.PATH);
+        _oManager.lava = Templates.Instantiate(LavaTemplate.PATH).RequireComponent<Lava>();
     }
 
     /// <summary>A wall is a platform of its own kind, never launched, its solid box outside the shaft.</summary>

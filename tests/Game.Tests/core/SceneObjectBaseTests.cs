@@ -64,7 +64,8 @@ public class BaseObjectTests
         new CoreEngine().Boot(_ =>
         {
             var manager = new SceneObject("Manager").AddComponent<GameSceneManager>();
-            manager.lava = new SceneObject("Lava") { Position = new Vector3(0, LavaHeight, 0) };
+            // A still surface: the lava's own rise stays off.
+            manager.lava = new SceneObject("Lava") { Position = new Vector3(0, LavaHeight, 0) }.AddComponent(new Lava { Enabled = false });
             pooled = new SceneObject("Pooled") { Position = new Vector3(1, height, 0) }.AddComponent<TestPooled>();
         });
         return pooled!;

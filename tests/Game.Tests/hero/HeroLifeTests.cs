@@ -99,7 +99,7 @@ public class HeroLifeTests
     public void A_death_with_a_checkpoint_respawns_at_x_0_where_the_hero_sank_with_2_life_a_push_and_the_lava_reset()
     {
         Lava lava = null!;
-        using var scene = HeroScene.Boot(setUp: _ => lava = GameSceneManager.Instance!.lava!.AddComponent<Lava>());
+        using var scene = HeroScene.Boot(setUp: _ => lava = GameSceneManager.Instance!.lava = GameSceneManager.Instance.lava!.Owner.AddComponent<Lava>());
         HeroScene.Frames(30);
         Assert.InRange(lava.surfaceY, HeroScene.LavaHeight, -1f);
         lava.SetPlatformMax(new SceneObject("Lift") { Position = new Vector3(0f, 10f, 0f) }.AddComponent<Platform2d>());

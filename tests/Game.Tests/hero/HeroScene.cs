@@ -78,7 +78,8 @@ sealed class HeroScene : IDisposable
         var pause = new SceneObject("PauseButton") { Position = HudPoint(PauseScreen) };
         pause.AddComponent(new BoxCollider { Size = new Vector2(0.8f, 0.8f), IsTrigger = true });
         manager.pauseButton = pause;
-        manager.lava = new SceneObject("Lava") { Position = new Vector3(0, LavaHeight, 0) };
+        // A still surface unless a test wakes a lava of its own.
+        manager.lava = new SceneObject("Lava") { Position = new Vector3(0, LavaHeight, 0) }.AddComponent(new Lava { Enabled = false });
 
         var floor = new SceneObject("Floor") { Position = new Vector3(0, FloorTop - 0.5f, 0), Layer = Layers.NameToLayer(Player.LAYER_PLATFORM) };
         Floor = floor.AddComponent(new BoxCollider { Size = new Vector2(7.3f, 1f) });

@@ -90,6 +90,12 @@ public class GameOverTests
 
         // The run goes on from its start's figures; the second death offers 100 coins.
         Die(400, 5);
+        // The height counts on from where the first count ended, and until the kills are counted the score is the
+        // height alone, not the height with the first count's kills.
+        UntilCounting();
+        GameSceneRun.Frames(10);
+        Assert.Equal("0290", Screen.m_oDistanceText!.Text);
+        Assert.Equal(Screen.m_oDistanceText.Text, Screen.m_oTextScore2!.Text);
         UntilButtons();
         Assert.Equal(HUDGameOver.SPRITE_VIDEO_COINS, Screen.m_oButtonVideoSprite.SpriteName);
         Assert.True(Shown(Screen.m_oButtonVideo!.Children.First(c => c.Name == HUDGameOver.VIDEO_COIN_TEXT)));

@@ -26,11 +26,20 @@ public class MenuHubTests
         GameSceneRun.Frames(1);
         Assert.Equal(At(-1f, -1f, 1f), ButtonPositions());
         Assert.Equal(HudManager.LOGO_RAISED, Hub.m_oLogo!.Owner.LocalPosition);
+        // Frozen from the scene's start.
+        GameSceneRun.Frames(1);
+        Assert.Equal(0f, Hub.m_oLogo.TimeScale);
 
-        // The first wait, then the logo's drop: the buttons have not moved yet.
-        GameSceneRun.Frames(60 * 2);
+        // The first wait, then the logo's drop with its spawn: the buttons have not moved yet.
+        GameSceneRun.Frames(90 + 1);
+        Assert.Equal(1f, Hub.m_oLogo.TimeScale);
+        Assert.Equal(HudManager.LOGO_SPAWN, Hub.m_oLogo.GetCurrent(0)?.Animation);
+        GameSceneRun.Frames(28);
         Assert.Equal(HudManager.LOGO_REST, Hub.m_oLogo.Owner.LocalPosition);
         Assert.Equal(At(-1f, -1f, 1f), ButtonPositions());
+        // The spawn plays once, then the idle loops.
+        GameSceneRun.RunUntil(() => Hub.m_oLogo.GetCurrent(0)?.Animation == HudManager.LOGO_IDLE, 60, "the logo's idle");
+        Assert.True(Hub.m_oLogo.GetCurrent(0)!.Loop);
 
         GameSceneRun.Frames(60 * 2);
         Assert.Equal(At(Hub.BUTTON_Y, Hub.BUTTON_Y_CENTRAL, -Hub.BUTTON_Y), ButtonPositions());

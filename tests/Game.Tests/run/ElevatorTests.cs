@@ -11,7 +11,7 @@ public class ElevatorTests
     {
         using var engine = new PlatformEngine().Boot();
         engine.m_oLava.Position = new Vector3(0f, 396f, 0f);
-        var oLava = engine.m_oLava.AddComponent<Lava>();
+        var oLava = GameSceneManager.Instance!.lava = engine.m_oLava.AddComponent<Lava>();
         var oLift = PlatformEngine.Launch(PLATFORM_TYPE.ELEVATOR, 0f, 400f);
         oLift.m_iDistanceElevator = 30;
         PlatformEngine.Seconds(1f);

@@ -44,7 +44,7 @@ sealed class GameSceneRun
     public static GameSceneManager Manager => GameSceneManager.Instance!;
     public static GameSceneController Controller => Manager.gameSceneController!;
     public static Player Hero => Manager.m_oPlayer!;
-    public static Lava TheLava => Manager.lava!.RequireComponent<Lava>();
+    public static Lava TheLava => Manager.lava!;
     public static Camera GameCamera => Manager.mainCamera!;
     public static GAME_STATE State => DataCache.GAME_STATE;
 

@@ -42,8 +42,8 @@ sealed class LavaScene : IDisposable
             Audio = new SceneObject("Audio").AddComponent<AudioController>();
             Manager.m_oAudioController = Audio;
             var oLava = Templates.Instantiate(LavaTemplate.PATH);
-            Manager.lava = oLava;
             Lava = oLava.RequireComponent<Lava>();
+            Manager.lava = Lava;
             _build?.Invoke();
         });
         return this;

@@ -35,7 +35,7 @@ sealed class PlatformEngine : IDisposable
             oGenerator.SetActive(false);
             m_oController = oGenerator.AddComponent<GameSceneController>();
             m_oLava = new SceneObject("Lava") { Position = new Vector3(0f, -1000f, 0f) };
-            oScene.lava = m_oLava;
+            oScene.lava = m_oLava.AddComponent(new Lava { Enabled = false });
             ObjectFactory.m_bInitialized = false;
             ObjectFactory.Initialize();
             ObjectFactory.ResetAllObjects();

@@ -1,0 +1,155 @@
+using System.Numerics;
+using Vorlix.Engine;
+using Vorlix.Game.Tests.run;
+using static Vorlix.Game.Tests.hud.MenuScreen;
+using HUD_WINDOW = Vorlix.Game.HudManager.HUD_WINDOW;
+
+namespace Vorlix.Game.Tests.hud;
+
+/// <summary>
+/// The menu's windows by taps on their buttons: from each open window, every button closes it and opens the
+/// next (or goes back to the menu), through the protocol's states; and a tap on a window's blank panel is the
+/// panel's. It covers every window the scene has built, so it grows as the windows come.
+/// </summary>
+public class WindowSwitchTests
+{
+    const int MAX_FRAMES = 240;
+
+    static readonly (HUD_WINDOW eWindow, string sButton)[] BUTTONS =
+    [
+        (HUD_WINDOW.SKINS, "ButtonSkins"), (HUD_WINDOW.OPTIONS, "ButtonOptions"), (HUD_WINDOW.WEAPONS, "ButtonWeapons"),
+        (HUD_WINDOW.MISSIONS, "ButtonMissions"),
+    ];
+
+    static Component? Window(HUD_WINDOW _eWindow) => _eWindow switch
+    {
+        HUD_WINDOW.SKINS => Hub.m_oHUDSkin,
+        HUD_WINDOW.OPTIONS => Hub.m_oHUDOptions,
+        HUD_WINDOW.WEAPONS => Hub.m_oHUDStore,
+        HUD_WINDOW.MISSIONS => Hub.m_oHudMissionManager,
+        _ => null,
+    };
+
+    static HUD_WINDOW[] Built() => BUTTONS.Select(b => b.eWindow).Where(w => Window(w) is IHudWindow).ToArray();
+
+    static string ButtonOf(HUD_WINDOW _eWindow) => BUTTONS.First(b => b.eWindow == _eWindow).sButton;
+
+    static (HUD_WINDOW, bool) State => (Hub.m_oHUDWindowEnable, Hub.m_bActionEnabled);
+
+    static bool IsOpen(HUD_WINDOW _eWindow) => State == (_eWindow, false) && Window(_eWindow)!.Owner.ActiveSelf;
+
+    static void Open(HUD_WINDOW _eWindow)
+    {
+        TouchDriver.TapObject(ButtonOf(_eWindow));
+        GameSceneRun.RunUntil(() => IsOpen(_eWindow), MAX_FRAMES, $"{_eWindow} to open");
+        GameSceneRun.Frames(10);
+    }
+
+    /// <summary>Presses a menu button and keeps each change of the hub's (window, busy) pair until things settle.</summary>
+    static List<(HUD_WINDOW, bool)> PressAndWatch(string _sButton, Func<bool> _bSettled)
+    {
+        var vAt = TouchDriver.ScreenPointOf(_sButton);
+        var oStates = new List<(HUD_WINDOW, bool)>();
+        Input.PushDown(TouchDriver.FirstFinger, vAt, 0);
+        for (int i = 0; i < MAX_FRAMES; i++)
+        {
+            GameSceneRun.Frames(1);
+            if (i == 0) Input.PushUp(TouchDriver.FirstFinger, vAt);
+            if (oStates.Count == 0 || oStates[^1] != State) oStates.Add(State);
+            if (i > 0 && _bSettled()) return oStates;
+        }
+        throw new TimeoutException($"the press on {_sButton} never settled; states {string.Join(", ", oStates)}");
+    }
+
+    /// <summary>Closing does not raise the busy flag for the missions window; the others hold it through their close.</summary>
+    static bool BusyClosing(HUD_WINDOW _eWindow) => _eWindow != HUD_WINDOW.MISSIONS;
+
+    [Fact]
+    public void Every_menu_button_pressed_over_an_open_window_closes_it_then_opens_its_own_or_goes_back_to_the_menu()
+    {
+        var oRun = Boot();
+        var aBuilt = Built();
+        Assert.Contains(HUD_WINDOW.OPTIONS, aBuilt);
+        foreach (var eOpen in aBuilt)
+        {
+            foreach (var eNext in aBuilt)
+            {
+                Open(eOpen);
+                string sPair = $"{eOpen} then {eNext}";
+                if (eOpen == eNext)
+                {
+                    var oStates = PressAndWatch(ButtonOf(eNext), () => State == (HUD_WINDOW.NONE, false));
+                    (HUD_WINDOW, bool)[] aExpected = BusyClosing(eOpen)
+                        ? [(eOpen, true), (HUD_WINDOW.NONE, true), (HUD_WINDOW.NONE, false)]
+                        : [(eOpen, false), (HUD_WINDOW.NONE, false)];
+                    Assert.True(aExpected.SequenceEqual(oStates), $"{sPair}: {string.Join(", ", oStates)}");
+                    Assert.False(Window(eOpen)!.Owner.ActiveSelf, sPair);
+                    continue;
+                }
+                float fBackdrop = float.MaxValue;
+                var oSwitch = PressAndWatch(ButtonOf(eNext), () =>
+                {
+                    fBackdrop = MathF.Min(fBackdrop, GameSceneRun.Manager.m_oPauseBack!.Color.A);
+                    return IsOpen(eNext);
+                });
+                (HUD_WINDOW, bool)[] aSwitch = [(eOpen, BusyClosing(eOpen)), (eNext, true), (eNext, false)];
+                Assert.True(aSwitch.SequenceEqual(oSwitch), $"{sPair}: {string.Join(", ", oSwitch)}");
+                Assert.False(Window(eOpen)!.Owner.ActiveSelf, sPair);
+                // The dimmed backdrop stays on from one window to the next.
+                Assert.True(fBackdrop > 0f, $"{sPair}: the backdrop went out");
+                // Its own button closes the new window to the menu.
+                PressAndWatch(ButtonOf(eNext), () => State == (HUD_WINDOW.NONE, false));
+            }
+        }
+        Assert.Empty(oRun.Errors());
+    }
+
+    /// <summary>Anywhere on a window's panel, a tap meets the panel unless it lands on a button drawn there.</summary>
+    [Fact]
+    public void A_tap_on_a_windows_blank_panel_never_reaches_a_button_above_it()
+    {
+        var oRun = Boot();
+        foreach (var eWindow in Built())
+        {
+            Open(eWindow);
+            var oColliders = new List<BoxCollider>();
+            Window(eWindow)!.Owner.GetComponentsInChildren(oColliders, false);
+            var oPanel = oColliders.MaxBy(c => c.Size.X * c.Size.Y)!;
+            for (float fX = -0.45f; fX <= 0.451f; fX += 0.075f)
+            {
+                for (float fY = -0.45f; fY <= 0.451f; fY += 0.075f)
+                {
+                    var vScreen = ScreenOf(oPanel.Owner, oPanel.Offset + oPanel.Size * new Vector2(fX, fY));
+                    string? sHit = WindowTap.Pick(WindowCamera, vScreen);
+                    Assert.NotNull(sHit);
+                    if (sHit == oPanel.Owner.Name) continue;
+                    // Another tap area took it: the tap must be on that area's own drawn box.
+                    Assert.True(oColliders.Any(c => c.Owner.Name == sHit && c != oPanel && IsOn(c, vScreen)),
+                        $"{eWindow}: a tap on the panel at ({fX:0.00}, {fY:0.00}) reached {sHit} above it");
+                }
+            }
+            TouchDriver.TapObject(ButtonOf(eWindow));
+            UntilMenuIdle();
+        }
+        Assert.Empty(oRun.Errors());
+    }
+
+    /// <summary>Whether a screen point falls inside a box collider's rectangle as the window camera draws it.</summary>
+    static bool IsOn(BoxCollider _oBox, Vector2 _vScreen)
+    {
+        var vHalf = _oBox.Size / 2f;
+        Span<Vector2> aCorners = stackalloc Vector2[4];
+        ReadOnlySpan<Vector2> aSigns = [new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)];
+        for (int i = 0; i < 4; i++) aCorners[i] = ScreenOf(_oBox.Owner, _oBox.Offset + vHalf * aSigns[i]);
+        bool bPositive = false, bNegative = false;
+        for (int i = 0; i < 4; i++)
+        {
+            var vA = aCorners[i];
+            var vB = aCorners[(i + 1) % 4];
+            float fCross = (vB.X - vA.X) * (_vScreen.Y - vA.Y) - (vB.Y - vA.Y) * (_vScreen.X - vA.X);
+            bPositive |= fCross > 0f;
+            bNegative |= fCross < 0f;
+        }
+        return !(bPositive && bNegative);
+    }
+}
