@@ -38,5 +38,6 @@ public static class GameProcess
         GameSceneManager.bGamesServiceInit = false;
         GameSceneManager.m_eVideoType = GameSceneManager.VIDEO_TYPE.NONE;
         GameSceneManager.m_bEarnedReward = false;
+        HudBuffManager.m_eBuuf0 = HudBuffManager.m_eBuuf1 = HudBuffManager.m_eBuuf2 = BUFF_TYPE.NONE;
     }
 }

@@ -71,6 +71,7 @@ public static class GameStages
 
     internal static void Launch(Stager s)
     {
+        BuffStages.UntilLaunchReady(s);
         HoldDrag(s, DragFrom, new Vector2(360, 300));
         s.Up(Finger, 360, 300);
         s.Frames(2);

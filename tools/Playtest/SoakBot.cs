@@ -45,7 +45,7 @@ public sealed class SoakBot(int seed)
         if (state != GAME_STATE.RUNNING)
         {
             // Into a run with a tap on the lower half, and out of a finished one by the retry button, now and then.
-            if (++_idle >= IDLE_TAP_FRAMES) { _idle = 0; Tap(RetryButton() ?? new Vector2(FINGER_X, FINGER_Y)); }
+            if (++_idle >= IDLE_TAP_FRAMES) { _idle = 0; Tap(RetryButton() ?? GoBubble() ?? new Vector2(FINGER_X, FINGER_Y)); }
             return;
         }
         _idle = 0;
@@ -220,6 +220,15 @@ public sealed class SoakBot(int seed)
         var button = GameSceneManager.Instance?.m_oHUDGameOver?.m_oButtonRetry;
         if (button is not { ActiveInHierarchy: true } || button.LocalScale.X < 1f) return null;
         return TouchRay.ScreenPointOf(button, out var screen) ? screen : null;
+    }
+
+    /// <summary>Where the modifier offer's GO bubble shows, while the menu waits for it.</summary>
+    static Vector2? GoBubble()
+    {
+        if (DataCache.GAME_STATE != GAME_STATE.START) return null;
+        var go = GameSceneManager.Instance?.hudManager?.m_oHudBuffManager?.m_oHudNoBuffButton;
+        if (go is not { m_bActiveButton: true, IsLive: true }) return null;
+        return TouchRay.ScreenPointOf(go.Owner, out var screen) ? screen : null;
     }
 
     void Tap(Vector2 at)

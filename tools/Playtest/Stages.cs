@@ -77,6 +77,12 @@ public static class Stages
         new("daily-day-7-coins", DailyStages.Open(7, HUDDailyReward.SPECIAL_COINS)),
         new("daily-collect-coins", DailyStages.Collecting(4, HUDDailyReward.SPECIAL_COINS)),
         new("daily-collect-hero", DailyStages.Collecting(7, HUDDailyReward.SPECIAL_HERO_BROX)),
+        new("buffs-go", BuffStages.Go),
+        new("buffs-dealt", BuffStages.Dealt),
+        new("buffs-short", BuffStages.Short(video: false)),
+        new("buffs-short-video", BuffStages.Short(video: true)),
+        new("buffs-one-bought", BuffStages.Bought(1)),
+        new("buffs-three-bought", BuffStages.Bought(3)),
         .. StoryStages.All(),
     ];
 }

@@ -9,9 +9,14 @@ public static partial class Defs
     const float PLATFORM_MAX_GAP = 4f;
     const float PLATFORM_GAP_PER_LEVEL = 0.3f;
 
-    /// <summary>The lava's rising speed in units per second.</summary>
-    public static float GetLavaVelocity(int _iDifficulty) =>
-        LAVA_VELOCITY_BASE + LAVA_VELOCITY_PER_DIFFICULTY * (float)_iDifficulty;
+    const float QUICK_LAVA_FACTOR = 2f;
+
+    /// <summary>The lava's rising speed in units per second; twice that under QUICK_LAVA.</summary>
+    public static float GetLavaVelocity(int _iDifficulty)
+    {
+        float fVelocity = LAVA_VELOCITY_BASE + LAVA_VELOCITY_PER_DIFFICULTY * (float)_iDifficulty;
+        return HudBuffManager.BuffEnabled(BUFF_TYPE.QUICK_LAVA) ? fVelocity * QUICK_LAVA_FACTOR : fVelocity;
+    }
 
     /// <summary>The smallest vertical gap between two generated platforms.</summary>
     public static float GetMinDistancePlatform() =>

@@ -58,7 +58,7 @@ public static partial class Defs
 
     static Player? HeroInPlay => GameSceneManager.Instance?.m_oPlayer;
 
-    static bool HeroBuffEnabled(BUFF_TYPE _eBuff) => HeroInPlay?.GetBuffEnabled(_eBuff) == true;
+    static bool HeroBuffEnabled(BUFF_TYPE _eBuff) => HudBuffManager.BuffEnabled(_eBuff);
 
     /// <summary>The pause after a shot before the next one, shorter with each reload level.</summary>
     public static float GetTimeFireRate(WEAPON _eWeapon)

@@ -105,6 +105,9 @@ public partial class GameSceneManager
             case VIDEO_TYPE.COIN_100_WEAPON:
                 hudManager?.m_oHUDStore?.AddCoinVideo();
                 break;
+            case VIDEO_TYPE.BUFF:
+                hudManager?.m_oHudBuffManager?.m_oBuffVideo?.ClickEnable();
+                break;
         }
     }
 }

@@ -73,7 +73,7 @@ public sealed partial class ParticleWithGravity
     /// <summary>Piece 1 or 2 of a weapon box: the random box's under the random-weapons modifier, else the weapon's own.</summary>
     public static string GetWeaponBoxPiece(int _iPiece, int _iWeapon)
     {
-        bool bRandom = GameSceneManager.Instance?.m_oPlayer?.GetBuffEnabled(BUFF_TYPE.RANDOM_WEAPONS) == true;
+        bool bRandom = HudBuffManager.BuffEnabled(BUFF_TYPE.RANDOM_WEAPONS);
         string sToken = bRandom ? RANDOM_BOX_TOKEN : BOX_TOKENS.GetValueOrDefault((WEAPON)_iWeapon, PLAIN_BOX_TOKEN);
         if (!s_oBoxPieces.TryGetValue((sToken, _iPiece), out var sName))
             s_oBoxPieces[(sToken, _iPiece)] = sName = $"WeaponBox{sToken}Part0{_iPiece}";

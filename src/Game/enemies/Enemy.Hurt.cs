@@ -90,7 +90,7 @@ public sealed partial class Enemy
         m_bDead = true;
         m_oBoxCollider.Enabled = false;
         var oController = GameSceneManager.Instance?.gameSceneController;
-        if (GameSceneManager.Instance?.m_oPlayer?.GetBuffEnabled(BUFF_TYPE.ENEMIES_DROP_COINS) == true)
+        if (HudBuffManager.BuffEnabled(BUFF_TYPE.ENEMIES_DROP_COINS))
         {
             AudioController.PlayFX(FX_SOUND.SFX_COIN);
             oController?.AddCoins(1, Owner, false, true);

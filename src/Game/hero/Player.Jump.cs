@@ -53,6 +53,9 @@ public partial class Player
         if (DataCache.GAME_STATE == GAME_STATE.START_WAIT)
         {
             (GameSceneManager.Instance?.m_oPlayer ?? this).SetRunningMode();
+            var oHud = GameSceneManager.Instance?.hudManager;
+            oHud?.m_oHudBuffManager?.Hide(true, false);
+            oHud?.m_oHudCoinsManager?.Hide(false);
             return;
         }
         if (!AvailableToLaunch()) return;

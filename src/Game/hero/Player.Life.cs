@@ -237,6 +237,6 @@ public partial class Player
         m_fTimeShield -= _fDelta;
         if (m_fTimeShield > 0f) return;
         if (m_oFXAdd != null) m_oFXAdd.Enabled = false;
-        m_eBuffsEnabled.Remove(BUFF_TYPE.TEMPORAL_SHIELD);
+        GameSceneManager.Instance?.hudManager?.m_oHudBuffManager?.RemoveBuff(BUFF_TYPE.TEMPORAL_SHIELD);
     }
 }

@@ -28,13 +28,8 @@ public partial class Player
     /// <summary>The shield's glow over the hero.</summary>
     public SpriteRenderer? m_oFXAdd;
 
-    /// <summary>
-    /// The pre-run modifiers on in this run. The scene fills it until the modifier offer owns that list; the hero
-    /// takes the shield out when it runs down.
-    /// </summary>
-    public readonly HashSet<BUFF_TYPE> m_eBuffsEnabled = [];
-
-    public bool GetBuffEnabled(BUFF_TYPE _eBuff) => m_eBuffsEnabled.Contains(_eBuff);
+    /// <summary>Whether this run has the pre-run modifier on; the modifier offer keeps the list.</summary>
+    static bool GetBuffEnabled(BUFF_TYPE _eBuff) => HudBuffManager.BuffEnabled(_eBuff);
 
     PhysicsBody Body => m_oRigidbody ?? throw new InvalidOperationException("the hero has no body");
     BoxCollider Box => m_oBoxCollider ?? throw new InvalidOperationException("the hero has no box collider");

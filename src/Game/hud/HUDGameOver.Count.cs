@@ -40,7 +40,7 @@ public partial class HUDGameOver
 
     int ModifiersSelected => Math.Clamp(m_iModifiersSelected, 0, MODIFIER_BONUS_PERCENT.Length - 1);
 
-    static int ModifiersEnabled() => Hero?.m_eBuffsEnabled.Count ?? 0;
+    static int ModifiersEnabled() => GameSceneManager.Instance?.hudManager?.m_oHudBuffManager?.m_iModidifiersSelected ?? 0;
 
     /// <summary>The award with the modifiers' bonus, rounded down.</summary>
     int WithBonus(int _iCoins) => _iCoins * (100 + MODIFIER_BONUS_PERCENT[ModifiersSelected]) / 100;

@@ -113,7 +113,7 @@ public class HUDPlayerLaunch : Component
         return m_cColor1;
     }
 
-    bool NoHud() => m_oPlayer?.GetBuffEnabled(BUFF_TYPE.NO_HUD) == true;
+    static bool NoHud() => HudBuffManager.BuffEnabled(BUFF_TYPE.NO_HUD);
 
     void FadeTo(float _fAlpha)
     {

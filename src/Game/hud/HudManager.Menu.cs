@@ -22,6 +22,7 @@ public partial class HudManager
     /// <summary>The in-run groups wait this far out to the sides until a run starts.</summary>
     const float HUD_GROUP_OUT_X = 6f;
     const float HUD_GROUP_TIME = 0.3f;
+    const float OFFER_GROW_TIME = 0.3f;
 
     public float BUTTON_X_WEAPON = -0.69f;
     public float BUTTON_X_SKIN = 0.65f;
@@ -85,7 +86,7 @@ public partial class HudManager
     public void HideAll()
     {
         SetInitButtonPositions();
-        if (m_oHudBuffManager != null) m_oHudBuffManager.Owner.LocalScale = Vector3.Zero;
+        if (m_oHudBuffManager is { Exists: true } oOffer) oOffer.Owner.LocalScale = Vector3.Zero;
         m_oHudCoinsManager?.Hide(true);
     }
 
@@ -119,12 +120,12 @@ public partial class HudManager
         foreach (var eWindow in MENU_WINDOWS) ButtonOf(eWindow)?.SetActive(false);
     }
 
-    /// <summary>The buttons rise to rest and the modifier offer, while it is still there, grows in.</summary>
+    /// <summary>The menu's buttons rise, and the modifier offer grows in over the hero while it is still there.</summary>
     public void ShowAll()
     {
         ShowButtons();
-        if (m_oHudBuffManager is { IsDestroyed: false } oOffer)
-            Tweens.ScaleTo(oOffer.Owner, Vector3.One * OFFER_SCALE, BUTTON_MOVE_TIME);
+        if (m_oHudBuffManager is { Exists: true } oOffer)
+            Tweens.ScaleTo(oOffer.Owner, HudBuffManager.SHOWN_SCALE, OFFER_GROW_TIME);
     }
 
     /// <summary>The last step of a window's close: the next window opens, or the menu's buttons come back.</summary>

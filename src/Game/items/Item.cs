@@ -58,7 +58,7 @@ public partial class Item : BaseObject
     public Tween m_oTween;
 
     /// <summary>Whether a pre-run modifier is on in this run.</summary>
-    static bool BuffEnabled(BUFF_TYPE _eBuff) => GameSceneManager.Instance?.m_oPlayer?.GetBuffEnabled(_eBuff) == true;
+    static bool BuffEnabled(BUFF_TYPE _eBuff) => HudBuffManager.BuffEnabled(_eBuff);
 
     static Player? Hero => GameSceneManager.Instance?.m_oPlayer;
 

@@ -71,7 +71,7 @@ public sealed partial class ItemLife : BaseObject
         if (!m_bAvailable) return;
         var oPlayer = other.Owner.GetComponent<Player>();
         if (oPlayer == null) return;
-        if (oPlayer.GetBuffEnabled(BUFF_TYPE.EXTRA_HOT_PEPPERS)) oPlayer.ApplyHotPeppers();
+        if (HudBuffManager.BuffEnabled(BUFF_TYPE.EXTRA_HOT_PEPPERS)) oPlayer.ApplyHotPeppers();
         oPlayer.Heal(HEAL, true);
         m_bAvailable = false;
         bool bWall = m_eItemType == ITEM_TYPE.LIFE_WALL;

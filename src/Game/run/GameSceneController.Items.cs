@@ -31,7 +31,7 @@ public partial class GameSceneController
     public bool LaunchRandomItem(float _fYPos, Platform2d? _oPlatform, ITEM_LAUNCH_TYPE _eTypeItem)
     {
         float fX = Rand.Range(-ITEM_X_RANGE, ITEM_X_RANGE);
-        bool bTons = m_oPlayer?.GetBuffEnabled(BUFF_TYPE.TONS_OF_COINS) == true;
+        bool bTons = HudBuffManager.BuffEnabled(BUFF_TYPE.TONS_OF_COINS);
         switch (_oPlatform?.m_ePlatformType)
         {
             case PLATFORM_TYPE.ELEVATOR:

@@ -94,6 +94,11 @@ public partial class Platform2d
         m_iDifList = _iLevel;
         oList = [];
         AddToList(PLATFORM_TYPE.NORMAL, 1);
+        if (HudBuffManager.BuffEnabled(BUFF_TYPE.BUMPERS_BUMPERS))
+        {
+            AddToList(PLATFORM_TYPE.BUMPER, 1);
+            AddToList(PLATFORM_TYPE.BUMPER_VERTICAL, 1);
+        }
         foreach (var (eType, iQuant) in LEVEL_LISTS[Math.Clamp(_iLevel, 0, LEVEL_LISTS.Length - 1)])
             AddToList(eType, iQuant);
     }

@@ -51,6 +51,10 @@ public partial class Platform2d
     static readonly Color RECORD_COLOR = Color.FromBytes(255, 215, 1);
     static readonly Color CLEAR = new(1f, 1f, 1f, 0f);
     static readonly Vector3 MIRRORED = new(-1f, 1f, 1f);
+    const float INVISIBLE_ALPHA = 0.15f;
+    const int GOLDEN_CHANCE = 2;
+    const string SPRITE_GOLDEN_ON = "PlatformGoldenOn", SPRITE_GOLDEN_SMALL_ON = "PlatformGoldenSmallOn";
+    const string SPRITE_GOLDEN_GLOW = "PlatformGoldenGlow", SPRITE_GOLDEN_SMALL_GLOW = "PlatformGoldenSmallGlow";
 
     /// <summary>What every kind sets first: its collider's size and offset and its look (or the prefix of its numbered looks).</summary>
     readonly record struct KindSetup(Vector2 vSize, Vector2 vOffset, string sLook);
@@ -89,7 +93,9 @@ public partial class Platform2d
 
         DropRiders();
         ResetParts();
+        m_ePlatformType = ModifiedKind(m_ePlatformType);
         SetupKind(_bSpecial);
+        if (HudBuffManager.BuffEnabled(BUFF_TYPE.INVISIBLE_PLATFORMS)) FadeForInvisible();
         return this;
     }
 
@@ -101,6 +107,38 @@ public partial class Platform2d
         m_bIsActive = true;
         Owner.SetActive(true);
         Owner.Position = _vPosition;
+    }
+
+    /// <summary>The kind the run's modifiers make of the kind asked for, each on what the one before left.</summary>
+    static PLATFORM_TYPE ModifiedKind(PLATFORM_TYPE _eType)
+    {
+        if (HudBuffManager.BuffEnabled(BUFF_TYPE.WOODEN_PLATFORMS) && _eType is PLATFORM_TYPE.NORMAL or PLATFORM_TYPE.SMALL)
+            _eType = PLATFORM_TYPE.DESTROYABLE;
+        if (HudBuffManager.BuffEnabled(BUFF_TYPE.SMALL_PLATFORMS) && _eType == PLATFORM_TYPE.NORMAL) _eType = PLATFORM_TYPE.SMALL;
+        if (HudBuffManager.BuffEnabled(BUFF_TYPE.BIG_PLATFORMS) && _eType == PLATFORM_TYPE.SMALL) _eType = PLATFORM_TYPE.NORMAL;
+        return _eType;
+    }
+
+    /// <summary>Under INVISIBLE_PLATFORMS what shows in full shows faintly; what the kind made clear stays clear.</summary>
+    void FadeForInvisible()
+    {
+        foreach (var oSprite in (ReadOnlySpan<SpriteRenderer>)[m_oSpritePlatform, m_oBumper, m_oDecoBumper, m_oDeco01, m_oDeco02])
+            if (oSprite.Color.A == 1f) oSprite.Color = oSprite.Color.WithAlpha(INVISIBLE_ALPHA);
+    }
+
+    /// <summary>Under GOLDEN_PLATFORMS one plain platform in two is golden: it pays at its first landing.</summary>
+    void GoldenRule(bool _bSmall)
+    {
+        if (!HudBuffManager.BuffEnabled(BUFF_TYPE.GOLDEN_PLATFORMS) || Rand.Range(0, GOLDEN_CHANCE) != 0) return;
+        m_oBumper.Owner.SetActive(true);
+        m_oBumper.Owner.LocalPosition = Vector3.Zero;
+        m_oBumper.Owner.LocalRotation = Quaternion.Identity;
+        m_oBumper.Color = CLEAR;
+        m_oGlowBumper.Owner.SetActive(true);
+        m_oGlowBumper.Color = CLEAR;
+        m_oGlowBumper.SetSprite(_bSmall ? SPRITE_GOLDEN_SMALL_GLOW : SPRITE_GOLDEN_GLOW);
+        m_oSpritePlatform.SetSprite(_bSmall ? SPRITE_GOLDEN_SMALL_ON : SPRITE_GOLDEN_ON);
+        m_bGoldenPlatform = true;
     }
 
     static float ClampX(PLATFORM_TYPE _eType, float _fX) => _eType switch
@@ -174,11 +212,13 @@ public partial class Platform2d
             case PLATFORM_TYPE.NORMAL:
                 m_iType = Rand.Range(1, 4);
                 m_oSpritePlatform.SetSprite(oSetup.sLook + m_iType);
+                GoldenRule(false);
                 if (!TiltRule()) LaunchObjectPlatform();
                 break;
             case PLATFORM_TYPE.SMALL:
                 m_iType = Rand.Range(1, 3);
                 m_oSpritePlatform.SetSprite(oSetup.sLook + m_iType);
+                GoldenRule(true);
                 break;
             case PLATFORM_TYPE.GRAVITY:
                 m_oEngines.SetActive(true);

@@ -72,6 +72,7 @@ public static class GameScene
         GameSceneMenu.Build(oManager.hudManager, oManager.windowCamera!);
         GameSceneStore.Build(oManager.hudManager, oManager.windowCamera!);
         oManager.hudManager.m_oHUDDailyReward = GameSceneDaily.Build(oManager.windowCamera!);
+        GameSceneBuffs.Build(oManager.hudManager, oManager.m_oPlayer);
         GameSceneCurtain.Build(oManager);
         ServiceScreensBuilder.Build();
         oManager.m_oHUDInkManager = HUDInkTemplate.Build();

@@ -1,4 +1,5 @@
 using Vorlix.Engine;
+using Vorlix.Game.Tests.buffs;
 using static Vorlix.Game.Defs;
 using static Vorlix.Game.PlayerData;
 
@@ -23,7 +24,7 @@ public class WeaponTablesTests
         if (hero != null)
         {
             hero.SetCurrentSkin((SKIN)skin);
-            foreach (var buff in buffs) hero.m_eBuffsEnabled.Add(buff);
+            Modifiers.Enable(buffs);
         }
         return engine;
     }

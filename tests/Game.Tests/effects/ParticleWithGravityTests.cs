@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vorlix.Engine;
+using Vorlix.Game.Tests.buffs;
 using Vorlix.Game.Tests.run;
 using static Vorlix.Game.Defs;
 using static Vorlix.Game.Tests.effects.EffectScene;
@@ -101,7 +102,7 @@ public class ParticleWithGravityTests
     public void A_weapon_box_breaks_into_its_weapons_pieces_at_a_quarter_of_the_sprite_scale(WEAPON weapon, bool randomWeapons, string prefix)
     {
         Boot();
-        if (randomWeapons) GameSceneRun.Hero.m_eBuffsEnabled.Add(BUFF_TYPE.RANDOM_WEAPONS);
+        if (randomWeapons) Modifiers.Enable(BUFF_TYPE.RANDOM_WEAPONS);
         var oOne = Throw(PARTICLE_WITH_GRAVITY_TYPE.WEAPON_BOX_1, ViewCentre, Vector2.Zero, 1f, (int)weapon);
         var oTwo = Throw(PARTICLE_WITH_GRAVITY_TYPE.WEAPON_BOX_2, ViewCentre, Vector2.Zero, 1f, (int)weapon);
         Assert.Equal((prefix + "1", prefix + "2"), (oOne.m_oSprite!.SpriteName, oTwo.m_oSprite!.SpriteName));

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vorlix.Engine;
+using Vorlix.Game.Tests.buffs;
 using Vorlix.Game.Tests.run;
 using static Vorlix.Game.Defs;
 
@@ -99,7 +100,7 @@ public class OctopusTests
     {
         EnemyScene.Running();
         var oHero = GameSceneRun.Hero;
-        oHero.m_eBuffsEnabled.Add(BUFF_TYPE.ENEMIES_DROP_COINS);
+        Modifiers.Enable(BUFF_TYPE.ENEMIES_DROP_COINS);
         int iCoins = GameSceneRun.Controller.GetCoins();
 
         EnemyScene.Octopus(ENEMY_TYPE.SPIKY, oHero.Owner.Position + new Vector3(2f, 6f, 0f)).Hurt(WEAPON.REVOLVER, Vector3.UnitX, 1f);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vorlix.Engine;
+using Vorlix.Game.Tests.buffs;
 using static Vorlix.Game.AudioDefs;
 using static Vorlix.Game.Defs;
 
@@ -102,7 +103,8 @@ public class HeroLaunchTests
     public void A_slingshot_jump_flies_against_the_drag_with_power_from_its_length(float dx, float dy, bool superJump,
         float dirX, float dirY, float power)
     {
-        using var scene = HeroScene.Boot(setUp: p => { if (superJump) p.m_eBuffsEnabled.Add(BUFF_TYPE.SUPER_JUMP); });
+        using var scene = HeroScene.Boot();
+        if (superJump) Modifiers.Enable(BUFF_TYPE.SUPER_JUMP);
         HeroScene.Frames(10);
         HeroScene.Sling(new Vector2(dx, dy));
 
@@ -146,7 +148,8 @@ public class HeroLaunchTests
     [InlineData(true, true)]
     public void In_the_air_a_release_jumps_only_with_the_double_jump_and_only_once_until_landing(bool doubleJump, bool jumpsAgain)
     {
-        using var scene = HeroScene.Boot(setUp: p => { if (doubleJump) p.m_eBuffsEnabled.Add(BUFF_TYPE.DOUBLE_JUMP); });
+        using var scene = HeroScene.Boot();
+        if (doubleJump) Modifiers.Enable(BUFF_TYPE.DOUBLE_JUMP);
         HeroScene.Frames(10);
         HeroScene.Sling(new Vector2(0, -200));
         HeroScene.Frames(10);

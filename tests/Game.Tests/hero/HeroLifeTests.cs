@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vorlix.Engine;
+using Vorlix.Game.Tests.buffs;
 using static Vorlix.Game.AudioDefs;
 using static Vorlix.Game.Defs;
 
@@ -50,7 +51,8 @@ public class HeroLifeTests
     [Fact]
     public void The_temporal_shield_stops_all_but_the_lava_for_30_s_of_running_then_hits_count()
     {
-        using var scene = HeroScene.Boot(setUp: p => p.m_eBuffsEnabled.Add(BUFF_TYPE.TEMPORAL_SHIELD));
+        using var scene = HeroScene.Boot();
+        Modifiers.Enable(BUFF_TYPE.TEMPORAL_SHIELD);
         HeroScene.Frames(5);
         scene.Player.Hurt(1, DEAD_TYPE.BULLET);
         Assert.Equal(4, scene.Player.GetLife());
@@ -65,7 +67,7 @@ public class HeroLifeTests
         Assert.Equal(3, scene.Player.GetLife());
 
         HeroScene.Frames(30);
-        Assert.DoesNotContain(BUFF_TYPE.TEMPORAL_SHIELD, scene.Player.m_eBuffsEnabled);
+        Assert.False(Modifiers.IsOn(BUFF_TYPE.TEMPORAL_SHIELD));
         scene.Player.Hurt(1, DEAD_TYPE.BULLET);
         Assert.Equal(2, scene.Player.GetLife());
     }

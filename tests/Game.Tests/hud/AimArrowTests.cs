@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vorlix.Engine;
+using Vorlix.Game.Tests.buffs;
 using Vorlix.Game.Tests.hero;
 using static Vorlix.Game.Defs;
 
@@ -51,7 +52,8 @@ public class AimArrowTests
     [InlineData(true)]
     public void No_arrow_and_no_crouch_for_a_drag_that_would_not_jump_or_under_the_no_hud_modifier(bool noHud)
     {
-        using var scene = HeroScene.Boot(setUp: p => { if (noHud) p.m_eBuffsEnabled.Add(BUFF_TYPE.NO_HUD); });
+        using var scene = HeroScene.Boot();
+        if (noHud) Modifiers.Enable(BUFF_TYPE.NO_HUD);
         HeroScene.Frames(5);
 
         // Without the modifier, a drag up and to the left (135 degrees) would throw the hero down.
@@ -61,7 +63,8 @@ public class AimArrowTests
         Assert.False(scene.Arrow.m_bVisible);
         Assert.Equal(0f, scene.ArrowPose.Color.A);
         Assert.NotEqual(PLAYER_ANIMATION.CHARGUE_JUMP, scene.Player.m_eCurrentAnimation);
-        Assert.Equal(noHud ? 0f : -0.23f, scene.Weapon.LocalPosition.Y, 1e-4f);
+        // The weapon stays at its rest: no crouch.
+        Assert.Equal(-0.23f, scene.Weapon.LocalPosition.Y, 1e-4f);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vorlix.Engine;
+using Vorlix.Game.Tests.buffs;
 using Vorlix.Game.Tests.run;
 using Vorlix.Services;
 using static Vorlix.Game.Defs;
@@ -65,7 +66,7 @@ public class GameOverTests
         TouchDriver.Tap(new Vector2(360, 700));
         GameSceneRun.RunUntil(() => Runtime.Current.Scene != oScene, 60, "the retry to load the scene");
         GameSceneRun.Frames(2);
-        Assert.Equal(GAME_STATE.START_WAIT, GameSceneRun.State);
+        Assert.Equal(GAME_STATE.START, GameSceneRun.State);
         Assert.False(Screen.Owner.ActiveSelf);
         Assert.Empty(oRun.Errors());
     }
@@ -211,7 +212,7 @@ public class GameOverTests
     {
         var oRun = Start(VideoAvailability.Unready);
         BUFF_TYPE[] aBuffs = [BUFF_TYPE.GOLDEN_PLATFORMS, BUFF_TYPE.BIG_PLATFORMS, BUFF_TYPE.COIN_MAGNET];
-        foreach (var eBuff in aBuffs.Take(_iModifiers)) GameSceneRun.Hero.m_eBuffsEnabled.Add(eBuff);
+        Modifiers.Bought(aBuffs.Take(_iModifiers).ToArray());
         Die(_iMeters, _iKills);
         UntilCounting();
         int iCoins = Coins;

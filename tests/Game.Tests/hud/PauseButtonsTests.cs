@@ -33,7 +33,7 @@ public class PauseButtonsTests
         // The curtain rises and fades before the reload.
         GameSceneRun.Frames(60);
         Assert.NotSame(oOldManager, GameSceneManager.Instance);
-        Assert.Equal(GAME_STATE.START_WAIT, GameSceneRun.State);
+        Assert.Equal(GAME_STATE.START, GameSceneRun.State);
         Assert.Empty(oRun.Errors());
     }
 

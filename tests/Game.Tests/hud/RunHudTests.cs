@@ -13,6 +13,8 @@ public class RunHudTests
     public void The_run_hud_leaves_to_the_sides_at_the_end_and_a_revive_brings_it_back_only_with_the_respawn()
     {
         Start(VideoAvailability.Ready);
+        // The metres, put away under the modifier offer, fade back in as the first push ends.
+        GameSceneRun.Frames(30);
         var vLeft = Hub.m_oHUDUpperLeft!.LocalPosition;
         var vRight = Hub.m_oHUDUpperRight!.LocalPosition;
         Assert.Equal(1f, Hub.hudMetersText!.Color.A, 3);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vorlix.Game.Tests.buffs;
 using Vorlix.Game.Tests.run;
 using static Vorlix.Game.Defs;
 using static Vorlix.Game.Tests.items.ItemRun;
@@ -157,7 +158,7 @@ public class ItemGeneratorRunTests
         var oRun = GameSceneRun.Boot();
         Frames(2);
         LaunchAndClimb();
-        Hero.m_eBuffsEnabled.Add(BUFF_TYPE.TEMPORAL_SHIELD);
+        Modifiers.Enable(BUFF_TYPE.TEMPORAL_SHIELD);
         // Near 450 the generator is at its top level; the timed item draws at the hero's height every 4 s.
         Controller.m_fLastPlatformY = 440f;
         Platform2d.m_iNumPlatformsNormal = 0;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vorlix.Engine;
+using Vorlix.Game.Tests.buffs;
 using static Vorlix.Game.Defs;
 using static Vorlix.Game.Tests.run.GameSceneRun;
 
@@ -13,8 +14,7 @@ static class ItemRun
     {
         DataCache.GAME_STATE = GAME_STATE.RUNNING;
         DataCache.DIFFICULTY_GENERATOR = _iLevel;
-        Hero.m_eBuffsEnabled.Clear();
-        foreach (var eBuff in _eBuffs) Hero.m_eBuffsEnabled.Add(eBuff);
+        Modifiers.Set(_eBuffs);
     }
 
     public static T[] Busy<T>(ObjectFactory.POOL _ePool) where T : BaseObject =>

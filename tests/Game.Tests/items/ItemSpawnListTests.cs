@@ -1,3 +1,4 @@
+using Vorlix.Game.Tests.buffs;
 using Vorlix.Game.Tests.run;
 using static Vorlix.Game.Defs;
 using static Vorlix.Game.Tests.items.ItemRun;
@@ -111,7 +112,7 @@ public class ItemSpawnListTests
         // The next run is a fresh scene at the same level, with the other set of modifiers.
         Controller.Retry();
         Frames(3);
-        Assert.Equal(GAME_STATE.START_WAIT, State);
+        Assert.Equal(GAME_STATE.START, State);
         DrawEveryList(3, !bFirstHasIt);
         AssertSawMadness(!bFirstHasIt);
     }
@@ -152,7 +153,7 @@ public class ItemSpawnListTests
         Assert.Contains(LaunchItem(new(0f, 4f, 0f), ITEM_TYPE.WEAPON).m_eWeaponType, new[] { WEAPON.SHOTGUN, WEAPON.GATLING });
 
         // The random look hides what is inside, and changes nothing of it.
-        Hero.m_eBuffsEnabled.Add(BUFF_TYPE.RANDOM_WEAPONS);
+        Modifiers.Enable(BUFF_TYPE.RANDOM_WEAPONS);
         Defs.m_eLastWeaponUnlocked = WEAPON.SNIPER;
         var oHidden = LaunchItem(new(0f, 6f, 0f), ITEM_TYPE.WEAPON);
         Assert.Equal("WeaponBoxRandom", oHidden.m_oSprite.SpriteName);

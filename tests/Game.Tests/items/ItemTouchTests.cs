@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vorlix.Engine;
+using Vorlix.Game.Tests.buffs;
 using Vorlix.Game.Tests.run;
 using static Vorlix.Game.Defs;
 using static Vorlix.Game.Tests.items.ItemRun;
@@ -39,6 +40,8 @@ public class ItemTouchTests
     public void A_weapon_box_arms_the_hero_at_a_touch_and_goes()
     {
         BootStanding();
+        // The shotgun is the only weapon a box can hold: the uzi owned from the start is taken away.
+        PlayerData.SetWeaponLvl(PlayerData.DATA.WEAPON_LVL_TIME, WEAPON.UZI, 0);
         PlayerData.SetWeaponLvl(PlayerData.DATA.WEAPON_LVL_TIME, WEAPON.SHOTGUN, 1);
         var oBox = LaunchItem(AtHero, ITEM_TYPE.WEAPON);
         Assert.Equal("WeaponBoxShotgun", oBox.m_oSprite.SpriteName);
@@ -106,7 +109,7 @@ public class ItemTouchTests
     public void Extra_hot_peppers_throw_the_hero_up_and_still_heal()
     {
         BootStanding();
-        Hero.m_eBuffsEnabled.Add(BUFF_TYPE.EXTRA_HOT_PEPPERS);
+        Modifiers.Enable(BUFF_TYPE.EXTRA_HOT_PEPPERS);
         Hero.m_iLife = 3;
         var oPepper = ObjectFactory.LaunchItemLife(new(0f, 0.4f, 0f), ITEM_TYPE.LIFE_WALL)!;
         Assert.Equal(4.2f, MathF.Abs(oPepper.Position.X));
@@ -169,7 +172,7 @@ public class ItemTouchTests
     public void Within_reach_a_coin_drifts_to_the_hero_with_the_magnet_or_away_with_the_repeller(float _fDistance, string _sBuffs, float _fMoved)
     {
         BootStanding();
-        foreach (var sBuff in _sBuffs.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Hero.m_eBuffsEnabled.Add(Enum.Parse<BUFF_TYPE>(sBuff));
+        foreach (var sBuff in _sBuffs.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Modifiers.Enable(Enum.Parse<BUFF_TYPE>(sBuff));
         var vHero = Hero.Position;
         var oCoin = LaunchItem(vHero + new Vector3(_fDistance, 0f, 0f), ITEM_TYPE.COIN);
 
@@ -182,7 +185,7 @@ public class ItemTouchTests
     public void With_exploding_coins_a_coin_taken_blows_up_where_it_was()
     {
         BootStanding();
-        Hero.m_eBuffsEnabled.Add(BUFF_TYPE.EXPLODING_COINS);
+        Modifiers.Enable(BUFF_TYPE.EXPLODING_COINS);
         var vAt = AtHero + new Vector3(0.1f, 0f, 0f);
         LaunchItem(vAt, ITEM_TYPE.COIN);
 

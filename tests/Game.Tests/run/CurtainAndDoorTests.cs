@@ -60,7 +60,7 @@ public class CurtainAndDoorTests
             iLoads++;
         }
         Assert.Equal(1, iLoads);
-        Assert.Equal(GAME_STATE.START_WAIT, GameSceneRun.State);
+        Assert.Equal(GAME_STATE.START, GameSceneRun.State);
         // The new scene's curtain is back over it, faded in, waiting to sink away.
         Assert.True(Curtain.Owner.ActiveSelf);
         Assert.All(Curtain.m_oListBackSprites, oSprite => Assert.Equal(1f, oSprite.Color.A));

@@ -113,7 +113,7 @@ public class GameScenePauseTests
                 break;
             case FOLLOWER.RETRY:
                 Assert.Equal(1f, Time.TimeScale);
-                Assert.Equal(GAME_STATE.START_WAIT, State);
+                Assert.Equal(GAME_STATE.START, State);
                 break;
         }
         Assert.Empty(oRun.Errors());

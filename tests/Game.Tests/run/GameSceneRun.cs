@@ -67,9 +67,29 @@ sealed class GameSceneRun
         }
     }
 
-    /// <summary>The launch gesture: the drag, then the release.</summary>
+    /// <summary>Frames the menu's intro (after a fly-by on a first start) takes to grow the modifier offer in, with margin.</summary>
+    public const int OfferFrames = 60 * 15;
+
+    public static HudBuffManager Offer => Manager.hudManager!.m_oHudBuffManager!;
+
+    /// <summary>Until the GO bubble has grown in over the hero, then its tap: the menu leaves and any cards are dealt.</summary>
+    public static void TapGo()
+    {
+        RunUntil(() => Offer.Owner.LocalScale.X >= HudBuffManager.SHOWN_SCALE.X, OfferFrames, "the GO bubble to grow in");
+        TouchDriver.TapObject(HudBuffManager.NAME_GO);
+    }
+
+    /// <summary>GO tapped if the menu is still up, and the launch gesture taken.</summary>
+    public static void UntilLaunchReady()
+    {
+        if (State == GAME_STATE.START) TapGo();
+        RunUntil(() => State is GAME_STATE.START_WAIT or GAME_STATE.START_BUFF, OfferFrames, "the launch gesture to be taken");
+    }
+
+    /// <summary>The launch gesture, GO first if the menu is still up: the drag, then the release.</summary>
     public static void Launch()
     {
+        UntilLaunchReady();
         HoldLaunchDrag();
         Input.PushUp(TouchDriver.FirstFinger, LaunchTo);
         Frames(2);

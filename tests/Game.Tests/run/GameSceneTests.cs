@@ -32,7 +32,7 @@ public class GameSceneTests
         Assert.True(Controller.m_fLastScenarioPartY >= GameCamera.Position.Y + SCENARIO_PART_ADD_DIST);
 
         Frames(1);
-        Assert.Equal(GAME_STATE.START_WAIT, State);
+        Assert.Equal(GAME_STATE.START, State);
         Frames(120);
         Assert.True(Hero.m_bIsOnFloor, "the hero stands on the start floor");
         Assert.InRange(Hero.Position.Y, -0.05f, 0.05f);
@@ -47,7 +47,7 @@ public class GameSceneTests
     public void A_touch_begun_on_the_lower_half_and_lifted_launches_the_run(int _iFromX, int _iFromY, int _iToX, int _iToY, bool _bLaunches)
     {
         var oRun = GameSceneRun.Boot();
-        Frames(2);
+        UntilLaunchReady();
         TouchDriver.Drag(new Vector2(_iFromX, _iFromY), new Vector2(_iToX, _iToY), 6);
         Frames(30);
 
@@ -166,15 +166,15 @@ public class GameSceneTests
         Assert.True(oOldPools!.IsDestroyed);
         Assert.Equal(1f, Time.TimeScale);
         Frames(1);
-        Assert.Equal(GAME_STATE.START_WAIT, State);
+        Assert.Equal(GAME_STATE.START, State);
         Assert.Empty(BusyPlatforms());
         Assert.True(Hero.m_bIsAlive);
         Assert.Equal(Vector3.Zero, Hero.Position with { Y = 0f });
         Assert.Equal(1, PlayerData.GetData(PlayerData.DATA.TIMES_PLAYED));
 
-        // The retry's tap is not a launch; the next drag is.
+        // The retry's tap is not a launch; the next drag, after GO, is.
         Frames(30);
-        Assert.Equal(GAME_STATE.START_WAIT, State);
+        Assert.Equal(GAME_STATE.START, State);
         Launch();
         Assert.Equal(GAME_STATE.RUNNING, State);
         Assert.Equal(2, PlayerData.GetData(PlayerData.DATA.TIMES_PLAYED));

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vorlix.Engine;
+using Vorlix.Game.Tests.buffs;
 using static Vorlix.Game.Defs;
 
 namespace Vorlix.Game.Tests.run;
@@ -115,7 +116,7 @@ public class LavaTests
         {
             hero.m_bInmune = true;
             hero.m_fInmuneTime = 100f;
-            hero.m_eBuffsEnabled.Add(BUFF_TYPE.TEMPORAL_SHIELD);
+            Modifiers.Enable(BUFF_TYPE.TEMPORAL_SHIELD);
         }
         hero.Owner.Position = new Vector3(0f, fSurface + offset, 0f);
         DataCache.GAME_STATE = state;

@@ -13,7 +13,7 @@ public class ServiceScreensTests
     public void A_launch_drag_that_closes_the_leaderboard_never_launches_the_hero()
     {
         var oRun = GameSceneRun.Boot();
-        GameSceneRun.Frames(30);
+        GameSceneRun.UntilLaunchReady();
         Assert.Equal(GAME_STATE.START_WAIT, GameSceneRun.State);
         ServiceHub.Current!.Games.ShowLeaderboardUI(HUDGameOver.GetLeaderboard(SKIN.BRIDE));
         GameSceneRun.Frames(1);

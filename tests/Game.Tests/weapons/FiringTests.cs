@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vorlix.Engine;
+using Vorlix.Game.Tests.buffs;
 using Vorlix.Game.Tests.run;
 using static Vorlix.Game.Defs;
 using static Vorlix.Game.Tests.weapons.WeaponRun;
@@ -144,7 +145,7 @@ public class FiringTests
     public void Under_temporal_weapons_even_the_initial_weapon_gets_fifteen_seconds_and_a_box_weapon_gives_way_to_another()
     {
         var oRun = Boot();
-        Hero.m_eBuffsEnabled.Add(BUFF_TYPE.TEMPORAL_WEAPONS);
+        Modifiers.Enable(BUFF_TYPE.TEMPORAL_WEAPONS);
         Hero.SetCurrentWeapon(Hero.m_eInitialWeapon, false);
         Assert.Equal(15f, Hero.m_fTimeWeapon);
         GameSceneRun.Frames(120);
