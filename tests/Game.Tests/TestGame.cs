@@ -17,9 +17,11 @@ public static class TestGame
 
     /// <summary>
     /// Boots the game. Unless <paramref name="storySeen"/> is false the save already says the first-run story was
-    /// shown, so the game scene opens as it does on every start after the first.
+    /// shown, so the game scene opens as it does on every start after the first; unless
+    /// <paramref name="tutorialSeen"/> is false it also says the first landing's tutorial was read, so a run plays
+    /// from its first landing on.
     /// </summary>
-    public static HeadlessHost Boot(string language = "en", int seed = 1, bool storySeen = true)
+    public static HeadlessHost Boot(string language = "en", int seed = 1, bool storySeen = true, bool tutorialSeen = true)
     {
         var host = new HeadlessHost
         {
@@ -29,17 +31,18 @@ public static class TestGame
             SaveFolder = Path.Combine(Path.GetTempPath(), "vorlix-tests", Guid.NewGuid().ToString("N")),
         };
         GameProcess.Reset();
-        if (storySeen) MarkStorySeen(host);
+        if (storySeen || tutorialSeen) MarkSeen(host, storySeen, tutorialSeen);
         GameEntry.Boot(host, ContentStore.Load(host.ContentFolder));
         return host;
     }
 
-    /// <summary>A first start's save on disk, with the story already shown.</summary>
-    static void MarkStorySeen(HeadlessHost host)
+    /// <summary>A first start's save on disk, with the story or the in-game tutorial already shown.</summary>
+    static void MarkSeen(HeadlessHost host, bool storySeen, bool tutorialSeen)
     {
         Runtime.Boot(host);
         PlayerData.Initialize(false);
-        PlayerData.SetData(PlayerData.DATA.INTRO, 1);
+        PlayerData.SetData(PlayerData.DATA.INTRO, storySeen ? 1 : 0);
+        PlayerData.SetData(PlayerData.DATA.TUTORIAL, tutorialSeen ? 1 : 0);
         PlayerData.SetData(PlayerData.DATA.DAILY_REWARD, host.Now.DayOfYear);
         PlayerData.SaveData();
         GameProcess.Reset();

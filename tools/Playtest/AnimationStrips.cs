@@ -183,6 +183,10 @@ public static class AnimationStrips
         readonly Rig _rig;
         readonly RigBone?[] _marked;
 
+        // A rig larger than a cell (a logo, a portrait, the boss) is drawn smaller to fit, its drawing centred.
+        readonly float _fit = 1f;
+        readonly Vector2 _centre;
+
         public PosedRig(string rigName, string? skin)
         {
             var holder = new SceneObject($"strip {rigName}");
@@ -190,6 +194,42 @@ public static class AnimationStrips
             _rig.RigName = rigName;
             if (skin is not null) _rig.SetSkin(skin);
             _marked = s_markedBones.Where(b => _rig.Data!.FindBone(b) >= 0).Select(_rig.FindBone).ToArray();
+            var (min, max) = Extent();
+            var size = max - min;
+            float fit = MathF.Min(CellUnits * FitShare / MathF.Max(size.Y, 1e-3f), CellUnits * FitShare / MathF.Max(size.X, 1e-3f));
+            if (fit >= 1f) return;
+            _fit = fit;
+            _centre = (min + max) / 2f;
+        }
+
+        const float FitShare = 0.8f;
+        const int ExtentSamples = 6;
+
+        /// <summary>Where the rig draws, in its own units, over every animation's course.</summary>
+        (Vector2 Min, Vector2 Max) Extent()
+        {
+            var list = new DrawList();
+            _rig.Owner.LocalPosition = Vector3.Zero;
+            _rig.Owner.LocalScale = Vector3.One;
+            foreach (var animation in _rig.Data!.Animations.Values)
+            {
+                for (int i = 0; i < ExtentSamples; i++)
+                {
+                    _rig.ResetState();
+                    _rig.SetAnimation(0, animation.Name, loop: false);
+                    ((IAnimated)_rig).Animate(animation.Duration * i / (ExtentSamples - 1));
+                    _rig.Draw(list, 0);
+                }
+            }
+            var min = new Vector2(float.MaxValue);
+            var max = new Vector2(float.MinValue);
+            list.Finish();
+            foreach (var v in list.Vertices)
+            {
+                min = Vector2.Min(min, new Vector2(v.Position.X, v.Position.Y));
+                max = Vector2.Max(max, new Vector2(v.Position.X, v.Position.Y));
+            }
+            return list.QuadCount == 0 ? (Vector2.Zero, Vector2.Zero) : (min, max);
         }
 
         public void Draw(SheetCanvas canvas, AnimationData animation, float time, (float X, float Y, float W, float H) cell)
@@ -199,8 +239,10 @@ public static class AnimationStrips
             canvas.Rect(midX - BoxWidth / 2 * ppu, groundY, BoxWidth * ppu, BoxHeight * ppu, s_box);
             canvas.Rect(cell.X, groundY - 1, cell.W, 2, s_ground);
 
-            _rig.Owner.LocalPosition = new Vector3(midX, groundY, 0f);
-            _rig.Owner.LocalScale = new Vector3(ppu, ppu, 1f);
+            float scale = ppu * _fit;
+            var place = _fit < 1f ? new Vector3(midX - _centre.X * scale, cell.Y + cell.H / 2 - _centre.Y * scale, 0f) : new Vector3(midX, groundY, 0f);
+            _rig.Owner.LocalPosition = place;
+            _rig.Owner.LocalScale = new Vector3(scale, scale, 1f);
             _rig.ResetState();
             _rig.SetAnimation(0, animation.Name, loop: false);
             ((IAnimated)_rig).Animate(time);

@@ -84,6 +84,7 @@ public static class Stages
         new("buffs-one-bought", BuffStages.Bought(1)),
         new("buffs-three-bought", BuffStages.Bought(3)),
         .. StoryStages.All(),
+        .. TutorialStages.All(),
     ];
 }
 

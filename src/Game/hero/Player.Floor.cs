@@ -187,7 +187,11 @@ public partial class Player
         if (_bOnFloor)
         {
             m_bLaunchingRespawnParticle = false;
-            if (DataCache.GAME_STATE == GAME_STATE.RUNNING && m_btutorialEnable && !m_bInitialPush) m_btutorialEnable = false;
+            if (DataCache.GAME_STATE == GAME_STATE.RUNNING && m_btutorialEnable && !m_bInitialPush)
+            {
+                GameSceneManager.Instance?.hudManager?.m_oHudTutorial?.LaunchInGame();
+                m_btutorialEnable = false;
+            }
             m_bIsOnFloor = true;
             m_bDoubleJump = true;
             if (m_oTrailRenderer != null) m_oTrailRenderer.Emitting = false;

@@ -56,6 +56,7 @@ public partial class Player
 
     public void CheckInput()
     {
+        if (GameSceneManager.Instance?.hudManager?.m_oHudTutorial is { m_bEnable: true }) return;
         var eState = DataCache.GAME_STATE;
         if (eState == GAME_STATE.START) return;
         if (eState == GAME_STATE.START_BUFF)

@@ -52,6 +52,7 @@ public partial class Player
     {
         if (DataCache.GAME_STATE == GAME_STATE.START_WAIT)
         {
+            GameSceneManager.Instance?.hudManager?.m_oHudTutorial?.EndLaunchPlayerTuto();
             (GameSceneManager.Instance?.m_oPlayer ?? this).SetRunningMode();
             var oHud = GameSceneManager.Instance?.hudManager;
             oHud?.m_oHudBuffManager?.Hide(true, false);

@@ -73,6 +73,7 @@ public static class GameScene
         GameSceneStore.Build(oManager.hudManager, oManager.windowCamera!);
         oManager.hudManager.m_oHUDDailyReward = GameSceneDaily.Build(oManager.windowCamera!);
         GameSceneBuffs.Build(oManager.hudManager, oManager.m_oPlayer);
+        GameSceneTutorial.Build(oManager.hudManager, oManager.pauseButton);
         GameSceneCurtain.Build(oManager);
         ServiceScreensBuilder.Build();
         oManager.m_oHUDInkManager = HUDInkTemplate.Build();

@@ -39,10 +39,12 @@ static class GameSceneGameOver
 
         var oGame = Node("Game", oParent, GAME_TITLE_AT);
         var oOver = Node("Over", oParent, OVER_TITLE_AT);
-        Fit(Text(Node("Text", oGame, new Vector3(-GAME_TITLE_AT.X - TITLE_GAP, 0f, 0f)), bSpanish ? "FIN DE" : "GAME", FONT_OUTLINE,
-            TITLE_SIZE, TextAnchor.MiddleRight, TITLE_GAME, CONTENT_ORDER), TITLE_WIDTH);
-        Fit(Text(Node("Text", oOver, new Vector3(-OVER_TITLE_AT.X + TITLE_GAP, 0f, 0f)), bSpanish ? "PARTIDA" : "OVER", FONT_OUTLINE,
-            TITLE_SIZE, TextAnchor.MiddleLeft, TITLE_OVER, CONTENT_ORDER), TITLE_WIDTH);
+        var oGameText = Fit(Text(Node("Text", oGame, new Vector3(-GAME_TITLE_AT.X - TITLE_GAP, 0f, 0f)), bSpanish ? "FIN DE" : "GAME",
+            FONT_OUTLINE, TITLE_SIZE, TextAnchor.MiddleRight, TITLE_GAME, CONTENT_ORDER), TITLE_WIDTH);
+        var oOverText = Fit(Text(Node("Text", oOver, new Vector3(-OVER_TITLE_AT.X + TITLE_GAP, 0f, 0f)), bSpanish ? "PARTIDA" : "OVER",
+            FONT_OUTLINE, TITLE_SIZE, TextAnchor.MiddleLeft, TITLE_OVER, CONTENT_ORDER), TITLE_WIDTH);
+        // The two halves read as one title: both at the size the longer one fits.
+        oGameText.Size = oOverText.Size = MathF.Min(oGameText.Size, oOverText.Size);
 
         var oBackground = Node("Background", oParent, Vector3.Zero);
         Sliced(oBackground, "GameOverPanel", PANEL_SIZE, PANEL_ORDER);

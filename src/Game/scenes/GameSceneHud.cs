@@ -10,8 +10,9 @@ static class GameSceneHud
     const string SORTING_LAYER = "Hud01";
     /// <summary>The height bar hangs from the bottom-right corner of the HUD.</summary>
     static readonly Vector3 RIGHT_ANCHOR = new(HUD_HALF_WIDTH, -6.0f, 0f);
-    static readonly Vector3 BANNER_POSITION = new(0f, 3.6f, 0f);
-    const float BANNER_TEXT_SIZE = 0.8f;
+    /// <summary>Between the left column (portrait, life, weapon) and the height bar, and no wider than that room.</summary>
+    static readonly Vector3 BANNER_POSITION = new(0.45f, 3.6f, 0f);
+    const float BANNER_TEXT_SIZE = 0.8f, BANNER_WIDTH = 4.9f;
     const int BANNER_ORDER = 250;
 
     static readonly Vector3 UPPER_LEFT = new(-HUD_HALF_WIDTH, CameraSetups.HudHalfHeight, 0f);
@@ -36,7 +37,8 @@ static class GameSceneHud
     const string BOSS_PORTRAIT_RIG = "BossPortrait";
     /// <summary>The boss bar stands this far in from the edge, clear of the height bar.</summary>
     const float BOSS_BAR_CLEARANCE = 0.4f;
-    static readonly Vector3 PAUSE_BUTTON_POSITION = new(-0.55f, -1.45f, 0f);
+    /// <summary>Under the metres, clear of the height bar's top end.</summary>
+    static readonly Vector3 PAUSE_BUTTON_POSITION = new(-0.85f, -1.45f, 0f);
     const float PAUSE_BUTTON_SIZE = 0.8f, PAUSE_CHOICE_SIZE = 3f;
     static readonly Vector3 PAUSE_GROUP_POSITION = new(0f, 0.3f, 0f);
     static readonly Vector3 PAUSE_TITLE_POSITION = new(0f, 2.3f, 0f);
@@ -237,6 +239,8 @@ static class GameSceneHud
         });
         oText.SortingLayerName = SORTING_LAYER;
         oText.OrderInLayer = BANNER_ORDER;
+        float fWidth = oText.TextBounds.Width;
+        if (fWidth > BANNER_WIDTH) oText.Size *= BANNER_WIDTH / fWidth;
         var oRecord = oBanner.AddComponent(new NewRecord { m_oText = oText });
         oBanner.SetActive(false);
         return oRecord;

@@ -4,8 +4,9 @@ using Vorlix.Engine;
 namespace Vorlix.Game;
 
 /// <summary>
-/// Builds "IntroScene": one flat camera over the briefing room, the projector screen with its photo and light,
-/// the instructor at his lectern, the caption bubble, the skip indicator and the lava curtain over it all.
+/// Builds "IntroScene": one flat camera over the briefing room, the projector screen with its photo, the grain of
+/// the projection and the light, the instructor at his lectern, the caption bubble, the skip indicator and the lava
+/// curtain over it all.
 /// </summary>
 public partial class IntroScene
 {
@@ -16,7 +17,7 @@ public partial class IntroScene
     static readonly Color ROOM_DARK = Color.FromBytes(20, 14, 30);
 
     // Back to front.
-    const int ORDER_ROOM = 0, ORDER_SCREEN = 10, ORDER_PHOTO = 11, ORDER_LIGHT = 12, ORDER_PROJECTOR = 14;
+    const int ORDER_ROOM = 0, ORDER_SCREEN = 10, ORDER_PHOTO = 11, ORDER_GRAIN = 12, ORDER_LIGHT = 13, ORDER_PROJECTOR = 14;
     const int ORDER_INSTRUCTOR = 20, ORDER_BUBBLE = 30, ORDER_TEXT = 31, ORDER_SKIP = 40;
 
     static readonly Vector3 SCREEN_POSITION = new(0f, 3.1f, 0f);
@@ -51,6 +52,7 @@ public partial class IntroScene
         Sprite(Node("Room", oRoot, Vector3.Zero), "IntroRoom", ORDER_ROOM);
         Sprite(Node("Screen", oRoot, SCREEN_POSITION), "IntroScreen", ORDER_SCREEN);
         var oPhoto = Sprite(Node("Photo", oRoot, PHOTO_POSITION), PHOTO_SPRITE + 1, ORDER_PHOTO);
+        Sprite(Node("Grain", oRoot, PHOTO_POSITION), "IntroProjectorGrain", ORDER_GRAIN);
         var oLight = Sprite(Node("Light", oRoot, LIGHT_POSITION), "IntroLight", ORDER_LIGHT);
         Sprite(Node("Projector", oRoot, PROJECTOR_POSITION), "IntroProjector", ORDER_PROJECTOR);
 

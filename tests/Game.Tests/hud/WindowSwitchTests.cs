@@ -104,7 +104,7 @@ public class WindowSwitchTests
         Assert.Empty(oRun.Errors());
     }
 
-    /// <summary>Anywhere on a window's panel, a tap meets the panel unless it lands on a button drawn there.</summary>
+    /// <summary>Anywhere on a window's drawn panel, a tap meets the panel's tap area unless it lands on a button drawn there.</summary>
     [Fact]
     public void A_tap_on_a_windows_blank_panel_never_reaches_a_button_above_it()
     {
@@ -112,20 +112,25 @@ public class WindowSwitchTests
         foreach (var eWindow in Built())
         {
             Open(eWindow);
+            // Whatever still flies in settles.
+            GameSceneRun.Frames(60);
             var oColliders = new List<BoxCollider>();
             Window(eWindow)!.Owner.GetComponentsInChildren(oColliders, false);
-            var oPanel = oColliders.MaxBy(c => c.Size.X * c.Size.Y)!;
+            var oPanelTap = oColliders.MaxBy(c => c.Size.X * c.Size.Y)!;
+            var oSprites = new List<SpriteRenderer>();
+            Window(eWindow)!.Owner.GetComponentsInChildren(oSprites, false);
+            var oPanel = oSprites.MaxBy(r => r.DrawSize.X * r.DrawSize.Y)!;
             for (float fX = -0.45f; fX <= 0.451f; fX += 0.075f)
             {
                 for (float fY = -0.45f; fY <= 0.451f; fY += 0.075f)
                 {
-                    var vScreen = ScreenOf(oPanel.Owner, oPanel.Offset + oPanel.Size * new Vector2(fX, fY));
+                    var vScreen = ScreenOf(oPanel.Owner, oPanel.DrawSize * new Vector2(fX, fY));
                     string? sHit = WindowTap.Pick(WindowCamera, vScreen);
-                    Assert.NotNull(sHit);
-                    if (sHit == oPanel.Owner.Name) continue;
+                    string sWhere = $"{eWindow}: a tap on the panel at ({fX:0.00}, {fY:0.00})";
+                    Assert.True(sHit != null, $"{sWhere} met nothing and would close the window");
+                    if (sHit == oPanelTap.Owner.Name) continue;
                     // Another tap area took it: the tap must be on that area's own drawn box.
-                    Assert.True(oColliders.Any(c => c.Owner.Name == sHit && c != oPanel && IsOn(c, vScreen)),
-                        $"{eWindow}: a tap on the panel at ({fX:0.00}, {fY:0.00}) reached {sHit} above it");
+                    Assert.True(oColliders.Any(c => c.Owner.Name == sHit && c != oPanelTap && IsOn(c, vScreen)), $"{sWhere} reached {sHit} above it");
                 }
             }
             TouchDriver.TapObject(ButtonOf(eWindow));
@@ -134,7 +139,13 @@ public class WindowSwitchTests
         Assert.Empty(oRun.Errors());
     }
 
-    /// <summary>Whether a screen point falls inside a box collider's rectangle as the window camera draws it.</summary>
+    /// <summary>
+    /// A tap area standing in front of its window is hit a few pixels off its drawing near its edges (the camera's
+    /// perspective); this much is more than that and less than a fingertip would notice.
+    /// </summary>
+    const float EDGE_PIXELS = 8f;
+
+    /// <summary>Whether a screen point falls on a box collider's rectangle as the window camera draws it, or by its edge.</summary>
     static bool IsOn(BoxCollider _oBox, Vector2 _vScreen)
     {
         var vHalf = _oBox.Size / 2f;
@@ -142,6 +153,7 @@ public class WindowSwitchTests
         ReadOnlySpan<Vector2> aSigns = [new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)];
         for (int i = 0; i < 4; i++) aCorners[i] = ScreenOf(_oBox.Owner, _oBox.Offset + vHalf * aSigns[i]);
         bool bPositive = false, bNegative = false;
+        float fNearest = float.MaxValue;
         for (int i = 0; i < 4; i++)
         {
             var vA = aCorners[i];
@@ -149,7 +161,10 @@ public class WindowSwitchTests
             float fCross = (vB.X - vA.X) * (_vScreen.Y - vA.Y) - (vB.Y - vA.Y) * (_vScreen.X - vA.X);
             bPositive |= fCross > 0f;
             bNegative |= fCross < 0f;
+            var vEdge = vB - vA;
+            float fT = Math.Clamp(Vector2.Dot(_vScreen - vA, vEdge) / vEdge.LengthSquared(), 0f, 1f);
+            fNearest = MathF.Min(fNearest, Vector2.Distance(_vScreen, vA + vEdge * fT));
         }
-        return !(bPositive && bNegative);
+        return !(bPositive && bNegative) || fNearest <= EDGE_PIXELS;
     }
 }

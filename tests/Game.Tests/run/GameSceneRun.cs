@@ -16,10 +16,10 @@ sealed class GameSceneRun
 
     GameSceneRun(HeadlessHost _oHost) => Host = _oHost;
 
-    public static GameSceneRun Boot(int _iSeed = 1, string _sLanguage = "en")
+    public static GameSceneRun Boot(int _iSeed = 1, string _sLanguage = "en", bool _bTutorialSeen = true)
     {
         ResetGameStatics();
-        return new GameSceneRun(TestGame.Boot(_sLanguage, _iSeed));
+        return new GameSceneRun(TestGame.Boot(_sLanguage, _iSeed, tutorialSeen: _bTutorialSeen));
     }
 
     static void ResetGameStatics()

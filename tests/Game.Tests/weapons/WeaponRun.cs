@@ -26,6 +26,8 @@ static class WeaponRun
         // Nothing more is built: no platform, and no item a hero kicked up by its shots could take.
         GameSceneRun.Controller.m_fLastPlatformY = float.MaxValue;
         DataCache.GAME_STATE = GAME_STATE.RUNNING;
+        // Put straight into the run, the first start's hero would stop for the first landing's tutorial.
+        GameSceneRun.Hero.m_btutorialEnable = false;
         GameSceneRun.Frames(1);
         return oRun;
     }
