@@ -83,6 +83,12 @@ public static class Stages
         new("buffs-short-video", BuffStages.Short(video: true)),
         new("buffs-one-bought", BuffStages.Bought(1)),
         new("buffs-three-bought", BuffStages.Bought(3)),
+        new("missions-window", MissionStages.Window(longest: false)),
+        new("missions-window-longest", MissionStages.Window(longest: true)),
+        new("missions-claimed", MissionStages.Claimed),
+        new("missions-run-start", MissionStages.RunStart),
+        new("missions-paused", MissionStages.Paused),
+        new("missions-completed", MissionStages.Completed),
         .. StoryStages.All(),
         .. TutorialStages.All(),
     ];

@@ -1,26 +1,8 @@
 namespace Vorlix.Game;
 
-/// <summary>The kinds of missions and of pre-run modifiers.</summary>
+/// <summary>The kinds of pre-run modifiers.</summary>
 public static partial class Defs
 {
-    /// <summary>Mission kinds; COUNT marks a row not set up yet and COMPLETE a reward not yet claimed.</summary>
-    public enum MISSION_TYPE
-    {
-        NONE = 0,
-        X_METTERS = 1,
-        X_COINS = 2,
-        X_METTERS_WITHOUT_TOUCH_WALL = 3,
-        KILL_X_ENEMIES = 4,
-        X_BUMPERS = 5,
-        x_PEPPERS = 6,
-        DESTROY_X_SAWS = 7,
-        DESTROY_X_METEORS = 8,
-        KILL_BOSS = 9,
-        KILL_ENEMY_ELEVATOR = 10,
-        COUNT = 11,
-        COMPLETE = 12,
-    }
-
     /// <summary>The pre-run modifiers: card 0 draws 1 to 8, card 1 draws 9 to 21, card 2 draws 22 to 30.</summary>
     public enum BUFF_TYPE
     {

@@ -108,6 +108,15 @@ public partial class GameSceneManager
             case VIDEO_TYPE.BUFF:
                 hudManager?.m_oHudBuffManager?.m_oBuffVideo?.ClickEnable();
                 break;
+            case VIDEO_TYPE.MISSION_1:
+                hudManager?.m_oHudMissionManager?.NewVideoMission(0);
+                break;
+            case VIDEO_TYPE.MISSION_2:
+                hudManager?.m_oHudMissionManager?.NewVideoMission(1);
+                break;
+            case VIDEO_TYPE.MISSION_3:
+                hudManager?.m_oHudMissionManager?.NewVideoMission(2);
+                break;
         }
     }
 }

@@ -96,6 +96,7 @@ public sealed partial class Enemy
             oController?.AddCoins(1, Owner, false, true);
         }
         oController?.AddEnemiesDead();
+        if (IsPilot) HudMissionManager.Current?.AddValue(MISSION_TYPE.KILL_ENEMY_ELEVATOR, 1);
 
         if (_eWeapon == WEAPON.ARCADE_GUN) PixelDeath(_vDirection);
         else Die(_vDirection);

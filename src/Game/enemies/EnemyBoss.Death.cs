@@ -25,6 +25,7 @@ public sealed partial class EnemyBoss
         if (oDamage != null) oDamage.Complete += _ => PlayIdle();
         if (m_iLife <= 0)
         {
+            HudMissionManager.Current?.AddValue(Defs.MISSION_TYPE.KILL_BOSS, 1);
             m_oCollider.SetActive(false);
             m_iLife = 0;
             foreach (var oLaser in m_oLaser) oLaser?.Disable();

@@ -185,6 +185,7 @@ public partial class Player
     /// <summary>A bumper throws the hero; the left stick steers a vertical one a little against the drag.</summary>
     public void ApplyBumper(Vector3 _vDir, bool _bVertical)
     {
+        HudMissionManager.Current?.AddValue(MISSION_TYPE.X_BUMPERS, 1);
         AudioController.PlayFX(FX_SOUND.SFX_BUMPER);
         if (_bVertical)
         {

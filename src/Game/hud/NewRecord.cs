@@ -86,6 +86,16 @@ public class NewRecord : Component
         m_oText.Text = m_oBuilder.ToString();
     }
 
+    /// <summary>One burst of confetti somewhere across the shaft around the hero, mostly above; a completed mission throws them too.</summary>
+    public static void LaunchConfettiBurst()
+    {
+        float fX = Rand.Range(-BURST_X, BURST_X);
+        float fDy = Rand.Range(BURST_DY_MIN, BURST_DY_MAX);
+        float fHeroY = GameSceneManager.Instance?.m_oPlayer?.Owner.Position.Y ?? 0f;
+        var vBurst = new Vector3(fX, fHeroY + fDy + RECORD_LIFT, 0f);
+        for (int i = 0; i < BURST_SIZE; i++) ObjectFactory.LaunchFXSprite(vBurst, FXSprite.FX_TYPE.CONFFETTI, 0, 0f);
+    }
+
     IEnumerator Confetti(int _iRecord)
     {
         int iSteps = CONFETTI_STEPS;
@@ -100,14 +110,7 @@ public class NewRecord : Component
             float fY = _iRecord + RECORD_LIFT;
             ObjectFactory.LaunchFXSprite(new Vector3(-SIDE_X, fY, 0f), FXSprite.FX_TYPE.CONFFETTI, 1, 0f);
             ObjectFactory.LaunchFXSprite(new Vector3(SIDE_X, fY, 0f), FXSprite.FX_TYPE.CONFFETTI, -1, 0f);
-            if (iSteps % BURST_EVERY == 0)
-            {
-                float fX = Rand.Range(-BURST_X, BURST_X);
-                float fDy = Rand.Range(BURST_DY_MIN, BURST_DY_MAX);
-                float fHeroY = GameSceneManager.Instance?.m_oPlayer?.Owner.Position.Y ?? 0f;
-                var vBurst = new Vector3(fX, fHeroY + fDy + RECORD_LIFT, 0f);
-                for (int i = 0; i < BURST_SIZE; i++) ObjectFactory.LaunchFXSprite(vBurst, FXSprite.FX_TYPE.CONFFETTI, 0, 0f);
-            }
+            if (iSteps % BURST_EVERY == 0) LaunchConfettiBurst();
             yield return Helpers.WaitForSeconds(Defs.SHOW_NAME_COROUTINE_WAIT_TIME);
         }
     }

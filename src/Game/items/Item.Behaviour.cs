@@ -242,12 +242,14 @@ public partial class Item
                 break;
             case ITEM_TYPE.SAW:
                 AudioController.PlayFX(FX_SOUND.SFX_BREAK_SAW);
+                HudMissionManager.Current?.AddValue(MISSION_TYPE.DESTROY_X_SAWS, 1);
                 foreach (var eDebris in SAW_DEBRIS) LaunchDebris(eDebris, 0, vPosition);
                 for (int i = 0; i < SAW_SPARKS; i++) ObjectFactory.LaunchFXSprite(vPosition, FXSprite.FX_TYPE.LASER_SPARKLE, 0, 0f);
                 break;
             case ITEM_TYPE.METEOR:
                 if (Hero is { } oHero && Vector3.Distance(vPosition, oHero.Position) < METEOR_NEAR_DISTANCE)
                     ServiceHub.Current?.Games.ReportProgress(GamesServiceIds.achievement_destroy_a_meteor_near, ACHIEVEMENT_DONE);
+                HudMissionManager.Current?.AddValue(MISSION_TYPE.DESTROY_X_METEORS, 1);
                 ObjectFactory.LaunchExplosion(vPosition, METEOR_EXPLOSION_SCALE, true);
                 foreach (var eDebris in METEOR_DEBRIS)
                 {

@@ -32,7 +32,7 @@ public partial class Item
     const float METEOR_RADIUS = 0.55f;
     const float METEOR_SPIN = 12f;
     const float METEOR_SIDE_X = 3.2f;
-    const float METEOR_HEIGHT = 22f;
+    public const float METEOR_HEIGHT = 22f;
     static readonly Vector2 LAVA_WALL_SIZE = new(1f, 3f);
     const float LAVA_WALL_X = 4f;
     static readonly Vector2 CHECKPOINT_SIZE = new(1.3f, 0.9f);

@@ -72,6 +72,7 @@ public sealed partial class ItemLife : BaseObject
         var oPlayer = other.Owner.GetComponent<Player>();
         if (oPlayer == null) return;
         if (HudBuffManager.BuffEnabled(BUFF_TYPE.EXTRA_HOT_PEPPERS)) oPlayer.ApplyHotPeppers();
+        HudMissionManager.Current?.AddValue(MISSION_TYPE.x_PEPPERS, 1);
         oPlayer.Heal(HEAL, true);
         m_bAvailable = false;
         bool bWall = m_eItemType == ITEM_TYPE.LIFE_WALL;

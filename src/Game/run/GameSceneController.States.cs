@@ -51,6 +51,7 @@ public partial class GameSceneController
 
         var oManager = Manager;
         oManager.pauseButton?.SetActive(false);
+        HudMissionManager.Current?.ShowAllMissions(true, true, false);
         ScaleIn(oManager.resumeButton, RESUME_BUTTON_X, BUTTON_SCALE, 0f);
         ScaleIn(oManager.retryButton, RETRY_BUTTON_X, BUTTON_SCALE, RETRY_BUTTON_DELAY);
         ScaleIn(oManager.m_oPauseTitle, 0f, TITLE_SCALE, PAUSE_TITLE_DELAY);
@@ -75,6 +76,7 @@ public partial class GameSceneController
         var oManager = Manager;
         oManager.pauseButton?.SetActive(true);
         Time.TimeScale = 1f;
+        HudMissionManager.Current?.HideAllMissions();
         ScaleOut(oManager.resumeButton, 0f);
         ScaleOut(oManager.retryButton, RETRY_BUTTON_DELAY);
         ScaleOut(oManager.m_oPauseTitle, RESUME_TITLE_DELAY);
@@ -216,6 +218,7 @@ public partial class GameSceneController
         m_iCoins += _iValue;
         PlayerData.SetData(PlayerData.DATA.COINS, m_iCoins);
         Manager.hudManager?.SetCoins(m_iCoins);
+        if (_bAchieve) HudMissionManager.Current?.AddValue(MISSION_TYPE.X_COINS, _iValue);
     }
 
     /// <summary>A coin shot to pieces breaks into three falling shards; one picked up flashes a golden ring.</summary>
@@ -251,5 +254,9 @@ public partial class GameSceneController
         Manager.hudManager?.SetCoins(m_iCoins);
     }
 
-    public void AddEnemiesDead() => m_iEnemiesDead++;
+    public void AddEnemiesDead()
+    {
+        m_iEnemiesDead++;
+        HudMissionManager.Current?.AddValue(MISSION_TYPE.KILL_X_ENEMIES, 1);
+    }
 }

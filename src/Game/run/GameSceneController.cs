@@ -228,6 +228,8 @@ public partial class GameSceneController
         {
             m_iMaxMeters = m_iCurrentMeters;
             Manager.hudManager?.SetMeters(m_iCurrentMeters);
+            HudMissionManager.Current?.Compare(MISSION_TYPE.X_METTERS, m_iMaxMeters);
+            HudMissionManager.Current?.Compare(MISSION_TYPE.X_METTERS_WITHOUT_TOUCH_WALL, m_iMaxMeters - m_iLastMettersTouchWall);
         }
 
         // The record banner comes once a run, past a record worth showing.

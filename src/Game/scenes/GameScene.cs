@@ -74,6 +74,7 @@ public static class GameScene
         oManager.hudManager.m_oHUDDailyReward = GameSceneDaily.Build(oManager.windowCamera!);
         GameSceneBuffs.Build(oManager.hudManager, oManager.m_oPlayer);
         GameSceneTutorial.Build(oManager.hudManager, oManager.pauseButton);
+        oManager.hudManager.m_oHudMissionManager = GameSceneMissions.Build();
         GameSceneCurtain.Build(oManager);
         ServiceScreensBuilder.Build();
         oManager.m_oHUDInkManager = HUDInkTemplate.Build();

@@ -66,7 +66,6 @@ public class MenuHubTests
     /// <summary>The windows behind these buttons are still to come: a press on one only pulses it.</summary>
     [Theory]
     [InlineData("ButtonSkins")]
-    [InlineData("ButtonMissions")]
     public void A_button_with_no_window_yet_neither_opens_anything_nor_launches_the_hero(string _sButton)
     {
         Boot();

@@ -155,7 +155,8 @@ public class ItemGeneratorRunTests
     [Fact]
     public void High_up_the_timed_item_brings_fire_rocks_at_the_heros_height()
     {
-        var oRun = GameSceneRun.Boot();
+        // A seed whose idle hero outlasts the lava for the whole wait.
+        var oRun = GameSceneRun.Boot(4);
         Frames(2);
         LaunchAndClimb();
         Modifiers.Enable(BUFF_TYPE.TEMPORAL_SHIELD);
