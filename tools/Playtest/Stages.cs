@@ -89,6 +89,7 @@ public static class Stages
         new("missions-run-start", MissionStages.RunStart),
         new("missions-paused", MissionStages.Paused),
         new("missions-completed", MissionStages.Completed),
+        .. SkinStages.All(),
         .. StoryStages.All(),
         .. TutorialStages.All(),
     ];

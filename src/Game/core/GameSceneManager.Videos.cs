@@ -117,6 +117,9 @@ public partial class GameSceneManager
             case VIDEO_TYPE.MISSION_3:
                 hudManager?.m_oHudMissionManager?.NewVideoMission(2);
                 break;
+            case VIDEO_TYPE.COIN_100_SKIN:
+                hudManager?.m_oHUDSkin?.AddCoinVideo();
+                break;
         }
     }
 }

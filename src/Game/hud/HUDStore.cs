@@ -22,8 +22,7 @@ public partial class HUDStore : Component, IHudWindow
 
     public static readonly Vector3 CLOSED_POSITION = new(8f, 0f, 0f);
     static readonly Vector3 OPEN_POSITION = Vector3.Zero;
-    const float LOGO_RETURN_DELAY = 0.2f;
-    const float CAMERA_GLIDE_OPEN = 0.05f, CAMERA_GLIDE_CLOSE = 0.01f;
+    const float CAMERA_GLIDE_OPEN = 0.05f;
     /// <summary>The window turns to its resting yaw once it has slid in.</summary>
     const float TURN_DELAY = 0.3f;
 
@@ -146,18 +145,7 @@ public partial class HUDStore : Component, IHudWindow
     void Closed(bool _bDisableBack, HUD_WINDOW _eHUDWindow)
     {
         var oHub = Hub;
-        if (_bDisableBack)
-        {
-            // The backdrop's fade-out ends the hub's busy time.
-            oHub?.LowerLogo(LOGO_RETURN_DELAY, () =>
-            {
-                Controller?.HideBlackBacground();
-                Hub?.m_oHudBuffManager?.Show();
-            });
-            Controller?.SetCameraDistance(CAMERA_Y_NORMAL, CAMERA_GLIDE_CLOSE);
-            oHub?.ShowButtons();
-        }
-        else if (oHub != null) oHub.m_bActionEnabled = false;
+        oHub?.WindowClosed(_bDisableBack);
         m_oSway.Reset();
         Owner.LocalPosition = CLOSED_POSITION;
         Owner.LocalEulerAngles = Vector3.Zero;

@@ -75,6 +75,7 @@ public static class GameScene
         GameSceneBuffs.Build(oManager.hudManager, oManager.m_oPlayer);
         GameSceneTutorial.Build(oManager.hudManager, oManager.pauseButton);
         oManager.hudManager.m_oHudMissionManager = GameSceneMissions.Build();
+        GameSceneSkins.Build(oManager.hudManager, oManager.windowCamera!);
         GameSceneCurtain.Build(oManager);
         ServiceScreensBuilder.Build();
         oManager.m_oHUDInkManager = HUDInkTemplate.Build();

@@ -63,26 +63,6 @@ public class MenuHubTests
         Assert.True(IsOpen);
     }
 
-    /// <summary>The windows behind these buttons are still to come: a press on one only pulses it.</summary>
-    [Theory]
-    [InlineData("ButtonSkins")]
-    public void A_button_with_no_window_yet_neither_opens_anything_nor_launches_the_hero(string _sButton)
-    {
-        Boot();
-        var vAt = TouchDriver.ScreenPointOf(_sButton);
-        // A slow press: held a while, then lifted.
-        Input.PushDown(TouchDriver.FirstFinger, vAt, 0);
-        GameSceneRun.Frames(20);
-        Input.PushUp(TouchDriver.FirstFinger, vAt);
-        GameSceneRun.Frames(20);
-        Assert.Equal(HUD_WINDOW.NONE, Hub.m_oHUDWindowEnable);
-        Assert.False(Hub.m_bActionEnabled);
-        Assert.NotEqual(Defs.GAME_STATE.RUNNING, GameSceneRun.State);
-
-        GameSceneRun.Launch();
-        Assert.Equal(Defs.GAME_STATE.RUNNING, GameSceneRun.State);
-    }
-
     [Fact]
     public void The_run_start_sends_the_menu_away_and_brings_the_run_hud_in()
     {
