@@ -16,7 +16,7 @@ public static class MenuStages
     }
 
     /// <summary>A start that isn't a tenth one, so the boss's fly-by doesn't come before the logo.</summary>
-    static void NotATenthStart(Stager s)
+    internal static void NotATenthStart(Stager s)
     {
         PlayerData.SetData(PlayerData.DATA.TIMES_PLAYED, 1);
         Scenes.Load(GameScene.NAME);

@@ -67,6 +67,8 @@ public static class Stages
         new("menu-hub", MenuStages.Menu),
         new("menu-news", MenuStages.News),
         new("menu-options", MenuStages.Options),
+        .. StoreStages.All(),
+        .. SkinStages.All(),
         .. StoryStages.All(),
     ];
 }

@@ -102,6 +102,12 @@ public partial class GameSceneManager
             case VIDEO_TYPE.CHECKPOINT:
                 Item.EndVideoCheckpoint();
                 break;
+            case VIDEO_TYPE.COIN_100_WEAPON:
+                hudManager?.m_oHUDStore?.AddCoinVideo();
+                break;
+            case VIDEO_TYPE.COIN_100_SKIN:
+                hudManager?.m_oHUDSkin?.AddCoinVideo();
+                break;
         }
     }
 }

@@ -137,6 +137,8 @@ public partial class GameSceneController
         StartBossIntroOrSkip();
         if (PlayerData.GetData(PlayerData.DATA.TIMES_PLAYED) == 0 && m_oPlayer != null) m_oPlayer.m_btutorialEnable = true;
         Manager.hudManager?.m_oHudBossLife?.Init();
+        HUDStore.ShowNotification();
+        HUDSkin.ShowNotification();
     }
 
     /// <summary>The first hero not owned, not for sale and not kept for the daily reward waits in a cage on the way up.</summary>

@@ -70,6 +70,8 @@ public static class GameScene
         oManager.m_oPlayer = GameSceneHero.Build();
         oManager.hudManager = GameSceneHud.Build(oManager);
         GameSceneMenu.Build(oManager.hudManager, oManager.windowCamera!);
+        GameSceneStore.Build(oManager.hudManager, oManager.windowCamera!);
+        GameSceneSkins.Build(oManager.hudManager, oManager.windowCamera!);
         GameSceneCurtain.Build(oManager);
         ServiceScreensBuilder.Build();
         oManager.m_oHUDInkManager = HUDInkTemplate.Build();

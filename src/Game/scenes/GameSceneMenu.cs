@@ -132,7 +132,8 @@ static class GameSceneMenu
         });
     }
 
-    static SceneObject Tap(SceneObject _oParent, string _sName, Vector3 _vAt, string _sSprite, Vector2 _vSize)
+    /// <summary>A window's button: its art and its tap area, named for what a tap on it does.</summary>
+    internal static SceneObject Tap(SceneObject _oParent, string _sName, Vector3 _vAt, string _sSprite, Vector2 _vSize)
     {
         var oButton = WindowNode(_sName, _oParent, _vAt);
         TemplateParts.Sprite(oButton, _sSprite, SORTING_LAYER, CONTENT_ORDER);
@@ -147,15 +148,16 @@ static class GameSceneMenu
     static void RoundLabel(SceneObject _oButton, string _sText) =>
         Fit(WindowText(_oButton, new Vector3(0f, ROUND_LABEL_Y, 0f), _sText, ROUND_LABEL_SIZE, TextAnchor.MiddleCenter, LABEL), ROUND_LABEL_WIDTH);
 
-    static TextMesh WindowText(SceneObject _oParent, Vector3 _vAt, string _sText, float _fSize, TextAnchor _eAnchor, Color _oColor)
+    internal static TextMesh WindowText(SceneObject _oParent, Vector3 _vAt, string _sText, float _fSize, TextAnchor _eAnchor, Color _oColor,
+        string _sFont = FONT_OUTLINE)
     {
-        var oText = TemplateParts.Text(WindowNode("Text", _oParent, _vAt), _sText, FONT_OUTLINE, _fSize, _eAnchor, SORTING_LAYER, LABEL_ORDER);
+        var oText = TemplateParts.Text(WindowNode("Text", _oParent, _vAt), _sText, _sFont, _fSize, _eAnchor, SORTING_LAYER, LABEL_ORDER);
         oText.Color = _oColor;
         return oText;
     }
 
     /// <summary>The longer language's words shrink to the room they have.</summary>
-    static TextMesh Fit(TextMesh _oText, float _fWidth)
+    internal static TextMesh Fit(TextMesh _oText, float _fWidth)
     {
         float fWidth = _oText.TextBounds.Width;
         if (fWidth > _fWidth) _oText.Size *= _fWidth / fWidth;
@@ -165,6 +167,6 @@ static class GameSceneMenu
     static SceneObject HudNode(string _sName, SceneObject? _oParent, Vector3 _vPosition) =>
         TemplateParts.Node(_sName, _oParent, _vPosition, HUD_LAYER);
 
-    static SceneObject WindowNode(string _sName, SceneObject? _oParent, Vector3 _vPosition) =>
+    internal static SceneObject WindowNode(string _sName, SceneObject? _oParent, Vector3 _vPosition) =>
         TemplateParts.Node(_sName, _oParent, _vPosition, WindowTap.LAYER);
 }

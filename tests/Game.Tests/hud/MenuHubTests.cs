@@ -63,10 +63,8 @@ public class MenuHubTests
         Assert.True(IsOpen);
     }
 
-    /// <summary>The windows behind these buttons are still to come: a press on one only pulses it.</summary>
+    /// <summary>The window behind this button is still to come: a press on it only pulses it.</summary>
     [Theory]
-    [InlineData("ButtonWeapons")]
-    [InlineData("ButtonSkins")]
     [InlineData("ButtonMissions")]
     public void A_button_with_no_window_yet_neither_opens_anything_nor_launches_the_hero(string _sButton)
     {

@@ -32,4 +32,12 @@ static class TemplateParts
         oText.OrderInLayer = _iOrder;
         return oText;
     }
+
+    /// <summary>A text shrunk to the room it has, so the longer language's words fit.</summary>
+    public static TextMesh Fit(TextMesh _oText, float _fWidth)
+    {
+        float fWidth = _oText.TextBounds.Width;
+        if (fWidth > _fWidth) _oText.Size *= _fWidth / fWidth;
+        return _oText;
+    }
 }

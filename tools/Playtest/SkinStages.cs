@@ -1,0 +1,46 @@
+using Vorlix.Engine;
+using Vorlix.Game;
+
+namespace Vorlix.Playtest;
+
+/// <summary>The hero window open over the menu, with an owned, a freed and a locked or kept hero picked.</summary>
+public static class SkinStages
+{
+    const int IntroFrames = 60 * 4;
+    const int WindowFrames = 120;
+    /// <summary>The pick's hop and the name's typing, played out.</summary>
+    const int PickFrames = 90;
+    const int Coins = 2300;
+
+    public static IEnumerable<Stage> All() =>
+    [
+        new("skins-owned", Picked(Defs.SKIN.BARBARA)),
+        new("skins-buyable", Picked(Defs.SKIN.BILL)),
+        new("skins-too-dear", Picked(Defs.SKIN.HALVEK)),
+        new("skins-locked", Picked(Defs.SKIN.BRIDE)),
+        new("skins-daily", Picked(Defs.SKIN.Brox)),
+    ];
+
+    /// <summary>
+    /// A save well into the game: three heroes owned with records, three freed and waiting to be bought, the two
+    /// kept for the calendar and two still locked. The picked hero is tapped on its card.
+    /// </summary>
+    static Action<Stager> Picked(Defs.SKIN _eSkin) => s =>
+    {
+        foreach (var eOwned in (Defs.SKIN[])[Defs.SKIN.BARRY, Defs.SKIN.BARBARA, Defs.SKIN.MADRIDER])
+            PlayerData.SetSkinUnlocked(eOwned);
+        foreach (var eFreed in (Defs.SKIN[])[Defs.SKIN.BILL, Defs.SKIN.REDSHORTS, Defs.SKIN.HALVEK])
+            PlayerData.SetSkinAvailableToBuy(eFreed);
+        PlayerData.SetData(PlayerData.DATA.DISTANCE_RECORD + (int)Defs.SKIN.BARRY, 412);
+        PlayerData.SetData(PlayerData.DATA.DISTANCE_RECORD + (int)Defs.SKIN.BARBARA, 1385);
+        PlayerData.SetData(PlayerData.DATA.COINS, Coins);
+        PlayerData.SetData(PlayerData.DATA.SKIN_SELECTED, (int)Defs.SKIN.MADRIDER);
+        MenuStages.NotATenthStart(s);
+        s.Frames(IntroFrames);
+        TouchDriver.TapObject("ButtonSkins");
+        var skins = GameSceneManager.Instance!.hudManager!.m_oHUDSkin!;
+        GameStages.RunUntil(s, () => skins.m_bActiveEnd, WindowFrames);
+        TouchDriver.TapObject(HUDSkin.FigureName(_eSkin));
+        s.Frames(PickFrames);
+    };
+}
