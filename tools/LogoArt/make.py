@@ -101,7 +101,7 @@ def spawn():
                 rot((0, -12, "backOut"), (0.3, 4, "sineInOut"), (0.5, -1.5, "sineInOut"), (0.7, 0, "linear"))),
             "Volcano": merge(
                 vec("translate", (0, 0, -0.9, "linear"), (0.2, 0, -0.9, "backOut"), (0.5, 0, 0, "linear")),
-                vec("scale", (0, 0.7, 0.4, "linear"), (0.2, 0.7, 0.4, "backOut"), (0.5, 1, 1, "linear"))),
+                vec("scale", (0, 0.6, 0, "linear"), (0.2, 0.6, 0, "backOut"), (0.5, 1, 1, "linear"))),
             "Sparks": vec("scale", (0, 0, 0, "linear"), (0.45, 0, 0, "backOut"), (0.7, 1.35, 1.35, "sineInOut"),
                           (0.9, 1, 1, "linear")),
             "Word": vec("scale", (0, 1, 1, "linear"), (0.3, 1.08, 0.9, "sineInOut"), (0.5, 0.97, 1.04, "sineInOut"),

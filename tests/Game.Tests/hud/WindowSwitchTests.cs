@@ -104,12 +104,16 @@ public class WindowSwitchTests
         Assert.Empty(oRun.Errors());
     }
 
-    /// <summary>Anywhere on a window's drawn panel, a tap meets the panel's tap area unless it lands on a button drawn there.</summary>
+    /// <summary>
+    /// Anywhere on a perspective window's drawn panel, a tap meets the panel's tap area unless it lands on a button
+    /// drawn there. (The mission list takes taps on its rows' own buttons, not by the window's ray.)
+    /// </summary>
     [Fact]
     public void A_tap_on_a_windows_blank_panel_never_reaches_a_button_above_it()
     {
         var oRun = Boot();
-        foreach (var eWindow in Built())
+        int iPerspective = Layers.NameToLayer(WindowTap.LAYER);
+        foreach (var eWindow in Built().Where(w => Window(w)!.Owner.Layer == iPerspective))
         {
             Open(eWindow);
             // Whatever still flies in settles.
