@@ -136,6 +136,7 @@ sealed class NewPlayer
     public static void LetTheLavaRise()
     {
         GameSceneRun.RunUntil(() => State == GAME_STATE.END, LAVA_FRAMES, "the lava to take the hero");
+        Assert.True(GameSceneRun.Hero.Position.Y < GameSceneRun.TheLava.surfaceY, "the run ended with the hero above the lava");
         GameOverScreen.UntilCounting();
     }
 
