@@ -43,6 +43,7 @@ public static class TestGame
         PlayerData.Initialize(false);
         PlayerData.SetData(PlayerData.DATA.INTRO, storySeen ? 1 : 0);
         PlayerData.SetData(PlayerData.DATA.TUTORIAL, tutorialSeen ? 1 : 0);
+        // Today's calendar already opened, so a test meets the menu; the calendar's own tests clear it.
         PlayerData.SetData(PlayerData.DATA.DAILY_REWARD, host.Now.DayOfYear);
         PlayerData.SaveData();
         GameProcess.Reset();

@@ -67,7 +67,6 @@ public static class Stages
         new("menu-hub", MenuStages.Menu),
         new("menu-news", MenuStages.News),
         new("menu-options", MenuStages.Options),
-        .. StoreStages.All(),
         new("daily-day-1", DailyStages.Open(1, HUDDailyReward.SPECIAL_COINS)),
         new("daily-day-4", DailyStages.Open(4, HUDDailyReward.SPECIAL_GATLING)),
         new("daily-day-7-brox", DailyStages.Open(7, HUDDailyReward.SPECIAL_HERO_BROX)),
@@ -90,6 +89,7 @@ public static class Stages
         new("missions-paused", MissionStages.Paused),
         new("missions-completed", MissionStages.Completed),
         .. SkinStages.All(),
+        .. StoreStages.All(),
         .. StoryStages.All(),
         .. TutorialStages.All(),
     ];

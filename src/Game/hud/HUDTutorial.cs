@@ -33,6 +33,7 @@ public partial class HUDTutorial : Component
     /// <summary>The instructor pops up from below the screen's edge when he comes in.</summary>
     static readonly Vector3 GENERAL_POP_FROM = new(0f, -1.2f, 0f);
     const float GENERAL_POP_TIME = 0.3f;
+    const float BUBBLE_KICK_SCALE = 1.06f, BUBBLE_KICK_TIME = 0.08f;
 
     /// <summary>The in-game sequence runs: the hero ignores all input.</summary>
     public bool m_bEnable;
@@ -43,6 +44,8 @@ public partial class HUDTutorial : Component
     public Rig? m_oGeneralRig;
     public TextMesh? m_oText;
     public Typewriter? m_oTypewriter;
+    /// <summary>The speech bubble, which gives a little kick with each new sentence.</summary>
+    public SceneObject? m_oBubble;
     public SceneObject? m_oCircle;
     public SpriteRenderer? m_oCircleSprite;
     public SceneObject? m_oCircleMission;
@@ -209,6 +212,7 @@ public partial class HUDTutorial : Component
     void Speak(string _sSentence)
     {
         if (m_oText != null) m_oText.Color = TEXT_COLOR;
+        if (m_oBubble != null) Helpers.ButtonAnim(m_oBubble, BUBBLE_KICK_SCALE, BUBBLE_KICK_TIME, 0f);
         if (m_oGeneralRig != null)
         {
             m_oGeneralRig.TimeScale = GENERAL_TIME_SCALE;

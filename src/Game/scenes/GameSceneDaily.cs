@@ -12,12 +12,15 @@ static class GameSceneDaily
     const string SORTING_LAYER = "Hud01";
     const string FONT_OUTLINE = "RoundOutline";
     /// <summary>Below the sprite particles' order, so the sparkles and the coins fly over the calendar.</summary>
-    const int PANEL_ORDER = 150, GLOW_ORDER = 155, TILE_ORDER = 160, RAYS_ORDER = 163, ICON_ORDER = 166, PICTURE_ORDER = 168, LABEL_ORDER = 172;
+    const int PANEL_ORDER = 150, GLOW_ORDER = 155, TILE_ORDER = 160, RAYS_ORDER = 163, ICON_ORDER = 166, PICTURE_ORDER = 168, LABEL_ORDER = 172, RING_ORDER = 174;
 
     static readonly Vector3 PANEL_AT = new(0f, 0.95f, 0f);
     static readonly Vector2 PANEL_SIZE = new(7.6f, 10.3f);
     const float TITLE_Y = 5.3f, TITLE_SIZE = 0.8f, TITLE_WIDTH = 6.6f;
     static readonly Color TITLE = Color.FromBytes(255, 214, 90);
+    /// <summary>Two binder rings over the board's top edge make it a calendar.</summary>
+    static readonly float[] RINGS_X = [-2.6f, 2.6f];
+    const float RINGS_Y = 6.15f;
 
     static readonly float[] COLUMNS_X = [-2.35f, 0f, 2.35f];
     static readonly float[] ROWS_Y = [3.45f, 0.75f];
@@ -50,6 +53,8 @@ static class GameSceneDaily
         Sliced(oPanel, "HUDDailyRewardsPanel", PANEL_SIZE, PANEL_ORDER);
         oPanel.AddComponent(new BoxCollider { Size = PANEL_SIZE, IsTrigger = true });
         Text(oRoot, new Vector3(0f, TITLE_Y, 0f), bSpanish ? "RECOMPENSA DIARIA" : "DAILY REWARD", TITLE_SIZE, TITLE_WIDTH, TITLE);
+        foreach (float fX in RINGS_X)
+            TemplateParts.Sprite(Node("Ring", oRoot, new Vector3(fX, RINGS_Y, 0f)), "HUDDailyRewardsRing", SORTING_LAYER, RING_ORDER);
 
         oDaily.m_oTodayGlow = Sliced(Node("TodayGlow", oRoot, Vector3.Zero), "HUDDailyRewardsTileGlow", TILE_SIZE, GLOW_ORDER);
         for (int i = 0; i < HUDDailyReward.LAST_DAY; i++)

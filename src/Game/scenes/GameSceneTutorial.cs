@@ -90,6 +90,7 @@ static class GameSceneTutorial
             m_oGeneralRig = oRig,
             m_oText = oText,
             m_oTypewriter = oTypewriter,
+            m_oBubble = oBubble,
             m_oCircle = oCircle,
             m_oCircleSprite = oCircleSprite,
             m_oCircleMission = oCircleMission,

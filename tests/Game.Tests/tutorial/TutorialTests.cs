@@ -12,6 +12,8 @@ public class TutorialTests
     /// <summary>A press or two past the modifier pages' last, and as many again as once reached the missions pages.</summary>
     const int PRESSES_AFTER_END = 12;
 
+    static readonly int[] IN_GAME_PAGES = [0, 1, 2, 3, 5, 6, 7];
+
     static SceneObject General => Tutorial.m_oGeneral!;
 
     [Theory]
@@ -29,16 +31,21 @@ public class TutorialTests
         Assert.Equal(GAME_STATE.TUTORIAL, GameSceneRun.State);
         Assert.True(GameSceneRun.Hero.m_bIsOnFloor);
         Assert.True(General.ActiveSelf);
-        // A jump drag on the left half: the hero stays where it is.
+        // A jump drag on the left half and an aim on the right: the pages take them as taps, the hero neither
+        // jumps nor fires.
         float fFloorY = GameSceneRun.Hero.Position.Y;
-        TouchDriver.Drag(new Vector2(200, 500), new Vector2(230, 300), 8);
+        int iAmmo = GameSceneRun.Hero.m_iAmmo;
+        TouchDriver.Drag(new Vector2(200, 500), new Vector2(230, 300), 8, TouchDriver.FirstFinger + 1, button: -1);
+        TouchDriver.Drag(new Vector2(540, 500), new Vector2(540, 380), 30, TouchDriver.FirstFinger + 2, button: -1);
         GameSceneRun.Frames(30);
         Assert.True(GameSceneRun.Hero.m_bIsOnFloor);
         Assert.Equal(fFloorY, GameSceneRun.Hero.Position.Y, 0.01f);
+        Assert.Equal(iAmmo, GameSceneRun.Hero.m_iAmmo);
 
+        int iFrom = Tutorial.m_iStep;
         var oShown = ReadThrough();
 
-        Assert.Equal(Sentences(0, 1, 2, 3, 5, 6, 7).Skip(oShown.Count - 6), oShown.Skip(oShown.Count - 6));
+        Assert.Equal(Sentences([.. IN_GAME_PAGES.Where(i => i >= iFrom)]), oShown);
         Assert.Equal(_sLanguage == "es", oShown[^1].Contains("VAMOS", StringComparison.Ordinal));
         Assert.False(Tutorial.m_bEnable);
         Assert.False(Tutorial.Owner.ActiveSelf);
