@@ -65,6 +65,17 @@ public static class BuffStages
         }
     };
 
+    /// <summary>A modifier that lights the hero's effect sprite, bought: the shield's bubble or the magnets' field.</summary>
+    public static Action<Stager> Glow(Defs.BUFF_TYPE buff) => s =>
+    {
+        SecondRun(s);
+        TapGo(s);
+        ForgetSecondRun();
+        s.Frames(DealFrames);
+        Offer.SetBuffEnabled(buff);
+        s.Frames(10);
+    };
+
     /// <summary>Until the GO bubble has grown in over the hero, then its tap.</summary>
     public static void TapGo(Stager s)
     {

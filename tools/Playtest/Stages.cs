@@ -89,6 +89,8 @@ public static class Stages
         new("missions-paused", MissionStages.Paused),
         new("missions-completed", MissionStages.Completed),
         .. SkinStages.All(),
+        new("buffs-shield", BuffStages.Glow(Defs.BUFF_TYPE.TEMPORAL_SHIELD)),
+        new("buffs-magnet", BuffStages.Glow(Defs.BUFF_TYPE.COIN_MAGNET)),
         .. StoreStages.All(),
         .. StoryStages.All(),
         .. TutorialStages.All(),

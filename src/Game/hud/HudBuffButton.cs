@@ -44,8 +44,8 @@ public partial class HudBuffButton : Component
     /// <summary>The offer this button belongs to.</summary>
     public HudBuffManager? m_oManager;
 
-    /// <summary>The cost as shown, written once: the price is set every frame.</summary>
-    string m_sCost = COST.ToString();
+    /// <summary>The cost as shown, written when the card is dealt: the price is set every frame.</summary>
+    string m_sCost = "";
 
     protected override void OnCreate()
     {
@@ -61,6 +61,7 @@ public partial class HudBuffButton : Component
     public void Init(int _iId, BUFF_TYPE _eBuffType)
     {
         m_eBuffType = _eBuffType;
+        m_sCost = m_iCost.ToString();
         Owner.LocalPosition = new Vector3((_iId - 1) * CARD_SPACING, _iId == 1 ? CARD_Y_MIDDLE : CARD_Y_SIDE, CARD_Z);
         SetPulse(false);
         Owner.LocalScale = Vector3.Zero;
@@ -204,7 +205,8 @@ public partial class HudBuffButton : Component
             SetSprite();
             Owner.LocalScale = EDGE_ON;
             ShowPrice(false);
-            Tweens.ScaleTo(Owner, Vector3.One, TURN_TIME, _ => SetPulse(true));
+            // Face up it holds still; the cards still on offer keep pulsing.
+            Tweens.ScaleTo(Owner, Vector3.One, TURN_TIME);
             oManager.AddBuff();
         });
         AudioController.PlayFX(FX_SOUND.SFX_CONFIRM);

@@ -11,6 +11,8 @@ namespace Vorlix.Game;
 public partial class HudBuffManager : Component
 {
     public const string SPRITE_FX_SHIELD = "FXShield", SPRITE_FX_MAGNET = "FXMagnet";
+    /// <summary>What WIN_100_COINS gives and LOSE_100_COINS takes.</summary>
+    const int COINS_AT_PURCHASE = 100;
     /// <summary>The number of heroes RANDOM_HERO draws from, owned or not.</summary>
     const int RANDOM_HERO_COUNT = (int)SKIN.COUNT;
 
@@ -41,10 +43,10 @@ public partial class HudBuffManager : Component
                 ShowEffect(oPlayer, SPRITE_FX_MAGNET);
                 break;
             case BUFF_TYPE.WIN_100_COINS:
-                oController?.AddCoinsWithoutAchieve(100);
+                oController?.AddCoinsWithoutAchieve(COINS_AT_PURCHASE);
                 break;
             case BUFF_TYPE.LOSE_100_COINS:
-                oController?.RemoveCoins(100);
+                oController?.RemoveCoins(COINS_AT_PURCHASE);
                 break;
             case BUFF_TYPE.TEMPORAL_SHIELD:
                 ShowEffect(oPlayer, SPRITE_FX_SHIELD);

@@ -128,7 +128,10 @@ public partial class HudManager
             Tweens.ScaleTo(oOffer.Owner, HudBuffManager.SHOWN_SCALE, OFFER_GROW_TIME);
     }
 
-    /// <summary>The last step of a window's close: the next window opens, or the menu's buttons come back.</summary>
+    /// <summary>
+    /// The last step of a window's close: the next window opens, or the menu's buttons come back. Back in the menu
+    /// the run stays in START: only the GO bubble leads on to the launch.
+    /// </summary>
     public void OpenWindow(HUD_WINDOW _eWindow)
     {
         m_oHUDWindowEnable = _eWindow;
@@ -136,7 +139,6 @@ public partial class HudManager
         {
             case HUD_WINDOW.NONE:
                 ShowButtons();
-                WaitForFreshPress(GAME_STATE.START);
                 break;
             default:
                 WindowOf(_eWindow)?.Launch();

@@ -172,6 +172,11 @@ public class OfferTests
         Assert.True(Offer.m_bEnable);
         Assert.Equal(HudBuffManager.SHOWN_SCALE, Offer.Owner.LocalScale);
         Assert.Equal(HUD_WINDOW.NONE, Hub.m_oHUDWindowEnable);
+        // Back in the menu a launch drag does nothing: the way to the run is the GO bubble.
+        GameSceneRun.HoldLaunchDrag();
+        Input.PushUp(TouchDriver.FirstFinger, GameSceneRun.LaunchTo);
+        GameSceneRun.Frames(10);
+        Assert.Equal(GAME_STATE.START, State);
         Deal();
         Assert.Equal(GAME_STATE.START_WAIT, State);
     }
