@@ -70,11 +70,11 @@ public static class GameScene
         oManager.m_oPlayer = GameSceneHero.Build();
         oManager.hudManager = GameSceneHud.Build(oManager);
         GameSceneMenu.Build(oManager.hudManager, oManager.windowCamera!);
+        oManager.hudManager.m_oHudMissionManager = GameSceneMissions.Build();
         GameSceneStore.Build(oManager.hudManager, oManager.windowCamera!);
         oManager.hudManager.m_oHUDDailyReward = GameSceneDaily.Build(oManager.windowCamera!);
         GameSceneBuffs.Build(oManager.hudManager, oManager.m_oPlayer);
         GameSceneTutorial.Build(oManager.hudManager, oManager.pauseButton);
-        oManager.hudManager.m_oHudMissionManager = GameSceneMissions.Build();
         GameSceneSkins.Build(oManager.hudManager, oManager.windowCamera!);
         GameSceneCurtain.Build(oManager);
         ServiceScreensBuilder.Build();

@@ -32,11 +32,18 @@ public class WindowSwitchTests
 
     static HUD_WINDOW[] Built() => BUTTONS.Select(b => b.eWindow).Where(w => Window(w) is IHudWindow).ToArray();
 
+    /// <summary>
+    /// What shows while a window is open. The missions' own object stays up for the rows a run shows; their window
+    /// is the panel and title that come with it.
+    /// </summary>
+    static SceneObject Shown(HUD_WINDOW _eWindow) =>
+        _eWindow == HUD_WINDOW.MISSIONS ? Hub.m_oHudMissionManager!.m_oTitleTransform! : Window(_eWindow)!.Owner;
+
     static string ButtonOf(HUD_WINDOW _eWindow) => BUTTONS.First(b => b.eWindow == _eWindow).sButton;
 
     static (HUD_WINDOW, bool) State => (Hub.m_oHUDWindowEnable, Hub.m_bActionEnabled);
 
-    static bool IsOpen(HUD_WINDOW _eWindow) => State == (_eWindow, false) && Window(_eWindow)!.Owner.ActiveSelf;
+    static bool IsOpen(HUD_WINDOW _eWindow) => State == (_eWindow, false) && Shown(_eWindow).ActiveSelf;
 
     static void Open(HUD_WINDOW _eWindow)
     {
@@ -83,7 +90,7 @@ public class WindowSwitchTests
                         ? [(eOpen, true), (HUD_WINDOW.NONE, true), (HUD_WINDOW.NONE, false)]
                         : [(eOpen, false), (HUD_WINDOW.NONE, false)];
                     Assert.True(aExpected.SequenceEqual(oStates), $"{sPair}: {string.Join(", ", oStates)}");
-                    Assert.False(Window(eOpen)!.Owner.ActiveSelf, sPair);
+                    Assert.False(Shown(eOpen).ActiveSelf, sPair);
                     continue;
                 }
                 float fBackdrop = float.MaxValue;
@@ -94,7 +101,7 @@ public class WindowSwitchTests
                 });
                 (HUD_WINDOW, bool)[] aSwitch = [(eOpen, BusyClosing(eOpen)), (eNext, true), (eNext, false)];
                 Assert.True(aSwitch.SequenceEqual(oSwitch), $"{sPair}: {string.Join(", ", oSwitch)}");
-                Assert.False(Window(eOpen)!.Owner.ActiveSelf, sPair);
+                Assert.False(Shown(eOpen).ActiveSelf, sPair);
                 // The dimmed backdrop stays on from one window to the next.
                 Assert.True(fBackdrop > 0f, $"{sPair}: the backdrop went out");
                 // Its own button closes the new window to the menu.
@@ -113,7 +120,8 @@ public class WindowSwitchTests
     {
         var oRun = Boot();
         int iPerspective = Layers.NameToLayer(WindowTap.LAYER);
-        foreach (var eWindow in Built().Where(w => Window(w)!.Owner.Layer == iPerspective))
+        // The mission list takes taps on its rows' own buttons, not through a panel.
+        foreach (var eWindow in Built().Where(w => w != HUD_WINDOW.MISSIONS && Window(w)!.Owner.Layer == iPerspective))
         {
             Open(eWindow);
             // Whatever still flies in settles.

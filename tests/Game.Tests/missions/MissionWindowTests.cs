@@ -79,6 +79,22 @@ public class MissionWindowTests
         Assert.Equal((5, 20), (Row(0).m_iActualValue, Row(0).m_iEndValue));
     }
 
+    [Fact]
+    public void The_weapons_button_takes_the_open_missions_window_on_to_the_store_with_the_coin_box_kept_in_view()
+    {
+        MissionScene.Boot([(MISSION_TYPE.X_COINS, 1, 0), (MISSION_TYPE.KILL_X_ENEMIES, 1, 0), (MISSION_TYPE.X_BUMPERS, 1, 0)], NOON);
+        OpenWindow();
+        var oCoinBox = Hub.m_oHudCoinsManager!.Owner;
+        float fShownY = oCoinBox.LocalPosition.Y;
+
+        TouchDriver.TapObject("ButtonWeapons");
+        GameSceneRun.RunUntil(() => Hub.m_oHUDStore!.m_bActiveEnd, WINDOW_FRAMES, "the store to open");
+        Assert.Equal(HUD_WINDOW.WEAPONS, Hub.m_oHUDWindowEnable);
+        Assert.False(Missions.m_bActive);
+        Assert.False(Missions.m_oTitleTransform!.ActiveSelf);
+        Assert.Equal(fShownY, oCoinBox.LocalPosition.Y, 3);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
