@@ -12,7 +12,7 @@ namespace Vorlix.Game;
 public partial class HUDSkin
 {
     public const int SKIN_PRICE_STEP = 500;
-    public const int VIDEO_COINS = 100;
+    public const int VIDEO_COINS = MenuVideoCoins.COINS;
 
     /// <summary>The cards' tints by state, and the card of the hero in use.</summary>
     public static readonly Color BOX_OWNED = Color.FromBytes(62, 79, 49);
@@ -27,10 +27,7 @@ public partial class HUDSkin
     const float BUTTON_GROW_TIME = 0.3f, BUTTON_SHRINK_TIME = 0.05f;
     const float LOCKED_SCALE = 1f, DAILY_SCALE = 0.8f, DAILY_SCALE_SPANISH = 0.6f;
     const float PULSE_SCALE = 0.95f, PULSE_TIME = 0.05f;
-    const int VIDEO_SPARKLE_FRAMES = 8;
-    const float VIDEO_SPARKLE_X = 0.8f, VIDEO_SPARKLE_Y = 0.3f;
-    const int VIDEO_COIN_FLIGHTS = 3;
-    const float VIDEO_COIN_SPREAD = 0.3f;
+    static readonly Vector2 VIDEO_SPARKLE_SPREAD = new(0.8f, 0.3f);
 
     /// <summary>The size the locked label was built with; the label's scales are of it.</summary>
     public float m_fLockedTextSize = 1f;
@@ -117,23 +114,12 @@ public partial class HUDSkin
         ShowNotification();
     }
 
-    public void ButtonVideoCoin()
-    {
-        var oManager = GameSceneManager.Instance;
-        if (oManager != null && oManager.IsVideoLoaded()) oManager.LaunchVideo(GameSceneManager.VIDEO_TYPE.COIN_100_SKIN);
-    }
+    public void ButtonVideoCoin() => MenuVideoCoins.Ask(GameSceneManager.VIDEO_TYPE.COIN_100_SKIN);
 
-    /// <summary>The video's payout: the coins, kept at once, fly to the coin box; the price colours follow the new total.</summary>
+    /// <summary>The video's payout; the price colours follow the new total.</summary>
     public void AddCoinVideo()
     {
-        Controller?.AddCoinsWithoutAchieve(VIDEO_COINS);
-        PlayerData.SaveData();
-        if (m_oButtonVideo != null)
-            for (int i = 0; i < VIDEO_COIN_FLIGHTS; i++)
-            {
-                var vOffset = new Vector3(Rand.Range(-VIDEO_COIN_SPREAD, VIDEO_COIN_SPREAD), Rand.Range(-VIDEO_COIN_SPREAD, VIDEO_COIN_SPREAD), 0f);
-                ObjectFactory.LaunchFXSprite(m_oButtonVideo.Position + vOffset, FXSprite.FX_TYPE.COIN_HUD_PERSP, 0, 0f);
-            }
+        MenuVideoCoins.Pay(m_oButtonVideo);
         SelectChar(m_eSkinSelected, true, false);
     }
 

@@ -70,7 +70,7 @@ public partial class HUDSkin : Component, IHudWindow
     /// <summary>Under "LOCKED", how such a hero is had: freed from its cage in a run.</summary>
     public TextMesh? m_oButtonTextHint;
     public SceneObject? m_oButtonVideo;
-    /// <summary>Where the use button stands, a word that the hero picked is the one in use.</summary>
+    /// <summary>In the use button's place while an owned hero is picked: the word that it is the one in use.</summary>
     public SceneObject? m_oInUse;
     public Camera? cam;
 
@@ -268,10 +268,8 @@ public partial class HUDSkin : Component, IHudWindow
     void UpdateVideoButton()
     {
         if (m_oButtonVideo == null) return;
-        bool bShow = m_bButtonSkinEnable && GameSceneManager.Instance?.IsVideoLoaded() == true;
+        bool bShow = m_bButtonSkinEnable && MenuVideoCoins.IsReady;
         if (m_oButtonVideo.ActiveSelf != bShow) m_oButtonVideo.SetActive(bShow);
-        if (!bShow || ++m_iCoinLaunched % VIDEO_SPARKLE_FRAMES != 0) return;
-        var vOffset = new Vector3(Rand.Range(-VIDEO_SPARKLE_X, VIDEO_SPARKLE_X), Rand.Range(-VIDEO_SPARKLE_Y, VIDEO_SPARKLE_Y), 0f);
-        ObjectFactory.LaunchFXSprite(m_oButtonVideo.Position + vOffset, FXSprite.FX_TYPE.COIN_SPARKLE_HUD, 0, 0f);
+        if (bShow) MenuVideoCoins.Sparkle(m_oButtonVideo, ref m_iCoinLaunched, VIDEO_SPARKLE_SPREAD);
     }
 }

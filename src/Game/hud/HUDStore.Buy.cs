@@ -10,10 +10,8 @@ public partial class HUDStore
 {
     /// <summary>A level costs its number times ten coins a weapon rank; an unlock, ten first levels.</summary>
     const int PRICE_PER_RANK = 10, UNLOCK_FACTOR = 10;
-    public const int VIDEO_COINS = 100;
-    const int SPARKLE_EVERY = 8;
-    const float SPARKLE_SPREAD_X = 1.5f, SPARKLE_SPREAD_Y = 0.25f, COIN_SPREAD = 0.3f;
-    const int VIDEO_COIN_SPRITES = 3;
+    public const int VIDEO_COINS = MenuVideoCoins.COINS;
+    static readonly Vector2 SPARKLE_SPREAD = new(1.5f, 0.25f);
 
     public SceneObject? m_oButtonVideo;
     public int m_iCoinLaunched;
@@ -74,25 +72,12 @@ public partial class HUDStore
         ShowNotification();
     }
 
-    public void ButtonVideoCoin()
-    {
-        var oManager = GameSceneManager.Instance;
-        if (oManager != null && oManager.IsVideoLoaded()) oManager.LaunchVideo(GameSceneManager.VIDEO_TYPE.COIN_100_WEAPON);
-    }
+    public void ButtonVideoCoin() => MenuVideoCoins.Ask(GameSceneManager.VIDEO_TYPE.COIN_100_WEAPON);
 
-    /// <summary>The video's pay: 100 coins, kept at once, flying from the button to the counter.</summary>
+    /// <summary>The video's pay, and the prices' colours for the new total.</summary>
     public void AddCoinVideo()
     {
-        Controller?.AddCoinsWithoutAchieve(VIDEO_COINS);
-        PlayerData.SaveData();
-        if (m_oButtonVideo != null)
-        {
-            for (int i = 0; i < VIDEO_COIN_SPRITES; i++)
-            {
-                var vOffset = new Vector3(Rand.Range(-COIN_SPREAD, COIN_SPREAD), Rand.Range(-COIN_SPREAD, COIN_SPREAD), 0f);
-                ObjectFactory.LaunchFXSprite(m_oButtonVideo.Position + vOffset, FXSprite.FX_TYPE.COIN_HUD_PERSP, 0, 0f);
-            }
-        }
+        MenuVideoCoins.Pay(m_oButtonVideo);
         SetWeapon(VALUES.NONE);
     }
 
@@ -100,13 +85,9 @@ public partial class HUDStore
     void UpdateVideoButton()
     {
         if (m_oButtonVideo == null) return;
-        bool bLoaded = GameSceneManager.Instance?.IsVideoLoaded() == true;
+        bool bLoaded = MenuVideoCoins.IsReady;
         m_oButtonVideo.SetActive(bLoaded);
-        if (!bLoaded) return;
-        m_iCoinLaunched++;
-        if (m_iCoinLaunched % SPARKLE_EVERY != 0) return;
-        var vOffset = new Vector3(Rand.Range(-SPARKLE_SPREAD_X, SPARKLE_SPREAD_X), Rand.Range(-SPARKLE_SPREAD_Y, SPARKLE_SPREAD_Y), 0f);
-        ObjectFactory.LaunchFXSprite(m_oButtonVideo.Position + vOffset, FXSprite.FX_TYPE.COIN_SPARKLE_HUD, 0, 0f);
+        if (bLoaded) MenuVideoCoins.Sparkle(m_oButtonVideo, ref m_iCoinLaunched, SPARKLE_SPREAD);
     }
 
     /// <summary>

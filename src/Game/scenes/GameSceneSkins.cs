@@ -25,6 +25,7 @@ static class GameSceneSkins
     /// <summary>A card's tap area; the figure shows at this scale with its feet this far below the card's middle.</summary>
     static readonly Vector2 CARD_SIZE = new(1.4f, 1.45f);
     const float FIGURE_SCALE = 0.8f, FIGURE_FEET_Y = -0.624f;
+    const float MARKER_SCALE_MIN = 0.97f, MARKER_SCALE_MAX = 1.04f, MARKER_SCALE_STEP = 0.003f;
     static readonly Vector3 STATE_ICON_AT = new(0.5f, 0.52f, 0f);
     static readonly Vector3 USE_AT = new(-1.05f, -2.2f, 0f), VIDEO_AT = new(2.45f, -2.2f, 0f);
     static readonly Vector2 USE_SIZE = new(3.4f, 0.96f), VIDEO_SIZE = new(1.7f, 0.96f);
@@ -99,6 +100,8 @@ static class GameSceneSkins
         }
         var oMarker = WindowNode("CharSelection", oWindow, Vector3.Zero);
         TemplateParts.Sprite(oMarker, "HeroSelectMarker", SORTING_LAYER, MARKER_ORDER);
+        // The marker breathes a little round the card, so the pick reads at a glance.
+        oMarker.AddComponent(new QOVAScale { m_fMinScale = MARKER_SCALE_MIN, m_fMaxScale = MARKER_SCALE_MAX, m_fAddValue = MARKER_SCALE_STEP });
         oSkin.m_oCharSelection = oMarker;
 
         var oUse = WindowNode(HUDSkin.BUTTON_USE_SKIN, oWindow, USE_AT);

@@ -199,6 +199,19 @@ public class HeroWindowTests
         Assert.Equal("BARRY VORLIX", Info.m_oTextName!.Text);
     }
 
+    [Fact]
+    public void The_window_cannot_be_closed_while_it_comes_in()
+    {
+        Boot();
+        TouchDriver.TapObject("ButtonSkins");
+        TouchDriver.Key(Key.Escape);
+        TouchDriver.Tap(new Vector2(360, 1270));
+        UntilOpen();
+        Assert.True(Skins.m_bActive);
+        Assert.Equal(HUD_WINDOW.SKINS, Hub.m_oHUDWindowEnable);
+        Assert.False(Hub.m_bActionEnabled);
+    }
+
     /// <summary>The store shows the coins too: the box stays up from one window to the other.</summary>
     [Fact]
     public void The_weapons_button_closes_the_window_and_opens_the_store_under_the_same_coins()

@@ -36,9 +36,12 @@ static class SkinsScreen
     {
         GameSceneRun.Controller.SetCoins(_iCoins);
         TouchDriver.TapObject("ButtonSkins");
+        UntilOpen();
+    }
+
+    public static void UntilOpen() =>
         GameSceneRun.RunUntil(() => Skins.m_bActiveEnd && Info.m_bActiveEnd && FiguresAtRest() && !Info.m_oTypewriter!.IsTyping, OPEN_FRAMES,
             "the hero window to open");
-    }
 
     static bool FiguresAtRest()
     {
