@@ -30,10 +30,12 @@ public static class MenuStages
     public static void News(Stager s)
     {
         NotATenthStart(s);
+        // The windows set their badges as the scene starts; the news goes up after them.
+        s.Frames(2);
         var hub = GameSceneManager.Instance!.hudManager!;
         foreach (var badge in (SceneObject?[])[hub.m_oNotificationWeapon, hub.m_oNotificationSkins, hub.m_oNotificationMission])
             badge?.SetActive(true);
-        s.Frames(IntroFrames);
+        s.Frames(IntroFrames - 2);
     }
 
     public static void Options(Stager s)

@@ -44,8 +44,8 @@ static class GameSceneHud
     static readonly Vector3 PAUSE_TITLE_POSITION = new(0f, 2.3f, 0f);
     const float PAUSE_TITLE_SIZE = 1.6f;
     const int PAUSE_BACK_ORDER = 300, PAUSE_ORDER = 310;
-    /// <summary>Below the resume and retry buttons, in the title's own units (it is scaled by the pause).</summary>
-    const float PAUSE_VOLUME_X = 1.35f, PAUSE_VOLUME_Y = -5.6f, PAUSE_VOLUME_GAP = 0.55f, PAUSE_VOLUME_ICON_SCALE = 0.6f;
+    /// <summary>Below the resume and retry buttons and above the run's mission rows, in the title's own units (it is scaled by the pause).</summary>
+    const float PAUSE_VOLUME_X = 1.35f, PAUSE_VOLUME_Y = -4.95f, PAUSE_VOLUME_GAP = 0.55f, PAUSE_VOLUME_ICON_SCALE = 0.6f;
     /// <summary>In front of the game camera, on the plane of the level, a little larger than its view.</summary>
     static readonly Vector3 PAUSE_BACK_POSITION = new(0f, 0f, -CameraSetups.FlatCameraZ);
     static readonly Vector3 PAUSE_BACK_SIZE = new(11f, 19f, 1f);

@@ -21,6 +21,9 @@ public class WindowSwitchTests
         (HUD_WINDOW.MISSIONS, "ButtonMissions"),
     ];
 
+    static readonly HUD_WINDOW[] SHOW_COINS = [HUD_WINDOW.SKINS, HUD_WINDOW.WEAPONS, HUD_WINDOW.MISSIONS];
+    const float COIN_BOX_SHOWN_Y = -0.4f;
+
     static Component? Window(HUD_WINDOW _eWindow) => _eWindow switch
     {
         HUD_WINDOW.SKINS => Hub.m_oHUDSkin,
@@ -49,7 +52,8 @@ public class WindowSwitchTests
     {
         TouchDriver.TapObject(ButtonOf(_eWindow));
         GameSceneRun.RunUntil(() => IsOpen(_eWindow), MAX_FRAMES, $"{_eWindow} to open");
-        GameSceneRun.Frames(10);
+        // The coin box's drop outlasts the window's coming.
+        GameSceneRun.Frames(30);
     }
 
     /// <summary>Presses a menu button and keeps each change of the hub's (window, busy) pair until things settle.</summary>
@@ -71,12 +75,16 @@ public class WindowSwitchTests
     /// <summary>Closing does not raise the busy flag for the missions window; the others hold it through their close.</summary>
     static bool BusyClosing(HUD_WINDOW _eWindow) => _eWindow != HUD_WINDOW.MISSIONS;
 
-    [Fact]
-    public void Every_menu_button_pressed_over_an_open_window_closes_it_then_opens_its_own_or_goes_back_to_the_menu()
+    /// <summary>Whichever hears the press first, the open window or the menu button, the protocol runs the same.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Every_menu_button_pressed_over_an_open_window_closes_it_then_opens_its_own_or_goes_back_to_the_menu(bool _bWindowsFirst)
     {
         var oRun = Boot();
         var aBuilt = Built();
         Assert.Contains(HUD_WINDOW.OPTIONS, aBuilt);
+        foreach (var eWindow in aBuilt) Window(eWindow)!.Order = _bWindowsFirst ? int.MinValue / 2 : int.MaxValue / 2;
         foreach (var eOpen in aBuilt)
         {
             foreach (var eNext in aBuilt)
@@ -93,10 +101,12 @@ public class WindowSwitchTests
                     Assert.False(Shown(eOpen).ActiveSelf, sPair);
                     continue;
                 }
-                float fBackdrop = float.MaxValue;
+                float fBackdrop = float.MaxValue, fCoinBoxTop = float.MinValue;
+                var oCoinBox = Hub.m_oHudCoinsManager!.Owner;
                 var oSwitch = PressAndWatch(ButtonOf(eNext), () =>
                 {
                     fBackdrop = MathF.Min(fBackdrop, GameSceneRun.Manager.m_oPauseBack!.Color.A);
+                    fCoinBoxTop = MathF.Max(fCoinBoxTop, oCoinBox.LocalPosition.Y);
                     return IsOpen(eNext);
                 });
                 (HUD_WINDOW, bool)[] aSwitch = [(eOpen, BusyClosing(eOpen)), (eNext, true), (eNext, false)];
@@ -104,6 +114,9 @@ public class WindowSwitchTests
                 Assert.False(Shown(eOpen).ActiveSelf, sPair);
                 // The dimmed backdrop stays on from one window to the next.
                 Assert.True(fBackdrop > 0f, $"{sPair}: the backdrop went out");
+                // Between two windows that show coins the coin box stays down.
+                if (SHOW_COINS.Contains(eOpen) && SHOW_COINS.Contains(eNext))
+                    Assert.True(fCoinBoxTop <= COIN_BOX_SHOWN_Y + 0.01f, $"{sPair}: the coin box rose to {fCoinBoxTop}");
                 // Its own button closes the new window to the menu.
                 PressAndWatch(ButtonOf(eNext), () => State == (HUD_WINDOW.NONE, false));
             }
