@@ -83,7 +83,11 @@ sealed class NewPlayer
 
     /// <summary>The fly-by through, to the moment its figure is gone.</summary>
     public static void WatchTheFlyBy() =>
-        GameSceneRun.RunUntil(() => FlyByFigure() == null, FLY_BY_FRAMES, "the fly-by to end");
+        GameSceneRun.RunUntil(() =>
+        {
+            Assert.False(Daily.m_bActive, "the calendar came in over the fly-by");
+            return FlyByFigure() == null;
+        }, FLY_BY_FRAMES, "the fly-by to end");
 
     /// <summary>The menu's intro until the calendar has come in, or the GO bubble instead; true for the calendar.</summary>
     public static bool AwaitCalendarOrGo() =>

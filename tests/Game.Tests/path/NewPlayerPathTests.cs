@@ -24,8 +24,14 @@ public class NewPlayerPathTests
     /// The run's award by the end-of-run rule, a tenth of the height, the kills, and six, with the bonus the bought
     /// cards promised.
     /// </summary>
-    static int Award(int _iBonusPercent = 0) =>
-        (GameSceneRun.Controller.GetTotalDistance() / 10 + GameSceneRun.Controller.GetTotalEnemiesDead() + 6) * (100 + _iBonusPercent) / 100;
+    static int Award(int _iBonusPercent = 0)
+    {
+        var (iMeters, iKills) = RunFigures();
+        return (iMeters / 10 + iKills + 6) * (100 + _iBonusPercent) / 100;
+    }
+
+    static (int iMeters, int iKills) RunFigures() =>
+        (GameSceneRun.Controller.GetTotalDistance(), GameSceneRun.Controller.GetTotalEnemiesDead());
 
     /// <summary>Runs one step of the path; a failure names the step the player got stuck at.</summary>
     static void Step(string _sWhat, Action _eStep)
@@ -44,8 +50,8 @@ public class NewPlayerPathTests
     public void A_new_player_plays_the_first_minutes_by_touch_and_a_new_process_finds_all_of_it_saved()
     {
         var oPlayer = Arrive();
-        int iCoins = 0, iFirstAward = 0;
-        var eCardBought = BUFF_TYPE.NONE;
+        int iCoins = 0, iSpecial = 0;
+        var oRuns = new List<(int iMeters, int iKills)>();
 
         Step("the story", () =>
         {
@@ -67,6 +73,9 @@ public class NewPlayerPathTests
             Assert.Equal(NEW_PLAYER_COINS, iCoins);
             Assert.True(AwaitCalendarOrGo(), "the calendar did not open on the first day");
             Assert.Equal(FIRST_DAY_INDEX, Daily.m_iDayIndex);
+            // A first start still keeps all four prizes for the calendar, so the week's prize is one of them.
+            iSpecial = Daily.m_iSpecialReward;
+            Assert.InRange(iSpecial, HUDDailyReward.SPECIAL_HERO_BROX, HUDDailyReward.SPECIAL_BAZOOKA);
             CollectTheDay();
             iCoins += FIRST_DAY_COINS;
             Assert.Equal(iCoins, Coins);
@@ -107,9 +116,10 @@ public class NewPlayerPathTests
         Step("the first death", () =>
         {
             LetTheLavaRise();
-            iFirstAward = Award();
-            Assert.Equal(iFirstAward, HoldThroughTheCount());
-            iCoins += iFirstAward;
+            oRuns.Add(RunFigures());
+            int iAward = Award();
+            Assert.Equal(iAward, HoldThroughTheCount());
+            iCoins += iAward;
             Assert.Equal(iCoins, Coins);
         });
 
@@ -136,9 +146,8 @@ public class NewPlayerPathTests
         {
             TapCard(CARD);
             var oCard = GameSceneRun.Offer.m_oHudBuffButton[CARD];
-            eCardBought = oCard.m_eBuffType;
             Assert.False(oCard.m_bActiveButton);
-            Assert.True(GameSceneRun.Offer.GetBuffEnabled(eCardBought));
+            Assert.Equal([oCard.m_eBuffType], GameSceneRun.Offer.m_eListBuffEnabled);
             Assert.Equal(ONE_CARD_BONUS, GameSceneRun.Offer.m_oText!.Text);
             iCoins -= HudBuffButton.COST;
             Assert.Equal(iCoins, Coins);
@@ -152,6 +161,7 @@ public class NewPlayerPathTests
             Assert.Equal(GAME_STATE.RUNNING, State);
             Assert.Equal(2, PlayerData.GetData(DATA.TIMES_PLAYED));
             LetTheLavaRise();
+            oRuns.Add(RunFigures());
             int iAward = Award(ONE_CARD_BONUS_PERCENT);
             Assert.Equal(iAward, HoldThroughTheCount());
             iCoins += iAward;
@@ -182,7 +192,13 @@ public class NewPlayerPathTests
             Assert.Equal(1, PlayerData.GetData(DATA.TUTORIAL_BUFFS));
             Assert.Equal(FIRST_DAY.DayOfYear, PlayerData.GetData(DATA.DAILY_REWARD));
             Assert.Equal(FIRST_DAY_INDEX, PlayerData.GetData(DATA.DAILY_REWARD_INDEX));
-            Assert.Equal(2, PlayerData.GetData(DATA.TIMES_PLAYED));
+            Assert.Equal(iSpecial, PlayerData.GetData(DATA.DAILY_REWARD_SPECIAL));
+            Assert.Equal(oRuns.Count, PlayerData.GetData(DATA.TIMES_PLAYED));
+            // No video was watched on the way.
+            Assert.Equal(oRuns.Count, PlayerData.GetData(DATA.TIMES_PLAYED_NO_VIDEO));
+            Assert.Equal(oRuns.Max(r => r.iMeters), PlayerData.GetData(DATA.DISTANCE_RECORD + (int)SKIN.BARRY));
+            Assert.Equal(oRuns.Sum(r => r.iMeters), PlayerData.GetData(DATA.TOTAL_DISTANCE));
+            Assert.Equal(oRuns.Sum(r => r.iKills), PlayerData.GetData(DATA.ENEMIES_KILLED));
             Assert.Equal(iCoins, PlayerData.GetData(DATA.COINS));
             Assert.Equal(LEVEL_BOUGHT, PlayerData.GetWeaponLvl(DATA.WEAPON_LVL_POWER, WEAPON.REVOLVER));
             Assert.Equal(GameSceneRun.Controller.GetCoins(), iCoins);
