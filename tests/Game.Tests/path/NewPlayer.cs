@@ -179,6 +179,13 @@ sealed class NewPlayer
         GameSceneRun.Frames(STORE_FRAMES);
     }
 
+    /// <summary>The weapon's button tapped, and its name typed out.</summary>
+    public static void SelectInStore(WEAPON _eWeapon)
+    {
+        TouchDriver.TapObject(HUDStore.WeaponButtonName((int)_eWeapon));
+        GameSceneRun.Frames(STORE_FRAMES);
+    }
+
     public static void TapInStore(string _sName)
     {
         TouchDriver.TapObject(_sName);

@@ -14,6 +14,8 @@ public class NewPlayerPathTests
     const int FIRST_DAY_INDEX = 0;
     /// <summary>The card bought is the first group's, whose modifiers never touch the coins.</summary>
     const int CARD = 0;
+    /// <summary>The uzi's next weapon-time level, the store's second weapon: a new player owns it at level 1.</summary>
+    const WEAPON WEAPON_UPGRADED = WEAPON.UZI;
     const int LEVEL_BOUGHT = 2;
 
     /// <summary>What the offer's label promises the run's award for one card bought.</summary>
@@ -174,12 +176,13 @@ public class NewPlayerPathTests
         {
             UntilMenuIdle();
             OpenTheStore();
-            Assert.Equal((int)WEAPON.REVOLVER, Store.m_iWeaponSelected);
-            int iPrice = HUDStore.GetWeaponPrice(DATA.WEAPON_LVL_POWER, WEAPON.REVOLVER);
-            TapInStore(HUDStore.BUTTON_BUY_POWER);
+            SelectInStore(WEAPON_UPGRADED);
+            Assert.Equal((int)WEAPON_UPGRADED, Store.m_iWeaponSelected);
+            int iPrice = HUDStore.GetWeaponPrice(DATA.WEAPON_LVL_TIME, WEAPON_UPGRADED);
+            TapInStore(HUDStore.BUTTON_BUY_TIME);
             iCoins -= iPrice;
             Assert.Equal(iCoins, Coins);
-            Assert.Equal(LEVEL_BOUGHT, PlayerData.GetWeaponLvl(DATA.WEAPON_LVL_POWER, WEAPON.REVOLVER));
+            Assert.Equal(LEVEL_BOUGHT, PlayerData.GetWeaponLvl(DATA.WEAPON_LVL_TIME, WEAPON_UPGRADED));
             CloseTheStore();
         });
 
@@ -199,9 +202,11 @@ public class NewPlayerPathTests
             Assert.Equal(oRuns.Max(r => r.iMeters), PlayerData.GetData(DATA.DISTANCE_RECORD + (int)SKIN.BARRY));
             Assert.Equal(oRuns.Sum(r => r.iMeters), PlayerData.GetData(DATA.TOTAL_DISTANCE));
             Assert.Equal(oRuns.Sum(r => r.iKills), PlayerData.GetData(DATA.ENEMIES_KILLED));
+            // Spent and won on the way, the total is no longer a new player's, so a total never saved would show.
+            Assert.NotEqual(NEW_PLAYER_COINS, iCoins);
             Assert.Equal(iCoins, PlayerData.GetData(DATA.COINS));
-            Assert.Equal(LEVEL_BOUGHT, PlayerData.GetWeaponLvl(DATA.WEAPON_LVL_POWER, WEAPON.REVOLVER));
-            Assert.Equal(GameSceneRun.Controller.GetCoins(), iCoins);
+            Assert.Equal(LEVEL_BOUGHT, PlayerData.GetWeaponLvl(DATA.WEAPON_LVL_TIME, WEAPON_UPGRADED));
+            Assert.Equal(iCoins, GameSceneRun.Controller.GetCoins());
         });
 
         Assert.Empty(TestGame.Errors(oPlayer.Host));
