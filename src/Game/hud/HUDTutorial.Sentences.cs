@@ -9,7 +9,7 @@ public partial class HUDTutorial
         [1] = ("Use the left half of the screen to aim your jump", "Usa la mitad izquierda de la pantalla para dirigir tu salto"),
         [2] = ("Use the right half to aim and shoot your weapon", "Usa la mitad derecha para apuntar y disparar tu arma"),
         [3] = ("you can adjust your jump direction shooting your weapon", "Puedes ajustar tu dirección de salto disparando tu arma"),
-        [5] = ("Press pause if you wanna take a break", "Pulsa en pausa si quieres tomarte un descanso"),
+        [5] = ("Press your portrait if you wanna take a break", "Pulsa en tu retrato si quieres tomarte un descanso"),
         [6] = ("Press on the weapon to release the current weapon", "Pulsa en el arma para soltar el arama actual"),
         [7] = ("And now, take down that octopus! GO! GO! GO!", "Y ahora, ¡destruye a ese pulpo! ¡VAMOS! ¡VAMOS!"),
         [20] = ("Upgrade your weapons in the store", "Mejora tus armas en la armería"),

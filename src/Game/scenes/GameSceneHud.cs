@@ -38,8 +38,9 @@ static class GameSceneHud
     /// <summary>The boss bar stands this far in from the edge, clear of the height bar.</summary>
     const float BOSS_BAR_CLEARANCE = 0.4f;
     /// <summary>Under the metres, clear of the height bar's top end.</summary>
-    static readonly Vector3 PAUSE_BUTTON_POSITION = new(-0.85f, -1.45f, 0f);
-    const float PAUSE_BUTTON_SIZE = 0.8f, PAUSE_CHOICE_SIZE = 3f;
+    /// <summary>The portrait is the pause button; a small pause badge on its lower right corner says so.</summary>
+    static readonly Vector3 PAUSE_BADGE_POSITION = new(0.42f, -0.4f, 0f);
+    const float PAUSE_BUTTON_SIZE = 1.1f, PAUSE_BADGE_SCALE = 0.5f, PAUSE_CHOICE_SIZE = 3f;
     static readonly Vector3 PAUSE_GROUP_POSITION = new(0f, 0.3f, 0f);
     static readonly Vector3 PAUSE_TITLE_POSITION = new(0f, 2.3f, 0f);
     const float PAUSE_TITLE_SIZE = 1.6f;
@@ -71,7 +72,7 @@ static class GameSceneHud
         oHud.hudMetersText = Text(Node("Meters", oUpperRight, METERS_POSITION), "0M", "RoundOutline", METERS_SIZE, TextAnchor.MiddleRight);
         BuildCoinBox(oHud, Node("TopCentre", oRoot, TOP_CENTRE));
         _oManager.flashManager = BuildFlash(oRoot);
-        BuildPauseControls(_oManager, oHud, oRoot, oUpperRight);
+        BuildPauseControls(_oManager, oHud, oRoot, oUpperLeft);
         return oHud;
     }
 
@@ -130,12 +131,18 @@ static class GameSceneHud
     }
 
     /// <summary>
-    /// The pause button under the metres, and what the pause brings in: the dimmed backdrop, the title, the resume
+    /// The pause button over the portrait, and what the pause brings in: the dimmed backdrop, the title, the resume
     /// and retry buttons (placed and scaled in by the pause itself). The panel of the weapon resets the weapon.
     /// </summary>
-    static void BuildPauseControls(GameSceneManager _oManager, HudManager _oHud, SceneObject _oRoot, SceneObject _oUpperRight)
+    static void BuildPauseControls(GameSceneManager _oManager, HudManager _oHud, SceneObject _oRoot, SceneObject _oUpperLeft)
     {
-        var oPause = Button<ButtonPause>("ButtonPause", _oUpperRight, PAUSE_BUTTON_POSITION, "UIButtonPause", PAUSE_BUTTON_SIZE);
+        var oPause = Node("ButtonPause", _oUpperLeft, PORTRAIT_POSITION);
+        oPause.AddComponent(new BoxCollider { Size = new Vector2(PAUSE_BUTTON_SIZE), IsTrigger = true });
+        oPause.AddComponent(new TouchButton());
+        oPause.AddComponent(new ButtonPause());
+        var oBadge = Node("PauseBadge", oPause, PAUSE_BADGE_POSITION);
+        oBadge.LocalScale = new Vector3(PAUSE_BADGE_SCALE);
+        TemplateParts.Sprite(oBadge, "UIButtonPause", SORTING_LAYER, HUD_ORDER + 3);
         oPause.SetActive(false);
         _oManager.pauseButton = oPause;
 

@@ -17,16 +17,22 @@ static class TutorialScreen
     public static bool IsTyping => Tutorial.m_oTypewriter!.IsTyping;
 
     /// <summary>A fresh game on a start that is not a tenth one, with <paramref name="_iTimesPlayed"/> runs behind it.</summary>
-    public static GameSceneRun Boot(int _iTimesPlayed, Action? _eBeforeMenu = null)
+    public static GameSceneRun Boot(int _iTimesPlayed, Action? _eBeforeMenu = null, Action? _eBeforeScene = null)
     {
         var oRun = GameSceneRun.Boot();
         PlayerData.SetData(PlayerData.DATA.TIMES_PLAYED, _iTimesPlayed);
+        _eBeforeScene?.Invoke();
         Scenes.Load(GameScene.NAME);
         GameSceneRun.Frames(1);
         _eBeforeMenu?.Invoke();
         GameSceneRun.Frames(MENU_FRAMES);
         return oRun;
     }
+
+    /// <summary>Three running missions in the save, the first of them complete when there is news to claim.</summary>
+    public static void SaveMissionNews(bool _bNews) => missions.MissionScene.WriteRows(_bNews
+        ? [(Defs.MISSION_TYPE.COMPLETE, 150, 0), (Defs.MISSION_TYPE.X_METTERS, 14, 0), (Defs.MISSION_TYPE.X_COINS, 3, 0)]
+        : [(Defs.MISSION_TYPE.X_METTERS, 14, 0), (Defs.MISSION_TYPE.X_COINS, 3, 0), (Defs.MISSION_TYPE.KILL_X_ENEMIES, 2, 0)]);
 
     public static void Tap() => TouchDriver.Tap(TapPoint);
 

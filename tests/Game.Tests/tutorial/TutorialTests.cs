@@ -109,7 +109,7 @@ public class TutorialTests
             // The store tutorial follows the logo once more than five runs are behind the player.
             SEQUENCE.SHOP => Boot(6),
             // The missions tutorial follows the logo when the missions button shows news.
-            SEQUENCE.MISSION => Boot(1, () => GameSceneRun.Manager.hudManager!.m_oNotificationMission!.SetActive(true)),
+            SEQUENCE.MISSION => Boot(1, _eBeforeScene: () => SaveMissionNews(true)),
             _ => Boot(1),
         };
         // The modifier pages come with the offer's cards, from the second run on.
@@ -140,10 +140,9 @@ public class TutorialTests
     {
         Boot(_iTimesPlayed, () =>
         {
-            GameSceneRun.Manager.hudManager!.m_oNotificationMission!.SetActive(_bMissionNews);
             PlayerData.SetData(PlayerData.DATA.TUTORIAL_MISSION, _iMissionFlag);
             PlayerData.SetData(PlayerData.DATA.TUTORIAL_SHOP, _iShopFlag);
-        });
+        }, () => SaveMissionNews(_bMissionNews));
 
         Assert.Equal(_iStep != null, Tutorial.Owner.ActiveSelf);
         if (_iStep != null) Assert.Equal(_iStep, Tutorial.m_iStep);
