@@ -38,6 +38,9 @@ public static class SkinStages
     /// </summary>
     static Action<Stager> Picked(Defs.SKIN _eSkin) => s =>
     {
+        // The stages share one save: the one the next stage finds is the one this one found.
+        PlayerData.Initialize(false);
+        int[] iBefore = PlayerData.m_iDataArray!.ToArray();
         foreach (var eOwned in (Defs.SKIN[])[Defs.SKIN.BARRY, Defs.SKIN.BARBARA, Defs.SKIN.MADRIDER])
             PlayerData.SetSkinUnlocked(eOwned);
         foreach (var eFreed in (Defs.SKIN[])[Defs.SKIN.BILL, Defs.SKIN.REDSHORTS, Defs.SKIN.HALVEK])
@@ -53,5 +56,7 @@ public static class SkinStages
         GameStages.RunUntil(s, () => skins.m_bActiveEnd, WindowFrames);
         TouchDriver.TapObject(HUDSkin.FigureName(_eSkin));
         s.Frames(PickFrames);
+        iBefore.CopyTo(PlayerData.m_iDataArray!, 0);
+        PlayerData.SaveData();
     };
 }

@@ -101,6 +101,8 @@ public partial class HUDSkin : Component, IHudWindow
         {
             if (FigureOf((SKIN)i) is { } oFigure) oFigure.LocalPosition = FigureRest(i);
             m_oSkinAnim[i]?.SetSkin(Player.GetSkinNameFile(i));
+            // The card is drawn by the window's animations alone: every figure stands in one from the start.
+            m_oSkinAnim[i]?.SetAnimation(0, ANIMATION_IDLE, true);
             TintBox((SKIN)i, StateColor((SKIN)i));
         }
         SelectChar(SavedSkin, false, false);

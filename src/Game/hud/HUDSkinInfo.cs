@@ -19,7 +19,7 @@ public partial class HUDSkinInfo : Component
     /// <summary>Weight as the panel shows it: the roster's mass times this.</summary>
     public const float WEIGHT_PER_MASS = 72f;
     public const string STAR_ON = "HUDWeaponShopStarOn", STAR_OFF = "HUDWeaponShopStarOff";
-    /// <summary>The first star is every hero's; the second from this hero on, the third from the next.</summary>
+    /// <summary>The first star is every hero's, the second is Bride's and the heroes' after her, the third Redshorts' and after.</summary>
     const int SECOND_STAR_FROM = (int)SKIN.BRIDE, THIRD_STAR_FROM = (int)SKIN.REDSHORTS;
 
     /// <summary>The longest of the names and of the descriptions take these scales to fit.</summary>
@@ -32,7 +32,8 @@ public partial class HUDSkinInfo : Component
     const float MASS_EMPTY = 0.7f, MASS_FULL = 1.05f;
 
     public TextMesh? m_oTextName, m_oTextDescription, m_oTextShortDescription, m_oTextLife, m_oTextWeight, m_oTextWeapon, m_oTextRecord;
-    public SpriteRenderer?[] m_oStar = new SpriteRenderer?[3];
+    public const int STAR_COUNT = 3;
+    public SpriteRenderer?[] m_oStar = new SpriteRenderer?[STAR_COUNT];
     public bool m_bActive;
     public bool m_bActiveEnd;
     /// <summary>Types the name; it carries the name being typed, the characters shown and its routine.</summary>

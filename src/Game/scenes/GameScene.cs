@@ -73,8 +73,8 @@ public static class GameScene
         GameSceneStore.Build(oManager.hudManager, oManager.windowCamera!);
         oManager.hudManager.m_oHUDDailyReward = GameSceneDaily.Build(oManager.windowCamera!);
         GameSceneBuffs.Build(oManager.hudManager, oManager.m_oPlayer);
-        GameSceneTutorial.Build(oManager.hudManager, oManager.pauseButton);
         GameSceneSkins.Build(oManager.hudManager, oManager.windowCamera!);
+        GameSceneTutorial.Build(oManager.hudManager, oManager.pauseButton);
         oManager.hudManager.m_oHudMissionManager = GameSceneMissions.Build();
         GameSceneCurtain.Build(oManager);
         ServiceScreensBuilder.Build();

@@ -161,7 +161,7 @@ static class GameSceneSkins
         var oTypewriter = oName.Owner.AddComponent(new Typewriter { m_oText = oName, m_bColourCodes = false });
         var oShort = WindowText(oInfo, SHORT_AT, "", SHORT_SIZE, TextAnchor.MiddleLeft, SHORT);
         var oDescription = WindowText(oInfo, DESCRIPTION_AT, "", DESCRIPTION_SIZE, TextAnchor.UpperLeft, BODY, FONT);
-        var oStars = new SpriteRenderer?[3];
+        var oStars = new SpriteRenderer?[HUDSkinInfo.STAR_COUNT];
         for (int i = 0; i < oStars.Length; i++)
             oStars[i] = TemplateParts.Sprite(WindowNode("Star", oInfo, new Vector3(STAR_X + STAR_STEP * i, STAR_Y, 0f)), HUDSkinInfo.STAR_OFF,
                 SORTING_LAYER, ICON_ORDER);

@@ -31,7 +31,7 @@ public class InfoPanelTests
         Assert.Equal(_sWeapon, Info.m_oTextWeapon!.Text);
         Assert.Equal("1385", Info.m_oTextRecord!.Text);
         Assert.Equal(_iStars, Info.m_oStar.Count(s => s!.SpriteName == HUDSkinInfo.STAR_ON));
-        Assert.Equal(3 - _iStars, Info.m_oStar.Count(s => s!.SpriteName == HUDSkinInfo.STAR_OFF));
+        Assert.Equal(HUDSkinInfo.STAR_COUNT - _iStars, Info.m_oStar.Count(s => s!.SpriteName == HUDSkinInfo.STAR_OFF));
         Assert.Empty(oRun.Errors());
     }
 
