@@ -133,8 +133,7 @@ public class WindowSwitchTests
     {
         var oRun = Boot();
         int iPerspective = Layers.NameToLayer(WindowTap.LAYER);
-        // The mission list takes taps on its rows' own buttons, not through a panel.
-        foreach (var eWindow in Built().Where(w => w != HUD_WINDOW.MISSIONS && Window(w)!.Owner.Layer == iPerspective))
+        foreach (var eWindow in Built().Where(w => Window(w)!.Owner.Layer == iPerspective))
         {
             Open(eWindow);
             // Whatever still flies in settles.

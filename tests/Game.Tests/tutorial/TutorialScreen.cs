@@ -23,7 +23,8 @@ static class TutorialScreen
         PlayerData.SetData(PlayerData.DATA.TIMES_PLAYED, _iTimesPlayed);
         _eBeforeScene?.Invoke();
         Scenes.Load(GameScene.NAME);
-        GameSceneRun.Frames(1);
+        // The scene loads at the end of a frame and starts in the next, where the missions set their own badge.
+        GameSceneRun.Frames(2);
         _eBeforeMenu?.Invoke();
         GameSceneRun.Frames(MENU_FRAMES);
         return oRun;
