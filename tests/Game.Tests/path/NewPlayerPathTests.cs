@@ -141,7 +141,12 @@ public class NewPlayerPathTests
             GameSceneRun.RunUntil(() => Tutorial.m_iStep == HUDTutorial.STEP_BUFFS, 60, "the cards' introduction");
             Assert.Equal(TutorialScreen.Sentences(30, 31), ReadTheCardsIntroduction());
             UntilLaunchTaken();
-            Assert.All(GameSceneRun.Offer.m_oHudBuffButton, c => Assert.True(c.m_bActiveButton));
+            // Three cards dealt face down over the hero, none bought by the taps that read the introduction.
+            Assert.All(GameSceneRun.Offer.m_oHudBuffButton, c =>
+            {
+                Assert.InRange(c.Owner.LocalScale.X, 0.9f, 1.1f);
+                Assert.True(c.m_bActiveButton);
+            });
         });
 
         Step("a card bought", () =>
