@@ -318,10 +318,12 @@ tentacle tips stand on its bottom edge (0.5 below the root). Body is the squash 
 
     # In the air: stretched, tentacles streaming and fluttering.
     a = look_keys(r.anim("OctopusJumperJumpAir"), "Jumper", Mouth="MouthO")
-    a.scale("Body", loop(0.4, [(0.92, 1.1), (0.95, 1.06)]))
+    a.scale("Body", loop(0.4, [(0.9, 1.12), (0.96, 1.04)]))
+    a.rotate("Mantle", loop(0.4, [4, -4]))
     for i, n in enumerate(TENT_SLOTS):
         s = -1 if n[-1] in "LAB" else 1
-        a.rotate(n, loop(0.4, [-10 * s, -2 * s]) if i % 2 else loop(0.4, [-4 * s, -12 * s]))
+        # neighbours flutter out of step, so the skirt ripples instead of flapping as one
+        a.rotate(n, loop(0.4, [-18 * s, -2 * s]) if i % 2 else loop(0.4, [-3 * s, -20 * s]))
     a.translate("Pupils", [(0, 0, 0.02)])
     a.duration(0.4)
 

@@ -17,6 +17,7 @@ public static class TutorialStages
     const int SETTLE_FRAMES = 24;
     /// <summary>A tap on the upper half, clear of the launch gesture's half.</summary>
     const float TAP_X = 360f, TAP_Y = 1000f;
+    const int FINISHED_MISSION_MULT = 150;
     /// <summary>The bubble's body around the sentence, in the text's own units, less the outline.</summary>
     const float BODY_HALF_WIDTH = 2.0f, BODY_HALF_HEIGHT = 0.8f;
     const int MANY_RUNS = 6;
@@ -90,8 +91,17 @@ public static class TutorialStages
     }
 
     /// <summary>News on the missions button when the menu comes in.</summary>
-    static void OpenMission(Stager s) =>
-        Menu(s, 1, () => GameSceneManager.Instance!.hudManager!.m_oNotificationMission?.SetActive(true));
+    static void OpenMission(Stager s)
+    {
+        // A finished mission waits in the save, so the rows put the news on the missions button.
+        PlayerData.SetMissionType(0, Defs.MISSION_TYPE.COMPLETE);
+        PlayerData.SetMissionValueMult(0, FINISHED_MISSION_MULT);
+        Menu(s, 1);
+        // The stages after this one share the save: it forgets the mission again.
+        PlayerData.SetMissionType(0, Defs.MISSION_TYPE.NONE);
+        PlayerData.SetMissionValueMult(0, 0);
+        PlayerData.SaveData();
+    }
 
     /// <summary>
     /// A start that isn't a tenth one, with runs behind it, and the menu come in; the shared save is left as a

@@ -102,9 +102,6 @@ public partial class GameSceneManager
             case VIDEO_TYPE.CHECKPOINT:
                 Item.EndVideoCheckpoint();
                 break;
-            case VIDEO_TYPE.COIN_100_WEAPON:
-                hudManager?.m_oHUDStore?.AddCoinVideo();
-                break;
             case VIDEO_TYPE.BUFF:
                 hudManager?.m_oHudBuffManager?.m_oBuffVideo?.ClickEnable();
                 break;
@@ -116,6 +113,9 @@ public partial class GameSceneManager
                 break;
             case VIDEO_TYPE.MISSION_3:
                 hudManager?.m_oHudMissionManager?.NewVideoMission(2);
+                break;
+            case VIDEO_TYPE.COIN_100_WEAPON:
+                hudManager?.m_oHUDStore?.AddCoinVideo();
                 break;
             case VIDEO_TYPE.COIN_100_SKIN:
                 hudManager?.m_oHUDSkin?.AddCoinVideo();

@@ -17,7 +17,6 @@ public partial class HudManager
     const float BUTTON_Y_PRESSED = -0.1f, BUTTON_Y_START = -1f, BUTTON_Y_RUN = -0.6f;
     const float BUTTON_MOVE_TIME = 0.3f;
     const float BLACK_BACKGROUND_ALPHA = 0.3f;
-    const float OFFER_SCALE = 1.5f;
     const float PULSE_SCALE = 0.95f, PULSE_TIME = 0.05f;
     /// <summary>The in-run groups wait this far out to the sides until a run starts.</summary>
     const float HUD_GROUP_OUT_X = 6f;

@@ -70,11 +70,11 @@ public static class GameScene
         oManager.m_oPlayer = GameSceneHero.Build();
         oManager.hudManager = GameSceneHud.Build(oManager);
         GameSceneMenu.Build(oManager.hudManager, oManager.windowCamera!);
+        GameSceneBuffs.Build(oManager.hudManager, oManager.m_oPlayer);
+        oManager.hudManager.m_oHudMissionManager = GameSceneMissions.Build();
         oManager.hudManager.m_oHUDDailyReward = GameSceneDaily.Build(oManager.windowCamera!);
         GameSceneStore.Build(oManager.hudManager, oManager.windowCamera!);
-        GameSceneBuffs.Build(oManager.hudManager, oManager.m_oPlayer);
         GameSceneSkins.Build(oManager.hudManager, oManager.windowCamera!);
-        oManager.hudManager.m_oHudMissionManager = GameSceneMissions.Build();
         GameSceneTutorial.Build(oManager.hudManager, oManager.pauseButton);
         GameSceneCurtain.Build(oManager);
         ServiceScreensBuilder.Build();

@@ -79,10 +79,23 @@ sealed class GameSceneRun
         TouchDriver.TapObject(HudBuffManager.NAME_GO);
     }
 
-    /// <summary>GO tapped if the menu is still up, and the launch gesture taken.</summary>
+    /// <summary>Where a tap reads the tutorial's pages on: the upper half, clear of the cards.</summary>
+    static readonly Vector2 PageTap = new(360, 700);
+    const int PAGE_TAP_FRAMES = 10, PAGE_TAPS_MAX = 60;
+
+    /// <summary>
+    /// While the menu is still up: GO tapped, the modifiers' introduction read through if it comes, and the wait
+    /// until the launch gesture is taken.
+    /// </summary>
     public static void UntilLaunchReady()
     {
-        if (State == GAME_STATE.START) TapGo();
+        if (State != GAME_STATE.START) return;
+        TapGo();
+        for (int i = 0; i < PAGE_TAPS_MAX && State is not (GAME_STATE.START_WAIT or GAME_STATE.START_BUFF); i++)
+        {
+            Frames(PAGE_TAP_FRAMES);
+            if (Manager.hudManager?.m_oHudTutorial is { IsSentenceStep: true }) TouchDriver.Tap(PageTap);
+        }
         RunUntil(() => State is GAME_STATE.START_WAIT or GAME_STATE.START_BUFF, OfferFrames, "the launch gesture to be taken");
     }
 
