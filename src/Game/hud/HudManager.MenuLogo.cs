@@ -58,6 +58,13 @@ public partial class HudManager
         LaunchFirstMenuTutorial();
     }
 
+    /// <summary>A run launched before the intro has played out ends it: its buttons and tutorials are the menu's.</summary>
+    void EndMenuIntro()
+    {
+        StopRoutine(m_oLogoRoutine);
+        m_oLogoRoutine = null;
+    }
+
     void OnLogoComplete(TrackEntry _oEntry)
     {
         if (_oEntry.Animation == LOGO_SPAWN) m_oLogo?.SetAnimation(LOGO_TRACK, LOGO_IDLE, true);

@@ -30,6 +30,7 @@ public partial class HudManager : Component
     /// </summary>
     public void ShowAllMissions()
     {
+        EndMenuIntro();
         ShowHUD();
         m_oHudMissionManager?.ShowAllMissions(false, true, false);
         m_oHUDSkin?.DestroyHUD();

@@ -77,4 +77,25 @@ public class MenuHubTests
         Assert.InRange(Vector3.Distance(vLeftHome, Hub.m_oHUDUpperLeft.LocalPosition), 0f, 1e-4f);
         Assert.InRange(Vector3.Distance(vRightHome, Hub.m_oHUDUpperRight.LocalPosition), 0f, 1e-4f);
     }
+
+    /// <summary>A run launched while the logo is still to come ends the menu's intro: no buttons, no menu tutorial.</summary>
+    [Fact]
+    public void A_run_launched_during_the_menus_intro_ends_it()
+    {
+        GameSceneRun.Boot();
+        // A player who would get the missions tutorial at the intro's end.
+        PlayerData.SetData(PlayerData.DATA.TIMES_PLAYED, 1);
+        PlayerData.SetData(PlayerData.DATA.TUTORIAL_MISSION, 0);
+        Scenes.Load(GameScene.NAME);
+        GameSceneRun.Frames(2);
+        Hub.m_oNotificationMission!.SetActive(true);
+        GameSceneRun.Frames(30);
+        GameSceneRun.Launch();
+        Assert.Equal(Defs.GAME_STATE.RUNNING, GameSceneRun.State);
+
+        GameSceneRun.Frames(60 * 4);
+        Assert.False(Hub.m_oHudTutorial!.Owner.ActiveSelf);
+        Assert.All([Hub.m_oButtonWeapons, Hub.m_oButtonSkins, Hub.m_oButtonOptions, Hub.m_oButtonMissions], o => Assert.False(o!.ActiveSelf));
+        Assert.Null(Hub.m_oLogo);
+    }
 }
