@@ -28,7 +28,7 @@ public partial class HUDGameOver
         var eSkin = Hero?.m_eActualSkin ?? Defs.SKIN.BARRY;
         KeepRecords(eSkin);
         Controller?.AddCoins(m_iAddCoins, null, false, true);
-        HudMissionManager.Current?.SaveMissionsData();
+        GameSceneManager.Instance?.hudManager?.m_oHudMissionManager?.SaveMissionsData();
         AddToTotals();
         SaveData();
         Report(eSkin);
