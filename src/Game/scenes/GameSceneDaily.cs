@@ -117,13 +117,8 @@ static class GameSceneDaily
         return _oRig;
     }
 
-    static SpriteRenderer Sliced(SceneObject _oObject, string _sSprite, Vector2 _vSize, int _iOrder)
-    {
-        var oSprite = TemplateParts.Sprite(_oObject, _sSprite, SORTING_LAYER, _iOrder);
-        oSprite.DrawMode = SpriteDrawMode.Sliced;
-        oSprite.Size = _vSize;
-        return oSprite;
-    }
+    static SpriteRenderer Sliced(SceneObject _oObject, string _sSprite, Vector2 _vSize, int _iOrder) =>
+        TemplateParts.Sliced(_oObject, _sSprite, SORTING_LAYER, _vSize, _iOrder);
 
     static TextMesh Text(SceneObject _oParent, Vector3 _vAt, string _sText, float _fSize, float _fWidth, Color _oColor)
     {

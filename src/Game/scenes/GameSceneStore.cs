@@ -237,13 +237,8 @@ static class GameSceneStore
         return oButton;
     }
 
-    static SpriteRenderer Sliced(SceneObject _oObject, string _sSprite, Vector2 _vSize, int _iOrder)
-    {
-        var oSprite = TemplateParts.Sprite(_oObject, _sSprite, SORTING_LAYER, _iOrder);
-        oSprite.DrawMode = SpriteDrawMode.Sliced;
-        oSprite.Size = _vSize;
-        return oSprite;
-    }
+    static SpriteRenderer Sliced(SceneObject _oObject, string _sSprite, Vector2 _vSize, int _iOrder) =>
+        TemplateParts.Sliced(_oObject, _sSprite, SORTING_LAYER, _vSize, _iOrder);
 
     static TextMesh Text(SceneObject _oParent, Vector3 _vAt, string _sText, float _fSize, TextAnchor _eAnchor, Color _oColor)
     {

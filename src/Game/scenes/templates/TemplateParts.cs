@@ -14,6 +14,15 @@ static class TemplateParts
         return oSprite;
     }
 
+    /// <summary>A nine-sliced sprite drawn at a size of its own, its borders kept.</summary>
+    public static SpriteRenderer Sliced(SceneObject _oObject, string _sName, string _sLayer, Vector2 _vSize, int _iOrder)
+    {
+        var oSprite = Sprite(_oObject, _sName, _sLayer, _iOrder);
+        oSprite.DrawMode = SpriteDrawMode.Sliced;
+        oSprite.Size = _vSize;
+        return oSprite;
+    }
+
     /// <summary>An empty object on an object layer, placed in its parent.</summary>
     public static SceneObject Node(string _sName, SceneObject? _oParent, Vector3 _vPosition, string _sLayer) =>
         new(_sName, _oParent) { Layer = Layers.NameToLayer(_sLayer), LocalPosition = _vPosition };
