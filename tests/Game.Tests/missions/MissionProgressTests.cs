@@ -60,6 +60,28 @@ public class MissionProgressTests
     }
 
     [Fact]
+    public void A_run_start_shows_the_rows_under_their_heading_then_sends_them_away_and_the_pause_brings_them_back_without_taps()
+    {
+        MissionScene.Boot([(MISSION_TYPE.X_COINS, 1, 0), (MISSION_TYPE.KILL_X_ENEMIES, 1, 0), (MISSION_TYPE.NONE, 0, 0)], NOON);
+        Launch();
+        RunUntil(() => Missions.m_oHudMission.All(InView), 60, "the rows to come in");
+        Assert.True(Row(0).m_oDailyMissionTitle!.ActiveSelf);
+        Assert.False(Row(1).m_oDailyMissionTitle!.ActiveSelf);
+        RunUntil(() => Missions.m_oHudMission.All(r => r.Owner.LocalPosition.X <= HudMission.OUT_LEFT_X), 60 * 5, "the rows to leave");
+
+        TouchDriver.TapObject("ButtonPause");
+        RunUntil(() => Missions.m_oHudMission.All(r => InView(r) && !r.m_oTween.IsRunning), 120, "the pause's overview");
+        Assert.True(Row(0).m_oDailyMissionTitle!.ActiveSelf);
+        Assert.All(Missions.m_oHudMission, r => Assert.False(r.m_oIButton!.Enabled));
+        // The overview stays while the game is paused.
+        Frames(60 * 5);
+        Assert.All(Missions.m_oHudMission, r => Assert.True(InView(r)));
+
+        TouchDriver.TapObject("ButtonResume");
+        RunUntil(() => Missions.m_oHudMission.All(r => r.Owner.LocalPosition.X <= HudMission.OUT_LEFT_X), 60, "the rows to leave");
+    }
+
+    [Fact]
     public void Killing_the_elevator_pilot_counts_for_the_kills_and_for_the_pilot_mission()
     {
         MissionScene.Boot([(MISSION_TYPE.KILL_ENEMY_ELEVATOR, 2, 0), (MISSION_TYPE.KILL_X_ENEMIES, 1, 4), (MISSION_TYPE.KILL_BOSS, 1, 0)], NOON);
