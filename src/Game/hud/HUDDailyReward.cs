@@ -101,7 +101,7 @@ public partial class HUDDailyReward : Component
         Tween.StopAll(Owner);
         Owner.LocalPosition = CLOSED_POSITION;
         Tweens.PositionTo(Owner, OPEN_POSITION, SLIDE_IN_TIME, _ => m_bActiveEnd = true, EASE_TYPE.Linear, true, false, SLIDE_IN_DELAY);
-        Hub?.RaiseLogo();
+        Hub?.RaiseLogo(EASE_TYPE.BackEaseIn);
 
         Owner.LocalEulerAngles = Vector3.Zero;
         m_oSway.Reset();

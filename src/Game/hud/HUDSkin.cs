@@ -131,7 +131,7 @@ public partial class HUDSkin : Component, IHudWindow
             if (Hub is { } oOpenHub) oOpenHub.m_bActionEnabled = false;
             m_bActiveEnd = true;
         }, EASE_TYPE.Linear, true, false, OPEN_DELAY);
-        oHub?.RaiseLogo();
+        oHub?.RaiseLogo(EASE_TYPE.BackEaseIn);
         oHub?.m_oHudBuffManager?.Hide(false, false);
         oHub?.HideButtons(false);
 

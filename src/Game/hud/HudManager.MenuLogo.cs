@@ -94,11 +94,11 @@ public partial class HudManager
     }
 
     /// <summary>A window coming in lifts the logo out of its way.</summary>
-    public void RaiseLogo()
+    public void RaiseLogo(EASE_TYPE _eEase = EASE_TYPE.BackEaseOut)
     {
         if (m_oLogo == null) return;
         Tween.StopAll(m_oLogo.Owner);
-        Tweens.PositionTo(m_oLogo.Owner, LOGO_RAISED, TIME_TRANSITION, null, EASE_TYPE.BackEaseOut, true);
+        Tweens.PositionTo(m_oLogo.Owner, LOGO_RAISED, TIME_TRANSITION, null, _eEase, true);
     }
 
     /// <summary>A window gone back to the menu lowers the logo again; <paramref name="_eDone"/> runs when it is down.</summary>

@@ -198,14 +198,16 @@ public class DailyRewardTests
         Assert.Empty(TestGame.Errors(oGame.Host));
     }
 
-    [Fact]
-    public void The_spanish_calendar_speaks_spanish()
+    [Theory]
+    [InlineData(HUDDailyReward.SPECIAL_GATLING, "NUEVA\nARMA!")]
+    [InlineData(HUDDailyReward.SPECIAL_HERO_BROX, "NUEVO\nHEROE!")]
+    public void The_spanish_calendar_speaks_spanish(int _iSpecial, string _sPrize)
     {
         var oGame = Boot("es");
         PlayerData.SetData(DATA.DAILY_REWARD_INDEX, 4);
-        PlayerData.SetData(DATA.DAILY_REWARD_SPECIAL, HUDDailyReward.SPECIAL_GATLING);
+        PlayerData.SetData(DATA.DAILY_REWARD_SPECIAL, _iSpecial);
         Assert.True(oGame.StartOn(FIRST_DAY));
-        Assert.Equal(["RECIBIDO", "RECIBIDO", "RECIBIDO", "RECIBIDO", "RECIBIDO", "200", "¡NUEVA\nARMA!"],
+        Assert.Equal(["RECIBIDO", "RECIBIDO", "RECIBIDO", "RECIBIDO", "RECIBIDO", "200", _sPrize],
             Daily.m_oTextDay.Select(t => t.Text));
     }
 
