@@ -55,5 +55,8 @@ public static class DailyStages
         PlayerData.SetData(PlayerData.DATA.TIMES_PLAYED, 0);
         var daily = Daily;
         GameStages.RunUntil(s, () => daily.m_bActiveEnd, OpenFramesMax);
+        // The stages after this one share the save: for them today's calendar has been opened.
+        PlayerData.SetData(PlayerData.DATA.DAILY_REWARD, Device.Now.DayOfYear);
+        PlayerData.SaveData();
     }
 }

@@ -61,7 +61,7 @@ public static class TutorialStages
         switch (_iStep)
         {
             case < HUDTutorial.STEP_SHOP: OpenInGame(s); break;
-            case < HUDTutorial.STEP_BUFFS: Menu(s, MANY_RUNS); break;
+            case < HUDTutorial.STEP_BUFFS: OpenShop(s); break;
             case < HUDTutorial.STEP_MISSION: OpenBuffs(s); break;
             default: OpenMission(s); break;
         }
@@ -91,8 +91,18 @@ public static class TutorialStages
     }
 
     /// <summary>News on the missions button when the menu comes in.</summary>
+    /// <summary>The store's page, which follows the logo once enough runs are behind the player.</summary>
+    static void OpenShop(Stager s)
+    {
+        // Whatever the stages before left in the shared save, this start owes the store's page and no other.
+        PlayerData.SetData(PlayerData.DATA.TUTORIAL_SHOP, 0);
+        PlayerData.SetData(PlayerData.DATA.TUTORIAL_MISSION, 1);
+        Menu(s, MANY_RUNS);
+    }
+
     static void OpenMission(Stager s)
     {
+        PlayerData.SetData(PlayerData.DATA.TUTORIAL_MISSION, 0);
         // A finished mission waits in the save, so the rows put the news on the missions button.
         PlayerData.SetMissionType(0, Defs.MISSION_TYPE.COMPLETE);
         PlayerData.SetMissionValueMult(0, FINISHED_MISSION_MULT);
