@@ -29,6 +29,8 @@ public static class MenuStages
     /// <summary>The menu with news on the store, the heroes and the missions, as their windows will mark it.</summary>
     public static void News(Stager s)
     {
+        // The menu itself, not the missions tutorial that news on the missions button brings in.
+        PlayerData.SetData(PlayerData.DATA.TUTORIAL_MISSION, 1);
         NotATenthStart(s);
         // The windows set their badges as the scene starts; the news goes up after them.
         s.Frames(2);

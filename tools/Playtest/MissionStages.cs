@@ -80,7 +80,8 @@ public static class MissionStages
         SetData(DATA.MONTH_MISSIONS, now.Month);
         SetData(DATA.HOUR_MISSIONS, now.Hour);
         SetData(DATA.TIMES_PLAYED, 1);
-        // The window itself, not the missions tutorial that a row to claim would bring in.
+        // The window itself, not the missions tutorial that a row to claim would bring in; the menu reads the flag
+        // seconds after the start, so it stays set (the tutorial's own stage clears it).
         SetData(DATA.TUTORIAL_MISSION, 1);
         for (int i = 0; i < rows.Length; i++)
         {
@@ -91,8 +92,7 @@ public static class MissionStages
         Scenes.Load(GameScene.NAME);
         // The load lands at the end of the first frame and the new scene starts in the second.
         s.Frames(2);
-        foreach (var eData in (DATA[])[DATA.DAY_MISSIONS, DATA.MONTH_MISSIONS, DATA.HOUR_MISSIONS, DATA.TIMES_PLAYED, DATA.TUTORIAL_MISSION])
-            SetData(eData, 0);
+        foreach (var eData in (DATA[])[DATA.DAY_MISSIONS, DATA.MONTH_MISSIONS, DATA.HOUR_MISSIONS, DATA.TIMES_PLAYED]) SetData(eData, 0);
         for (int i = 0; i < MISSION_QUANT; i++)
         {
             SetMissionType(i, MISSION_TYPE.NONE);

@@ -31,6 +31,8 @@ public static class ShotsCommand
         // Today's calendar already opened, so the menu's screens show the menu; the calendar's stages open it themselves.
         PlayerData.SetData(PlayerData.DATA.DAILY_REWARD, host.Now.DayOfYear);
         PlayerData.SetData(PlayerData.DATA.TUTORIAL, 1);
+        // Each stage boots again from the save on disk.
+        PlayerData.SaveData();
         using var capture = new Capture(graphics.GraphicsDevice, content);
         var list = new DrawList();
         int written = 0;
