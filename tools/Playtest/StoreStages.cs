@@ -28,6 +28,8 @@ public static class StoreStages
     {
         PlayerData.Delete();
         PlayerData.SetData(PlayerData.DATA.INTRO, 1);
+        // Today's calendar already opened: the menu comes in, not the calendar.
+        PlayerData.SetData(PlayerData.DATA.DAILY_REWARD, Device.Now.DayOfYear);
         PlayerData.SaveData();
         PlayerData.SetData(PlayerData.DATA.TIMES_PLAYED, 1);
         Scenes.Load(GameScene.NAME);
@@ -48,9 +50,11 @@ public static class StoreStages
     /// <summary>The menu brought in with these coins and levels, the store opened by its button and a weapon tapped.</summary>
     static HUDStore Open(Stager s, WEAPON weapon, int coins, Action? levels)
     {
-        // Each store stage starts from a first start's weapons, past the story, on a start that isn't a tenth one.
+        // Each store stage starts from a first start's weapons, past the story and today's calendar, on a start
+        // that isn't a tenth one.
         PlayerData.Delete();
         PlayerData.SetData(PlayerData.DATA.INTRO, 1);
+        PlayerData.SetData(PlayerData.DATA.DAILY_REWARD, Device.Now.DayOfYear);
         PlayerData.SaveData();
         PlayerData.SetData(PlayerData.DATA.TIMES_PLAYED, 1);
         PlayerData.SetData(PlayerData.DATA.COINS, coins);
