@@ -104,7 +104,6 @@ public static class BuffStages
     static void ForgetSecondRun()
     {
         PlayerData.SetData(PlayerData.DATA.TIMES_PLAYED, 0);
-        PlayerData.SetData(PlayerData.DATA.TUTORIAL_BUFFS, 0);
         PlayerData.SaveData();
     }
 }

@@ -96,6 +96,12 @@ public static class GameStages
         }
     }
 
+    /// <summary>A scene opens under the lava curtain, which sinks away after a moment.</summary>
+    internal static void UntilCurtainGone(Stager s) =>
+        RunUntil(s, () => GameSceneManager.Instance?.hudManager?.m_oLavaTransition?.Owner.ActiveSelf != true, CurtainFramesMax);
+
+    const int CurtainFramesMax = 240;
+
     internal static void RunUntil(Stager s, Func<bool> condition, int maxFrames)
     {
         for (int i = 0; i < maxFrames && !condition(); i++) s.Frames(1);

@@ -10,7 +10,7 @@ public static class ItemStages
     /// <summary>Coins in a row and a diagonal, weapon boxes, a pepper on its platform and the pig flying off its own.</summary>
     public static void Pickups(Stager s)
     {
-        s.Frames(30);
+        GameStages.UntilCurtainGone(s);
         OwnEveryWeapon();
         GameSceneController.LaunchItem(0f, 8.3f, ITEM_TYPE.COIN, 5, 1, 1, false);
         GameSceneController.LaunchItem(-1f, 6f, ITEM_TYPE.COIN, 1, 1, 3, false);
@@ -26,7 +26,7 @@ public static class ItemStages
     /// <summary>The traps: a saw on its rail, a wall saw, a laser across the shaft, a fire rock, a lava jet, a TV and a wall pepper.</summary>
     public static void Traps(Stager s)
     {
-        s.Frames(30);
+        GameStages.UntilCurtainGone(s);
         ObjectFactory.LaunchItem(new Vector3(0.6f, 2.4f, 0f), ITEM_TYPE.SAW, 0);
         ObjectFactory.LaunchItem(new Vector3(0f, 3.6f, 0f), ITEM_TYPE.LASER, 0);
         ObjectFactory.LaunchItem(new Vector3(0f, 5.4f, 0f), ITEM_TYPE.SAW_WALL, 0);

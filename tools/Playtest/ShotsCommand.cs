@@ -25,12 +25,13 @@ public static class ShotsCommand
         using var graphics = OffscreenGraphics.Open();
         // Booted before the pages load, so a page that fails to load is logged through the host.
         GameEntry.Boot(host, content);
-        // The staged screens are a player's past the first-run story and the first landing's tutorial; the story's
+        // The staged screens are a player's past the first-run story and the first tutorials; the story's
         // and the tutorials' own stages bring them back themselves.
         PlayerData.SetData(PlayerData.DATA.INTRO, 1);
         // Today's calendar already opened, so the menu's screens show the menu; the calendar's stages open it themselves.
         PlayerData.SetData(PlayerData.DATA.DAILY_REWARD, host.Now.DayOfYear);
         PlayerData.SetData(PlayerData.DATA.TUTORIAL, 1);
+        PlayerData.SetData(PlayerData.DATA.TUTORIAL_BUFFS, 1);
         // Each stage boots again from the save on disk.
         PlayerData.SaveData();
         using var capture = new Capture(graphics.GraphicsDevice, content);
