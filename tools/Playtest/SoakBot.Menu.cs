@@ -10,10 +10,13 @@ namespace Vorlix.Playtest;
 public sealed partial class SoakBot
 {
     const int MENU_VISITS = 3, CARDS_TO_TRY = 2;
-    const double VISIT_CHANCE = 0.5, VIDEO_CHANCE = 0.3, WINDOW_TAP_CHANCE = 0.6;
+    const double VISIT_CHANCE = 0.75, VIDEO_CHANCE = 0.3, WINDOW_TAP_CHANCE = 0.6;
     static readonly Vector2 WINDOW_AREA_FROM = new(120f, 300f), WINDOW_AREA_SIZE = new(480f, 700f);
 
     int _menuVisits, _cardsTried;
+
+    /// <summary>What the bot did between runs, for the log.</summary>
+    public SortedSet<string> Did { get; } = [];
 
     /// <summary>Where the next tap between runs goes; none when the bot pressed a key instead.</summary>
     Vector2? BetweenRuns()
@@ -23,14 +26,15 @@ public sealed partial class SoakBot
         if (RetryButton() is { } retry) return retry;
         var hub = GameSceneManager.Instance?.hudManager;
         if (hub is not null && hub.m_oHUDWindowEnable != HUD_WINDOW.NONE) return InWindow();
-        if (GoBubble() is { } go) return Card() ?? go;
         if (setup is { BrowsesWindows: true } && hub is not null && DataCache.GAME_STATE == GAME_STATE.START && _menuVisits < MENU_VISITS
             && _random.NextDouble() < VISIT_CHANCE)
         {
             _menuVisits++;
+            Did.Add("menu button");
             SceneObject?[] buttons = [hub.m_oButtonWeapons, hub.m_oButtonSkins, hub.m_oButtonMissions, hub.m_oButtonOptions];
             if (ScreenOf(buttons[_random.Next(buttons.Length)]) is { } button) return button;
         }
+        if (GoBubble() is { } go) return Card() ?? go;
         return new Vector2(FINGER_X, FINGER_Y);
     }
 
@@ -53,7 +57,12 @@ public sealed partial class SoakBot
         var card = cards[_random.Next(cards.Length)];
         if (card is not { m_bActiveButton: true, IsLive: true }) return null;
         _cardsTried++;
-        if (card.m_oVideoButton is { ActiveInHierarchy: true } video && _random.NextDouble() < VIDEO_CHANCE) return ScreenOf(video);
+        if (card.m_oVideoButton is { ActiveInHierarchy: true } video && _random.NextDouble() < VIDEO_CHANCE)
+        {
+            Did.Add("card video");
+            return ScreenOf(video);
+        }
+        Did.Add("card");
         return ScreenOf(card.Owner);
     }
 

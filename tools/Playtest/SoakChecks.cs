@@ -23,6 +23,8 @@ public sealed class SoakChecks
     public int BestMetres { get; private set; }
     public bool ReachedBoss { get; private set; }
     public bool ReachedPrisoner { get; private set; }
+    /// <summary>What the seed went through, for the log: states, windows and service screens met.</summary>
+    public SortedSet<string> Seen { get; } = [];
 
     public string? Check(Runtime runtime)
     {
@@ -33,6 +35,10 @@ public sealed class SoakChecks
         bool moved = state != _lastState || runtime.Scene != _lastScene;
         if (moved && state is GAME_STATE.START or GAME_STATE.END && LostSlot() is { } lost) return $"entering {state}: {lost}";
         _sameFrames = moved ? 0 : _sameFrames + 1;
+        if (moved) Seen.Add(state.ToString());
+        if (GameSceneManager.Instance?.hudManager?.m_oHUDWindowEnable is { } window && window != HudManager.HUD_WINDOW.NONE) Seen.Add(window.ToString());
+        if (ServiceScreen() is { } shown) Seen.Add(shown);
+        if (GameSceneManager.Instance?.hudManager?.m_oHUDDailyReward is { m_bActive: true }) Seen.Add("calendar");
         _lastState = state;
         _lastScene = runtime.Scene;
         if (_sameFrames > (state == GAME_STATE.RUNNING ? STUCK_RUNNING_FRAMES : STUCK_FRAMES))

@@ -64,6 +64,7 @@ public static class SoakCommand
             failure = $"{e.GetType().Name}: {e.Message} at {e.StackTrace?.Split('\n').FirstOrDefault()?.Trim()}";
         }
         tally.Add(checks);
+        Console.Out.WriteLine($"seed {seed} met: {string.Join(", ", checks.Seen)}; the bot tapped: {string.Join(", ", bot.Did)}");
         return (Runs(runsBefore), checks.BestMetres, failure is null ? null : $"seed {seed} frame {frame}: {failure}");
     }
 

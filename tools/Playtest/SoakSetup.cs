@@ -26,8 +26,8 @@ public sealed record SoakSetup(string Language, SoakSave Save, DateTime Now, Vid
 
     public static SoakSetup For(int seed)
     {
-        // A stream of its own, apart from the bot's and the game's.
-        var random = new Random(seed * 7919 + 17);
+        // A stream of its own, apart from the bot's and the game's; neighbouring seeds scattered apart.
+        var random = new Random(Scatter(seed));
         return new SoakSetup(
             Language: random.Next(2) == 0 ? "en" : "es",
             Save: (SoakSave)random.Next(3),
@@ -35,6 +35,14 @@ public sealed record SoakSetup(string Language, SoakSave Save, DateTime Now, Vid
             Videos: VIDEOS[random.Next(VIDEOS.Length)],
             BuysCards: random.Next(2) == 0,
             BrowsesWindows: random.Next(3) != 0);
+    }
+
+    static int Scatter(int seed)
+    {
+        ulong z = (ulong)seed * 0x9E3779B97F4A7C15UL;
+        z = (z ^ (z >> 30)) * 0xBF58476D1CE4E5B9UL;
+        z = (z ^ (z >> 27)) * 0x94D049BB133111EBUL;
+        return (int)((z ^ (z >> 31)) & int.MaxValue);
     }
 
     public override string ToString() =>
