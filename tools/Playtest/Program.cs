@@ -23,6 +23,9 @@ try
                 ["failures"] = soak.Failures,
                 ["median_metres"] = soak.MedianMetres,
                 ["best_metres"] = soak.BestMetres,
+                ["seeds_at_boss"] = soak.BossSeeds,
+                ["seeds_at_prisoner"] = soak.PrisonerSeeds,
+                ["seeds_at_1000_m"] = soak.KilometreSeeds,
             });
             return soak.Failures.Count == 0 ? 0 : 1;
         case ["bench"]:

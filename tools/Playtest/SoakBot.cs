@@ -8,10 +8,15 @@ namespace Vorlix.Playtest;
 /// <summary>
 /// Plays the climb by touches alone, as a player would: on the floor it picks the next platform up within reach,
 /// works out the slingshot drag that lobs the hero onto it, and drags. Before a jump it shoots, with a right-half drag,
-/// at an enemy or boss in range and at a wooden platform barring the way up. Random taps and keys are mixed in.
+/// at an enemy or boss in range and at a wooden platform barring the way up. Between runs it may buy modifier
+/// cards and browse the menu's windows, as its setup says; a second hand (<see cref="SoakFidget"/>) keeps adding
+/// stray fingers, double taps, Escape and taps through every transition.
 /// </summary>
-public sealed class SoakBot(int seed)
+public sealed partial class SoakBot(int seed, SoakSetup? setup)
 {
+    /// <summary>The climber alone: no second hand and nothing but the way into the next run between runs.</summary>
+    public SoakBot(int seed) : this(seed, null) { }
+
     const float FINGER_X = 170f, FINGER_Y = 380f;
     const float JUMP_SPEED_FULL = 600f * 0.02f / 0.9f; // a full-power jump: force 600 for one step, mass 0.9
     const float PIXELS_PER_POWER = 1f / 0.005f;
@@ -27,6 +32,7 @@ public sealed class SoakBot(int seed)
     const float SHOOT_RANGE = 9f, SHOOT_DRAG = 60f;
 
     readonly Random _random = new(seed);
+    readonly SoakFidget? _fidget = setup is null ? null : new(seed);
     readonly List<Platform2d> _platforms = [];
     readonly List<Enemy> _enemies = [];
     readonly List<EnemyBoss> _bosses = [];
@@ -39,16 +45,19 @@ public sealed class SoakBot(int seed)
     /// <summary>Pushes this frame's touches; call once before each frame.</summary>
     public void Step()
     {
+        _fidget?.Step();
         if (_plan.Count > 0) { _plan.Dequeue()(); return; }
         Noise();
         var state = DataCache.GAME_STATE;
         if (state != GAME_STATE.RUNNING)
         {
             // Into a run with a tap on the lower half, and out of a finished one by the retry button, now and then.
-            if (++_idle >= IDLE_TAP_FRAMES) { _idle = 0; Tap(RetryButton() ?? GoBubble() ?? new Vector2(FINGER_X, FINGER_Y)); }
+            if (++_idle >= IDLE_TAP_FRAMES) { _idle = 0; if (BetweenRuns() is { } at) Tap(at); }
             return;
         }
         _idle = 0;
+        _menuVisits = 0;
+        _cardsTried = 0;
         var hero = Runtime.Current.Scene.FindObjectOfType<Player>();
         if (hero?.m_oRigidbody is not { } body || !hero.m_bIsOnFloor) { _settle = 0; return; }
         if (++_settle < SETTLE_FRAMES) return;

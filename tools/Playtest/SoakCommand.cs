@@ -11,10 +11,8 @@ namespace Vorlix.Playtest;
 public static class SoakCommand
 {
     const int FRAMES_PER_MINUTE = 3600;
-    const float WALL_X = 3.65f;
-    const int STUCK_FRAMES = 60 * 60;
 
-    public sealed record Result(int Runs, List<string> Failures, double MedianMetres, int BestMetres);
+    public sealed record Result(int Runs, List<string> Failures, double MedianMetres, int BestMetres, int BossSeeds, int PrisonerSeeds, int KilometreSeeds);
 
     public static Result Run(int firstSeed, int lastSeed, double minutes, string? contentFolder)
     {
@@ -22,9 +20,10 @@ public static class SoakCommand
         var failures = new List<string>();
         var best = new List<int>();
         int runs = 0;
+        var tally = new SoakTally();
         for (int seed = firstSeed; seed <= lastSeed; seed++)
         {
-            var (seedRuns, metres, failure) = Soak(seed, minutes, content);
+            var (seedRuns, metres, failure) = Soak(seed, minutes, content, tally);
             runs += seedRuns;
             best.Add(metres);
             if (failure is not null) failures.Add(failure);
@@ -32,47 +31,59 @@ public static class SoakCommand
         }
         best.Sort();
         double median = best.Count == 0 ? 0 : best.Count % 2 == 1 ? best[best.Count / 2] : (best[best.Count / 2 - 1] + best[best.Count / 2]) / 2.0;
-        return new Result(runs, failures, median, best.Count == 0 ? 0 : best[^1]);
+        return new Result(runs, failures, median, best.Count == 0 ? 0 : best[^1], tally.Boss, tally.Prisoner, tally.Kilometre);
     }
 
-    static (int Runs, int Metres, string? Failure) Soak(int seed, double minutes, ContentStore content)
+    static (int Runs, int Metres, string? Failure) Soak(int seed, double minutes, ContentStore content, SoakTally tally)
     {
-        using var host = new PlaytestHost(content.Folder, "en") { Seed = seed };
+        var setup = SoakSetup.For(seed);
+        using var host = new PlaytestHost(content.Folder, setup.Language) { Seed = seed };
         host.SaveFolder = Path.Combine(host.SaveFolder, $"seed-{seed}");
         Directory.CreateDirectory(host.SaveFolder);
-        var bot = new SoakBot(seed);
-        int frames = (int)(minutes * FRAMES_PER_MINUTE), best = 0, runsBefore = 0, sameState = 0;
-        var lastState = DataCache.GAME_STATE;
+        Console.Out.WriteLine($"seed {seed}: {setup}");
+        var bot = new SoakBot(seed, setup);
+        var checks = new SoakChecks();
+        int frames = (int)(minutes * FRAMES_PER_MINUTE), runsBefore = 0, frame = 0;
+        string? failure = null;
         try
         {
             GameProcess.Reset();
+            setup.ApplyBeforeBoot(host);
             var runtime = GameEntry.Boot(host, content);
+            setup.ApplyAfterBoot();
             runsBefore = PlayerData.GetData(PlayerData.DATA.TIMES_PLAYED);
-            for (int frame = 0; frame < frames; frame++)
+            for (; frame < frames && failure is null; frame++)
             {
                 bot.Step();
                 runtime.Frame();
-                if (host.Errors.Count > 0) return (Runs(runsBefore), best, $"seed {seed} frame {frame}: {host.Errors[0]}");
-                var hero = runtime.Scene.FindObjectOfType<Player>();
-                if (hero is not null)
-                {
-                    var p = hero.Position;
-                    if (float.IsNaN(p.X) || float.IsNaN(p.Y)) return (Runs(runsBefore), best, $"seed {seed} frame {frame}: hero position is NaN");
-                    if (MathF.Abs(p.X) > WALL_X + 0.5f) return (Runs(runsBefore), best, $"seed {seed} frame {frame}: hero outside the walls at x {p.X:0.00}");
-                    best = Math.Max(best, (int)p.Y);
-                }
-                if (PlayerData.GetData(PlayerData.DATA.COINS) < 0) return (Runs(runsBefore), best, $"seed {seed} frame {frame}: negative coins");
-                sameState = DataCache.GAME_STATE == lastState && DataCache.GAME_STATE != Defs.GAME_STATE.RUNNING ? sameState + 1 : 0;
-                lastState = DataCache.GAME_STATE;
-                if (sameState > STUCK_FRAMES) return (Runs(runsBefore), best, $"seed {seed} frame {frame}: stuck in {lastState}");
+                failure = host.Errors.Count > 0 ? host.Errors[0] : checks.Check(runtime);
             }
-            return (Runs(runsBefore), best, null);
         }
         catch (Exception e)
         {
-            return (Runs(runsBefore), best, $"seed {seed}: {e.GetType().Name}: {e.Message}");
+            failure = $"{e.GetType().Name}: {e.Message} at {e.StackTrace?.Split('\n').FirstOrDefault()?.Trim()}";
         }
+        tally.Add(checks);
+        Console.Out.WriteLine($"seed {seed} met: {string.Join(", ", checks.Seen)}; the bot tapped: {string.Join(", ", bot.Did)}");
+        return (Runs(runsBefore), checks.BestMetres, failure is null ? null : $"seed {seed} frame {frame}: {failure}");
     }
 
     static int Runs(int before) => PlayerData.m_bInitialized ? PlayerData.GetData(PlayerData.DATA.TIMES_PLAYED) - before : 0;
+}
+
+/// <summary>How many seeds got as far as the boss, the prisoner and a kilometre up.</summary>
+public sealed class SoakTally
+{
+    const int KILOMETRE = 1000;
+
+    public int Boss { get; private set; }
+    public int Prisoner { get; private set; }
+    public int Kilometre { get; private set; }
+
+    public void Add(SoakChecks checks)
+    {
+        if (checks.ReachedBoss) Boss++;
+        if (checks.ReachedPrisoner) Prisoner++;
+        if (checks.BestMetres >= KILOMETRE) Kilometre++;
+    }
 }

@@ -1,0 +1,83 @@
+using Vorlix.Engine;
+using Vorlix.Game;
+using static Vorlix.Game.Defs;
+
+namespace Vorlix.Playtest;
+
+/// <summary>
+/// What must hold on every frame of a soak, and a watchdog for a screen the bot can't get out of. Each check names
+/// what broke; the command adds the seed and frame.
+/// </summary>
+public sealed class SoakChecks
+{
+    const float WALL_X = 3.65f, WALL_MARGIN = 0.5f;
+    /// <summary>A minute with neither the state nor the scene moving, though the bot keeps touching.</summary>
+    const int STUCK_FRAMES = 60 * 60;
+    /// <summary>A climb lasts a few minutes at most: the lava never stops rising.</summary>
+    const int STUCK_RUNNING_FRAMES = 60 * 60 * 6;
+
+    GAME_STATE _lastState = DataCache.GAME_STATE;
+    Scene? _lastScene;
+    int _sameFrames;
+
+    public int BestMetres { get; private set; }
+    public bool ReachedBoss { get; private set; }
+    public bool ReachedPrisoner { get; private set; }
+    /// <summary>What the seed went through, for the log: states, windows and service screens met.</summary>
+    public SortedSet<string> Seen { get; } = [];
+
+    public string? Check(Runtime runtime)
+    {
+        if (HeroFault(runtime.Scene) is { } hero) return hero;
+        if (PlayerData.m_bInitialized && PlayerData.GetData(PlayerData.DATA.COINS) < 0)
+            return $"negative coins ({PlayerData.GetData(PlayerData.DATA.COINS)})";
+        var state = DataCache.GAME_STATE;
+        bool moved = state != _lastState || runtime.Scene != _lastScene;
+        if (moved && state is GAME_STATE.START or GAME_STATE.END && LostSlot() is { } lost) return $"entering {state}: {lost}";
+        _sameFrames = moved ? 0 : _sameFrames + 1;
+        if (moved) Seen.Add(state.ToString());
+        if (GameSceneManager.Instance?.hudManager?.m_oHUDWindowEnable is { } window && window != HudManager.HUD_WINDOW.NONE) Seen.Add(window.ToString());
+        if (ServiceScreen() is { } shown) Seen.Add(shown);
+        if (GameSceneManager.Instance?.hudManager?.m_oHUDDailyReward is { m_bActive: true }) Seen.Add("calendar");
+        _lastState = state;
+        _lastScene = runtime.Scene;
+        if (_sameFrames > (state == GAME_STATE.RUNNING ? STUCK_RUNNING_FRAMES : STUCK_FRAMES))
+            return $"stuck in {state}{(ServiceScreen() is { } screen ? $" under the {screen} screen" : "")} for {_sameFrames / 60} s";
+        return null;
+    }
+
+    string? HeroFault(Scene scene)
+    {
+        var hero = scene.FindObjectOfType<Player>();
+        if (hero is null) return null;
+        var p = hero.Position;
+        if (!float.IsFinite(p.X) || !float.IsFinite(p.Y)) return $"hero position is {p}";
+        if (hero.m_oRigidbody is { } body && (!float.IsFinite(body.Velocity.X) || !float.IsFinite(body.Velocity.Y)))
+            return $"hero velocity is {body.Velocity}";
+        if (MathF.Abs(p.X) > WALL_X + WALL_MARGIN) return $"hero outside the walls at x {p.X:0.00}, y {p.Y:0.0}";
+        BestMetres = Math.Max(BestMetres, (int)p.Y);
+        ReachedBoss |= scene.FindObjectOfType<EnemyBoss>() is { m_bIsActive: true };
+        ReachedPrisoner |= scene.FindObjectOfType<PlayerUnlock>() is { m_bIsActive: true };
+        return null;
+    }
+
+    /// <summary>
+    /// A slot whose object is marked busy but hidden: nothing updates a hidden object, so it never gives the slot
+    /// back and the pool is one short for good.
+    /// </summary>
+    static string? LostSlot()
+    {
+        foreach (ObjectFactory.POOL kind in Enum.GetValues<ObjectFactory.POOL>())
+        {
+            if (ObjectFactory.GetPool(kind) is not { } pool) continue;
+            int lost = 0;
+            foreach (var slot in pool.m_oObjects)
+                if (slot.m_bIsActive && !slot.Owner.ActiveInHierarchy) lost++;
+            if (lost > 0) return $"{lost} of {pool.Count} {pool.m_sName} slot(s) held by hidden objects";
+        }
+        return null;
+    }
+
+    static string? ServiceScreen() =>
+        Services.ServiceHub.Current?.Screen is { } screen && screen != Services.ServiceScreen.None ? screen.ToString().ToLowerInvariant() : null;
+}
