@@ -116,8 +116,10 @@ public sealed partial class PhysicsWorld
         PhysicsBody? host = null;
         for (var o = c.Owner; o is not null && host is null; o = o.Parent)
         {
-            foreach (var comp in o.Components)
-                if (comp is PhysicsBody pb && pb.World == this) { host = pb; break; }
+            // Indexed: a foreach over the read-only list would box its enumerator for every collider.
+            var components = o.Components;
+            for (int i = 0; i < components.Count; i++)
+                if (components[i] is PhysicsBody pb && pb.World == this) { host = pb; break; }
         }
         c.Host = host;
         c.HostVersion = _structureVersion;
