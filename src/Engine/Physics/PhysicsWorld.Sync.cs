@@ -39,7 +39,7 @@ public sealed partial class PhysicsWorld
     void CreateBody(PhysicsBody b)
     {
         var o = b.Owner;
-        var body = _world.CreateBody(PlanePosition(o), AngleOf(o), SolverType(b));
+        var body = ReuseSpareBody(b) ?? _world.CreateBody(PlanePosition(o), AngleOf(o), SolverType(b));
         body.Tag = b;
         body.IgnoreGravity = true;
         body.FixedRotation = (b.Constraints & BodyFreeze.Rotation) != 0;
@@ -53,6 +53,21 @@ public sealed partial class PhysicsWorld
         }
         ApplyMass(b);
         body.Awake = !b.TakeAsleep();
+    }
+
+    // A body left without fixtures when its object was hidden goes back into the world as it is, put in place.
+    Body? ReuseSpareBody(PhysicsBody b)
+    {
+        var body = b.SpareBody;
+        b.SpareBody = null;
+        if (body is null || body.World is not null || body.FixtureList.Count > 0) return null;
+        _world.Add(body);
+        var type = SolverType(b);
+        if (body.BodyType != type) body.BodyType = type;
+        body.SetTransform(PlanePosition(b.Owner), AngleOf(b.Owner));
+        body.LinearVelocity = AVector2.Zero;
+        body.AngularVelocity = 0f;
+        return body;
     }
 
     internal void Retype(PhysicsBody b)
