@@ -20,8 +20,10 @@ public sealed class TouchButton : Component
 
     protected internal override void OnFrame()
     {
-        foreach (var touch in Input.Touches)
+        var touches = Input.Touches;
+        for (int i = 0; i < touches.Count; i++)
         {
+            var touch = touches[i];
             if (touch.Phase == TouchPhase.Began && _finger < 0 && IsUnder(touch.Position))
             {
                 _finger = touch.FingerId;

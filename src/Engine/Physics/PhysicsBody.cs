@@ -22,6 +22,9 @@ public sealed class PhysicsBody : Component
 
     internal PhysicsWorld? World;
     internal Body? Body;
+    // The solver body of the last use, kept while hidden: a pooled object shown again takes it back instead of
+    // building a new one.
+    internal Body? SpareBody;
     internal int SyncedTransformVersion = -1;
     internal Vector2 PendingImpulse;
     internal float PendingAngularImpulse;
@@ -129,6 +132,7 @@ public sealed class PhysicsBody : Component
             _velocity = ToNumerics(Body.LinearVelocity);
             _angularVelocity = Body.AngularVelocity * MathUtil.Rad2Deg;
         }
+        SpareBody = Body;
         Body = null;
         World = null;
         PendingImpulse = default;

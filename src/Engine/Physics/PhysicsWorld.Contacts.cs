@@ -19,11 +19,8 @@ public sealed partial class PhysicsWorld
         public int Stamp;
     }
 
-    sealed class ByMinX : IComparer<Collider>
-    {
-        public static readonly ByMinX Instance = new();
-        public int Compare(Collider? a, Collider? b) => a!.Shape.Min.X.CompareTo(b!.Shape.Min.X);
-    }
+    // A cached delegate: sorting through an IComparer makes a new one on every call.
+    static readonly Comparison<Collider> ByMinX = (a, b) => a.Shape.Min.X.CompareTo(b.Shape.Min.X);
 
     readonly List<ContactEvent> _queue = [];
     readonly Dictionary<long, Pair> _solidPairs = [];
@@ -180,7 +177,7 @@ public sealed partial class PhysicsWorld
         }
         if (anyTrigger)
         {
-            Array.Sort(_sweep, 0, n, ByMinX.Instance);
+            _sweep.AsSpan(0, n).Sort(ByMinX);
             for (int i = 0; i < n; i++)
             {
                 var a = _sweep[i];

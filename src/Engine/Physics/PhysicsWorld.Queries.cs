@@ -42,7 +42,7 @@ public sealed partial class PhysicsWorld
             if (c.Shape.Raycast(origin, dir, maxDistance, out float d, out var normal))
                 into.Add(new RaycastHit(c, origin + dir * d, normal, d));
         }
-        into.Sort(HitOrder.Instance);
+        into.Sort(HitOrder);
         return into.Count;
     }
 
@@ -68,11 +68,8 @@ public sealed partial class PhysicsWorld
         return len > 1e-9f;
     }
 
-    sealed class HitOrder : IComparer<RaycastHit>
-    {
-        public static readonly HitOrder Instance = new();
-        public int Compare(RaycastHit a, RaycastHit b) => PhysicsWorld.Compare(a, b);
-    }
+    // A cached delegate: sorting through an IComparer makes a new one on every call.
+    static readonly Comparison<RaycastHit> HitOrder = (a, b) => Compare(a, b);
 
     static int Compare(in RaycastHit a, in RaycastHit b)
     {

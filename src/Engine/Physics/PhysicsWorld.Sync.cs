@@ -39,7 +39,7 @@ public sealed partial class PhysicsWorld
     void CreateBody(PhysicsBody b)
     {
         var o = b.Owner;
-        var body = _world.CreateBody(PlanePosition(o), AngleOf(o), SolverType(b));
+        var body = ReuseSpareBody(b) ?? _world.CreateBody(PlanePosition(o), AngleOf(o), SolverType(b));
         body.Tag = b;
         body.IgnoreGravity = true;
         body.FixedRotation = (b.Constraints & BodyFreeze.Rotation) != 0;
@@ -53,6 +53,21 @@ public sealed partial class PhysicsWorld
         }
         ApplyMass(b);
         body.Awake = !b.TakeAsleep();
+    }
+
+    // A body left without fixtures when its object was hidden goes back into the world as it is, put in place.
+    Body? ReuseSpareBody(PhysicsBody b)
+    {
+        var body = b.SpareBody;
+        b.SpareBody = null;
+        if (body is null || body.World is not null || body.FixtureList.Count > 0) return null;
+        _world.Add(body);
+        var type = SolverType(b);
+        if (body.BodyType != type) body.BodyType = type;
+        body.SetTransform(PlanePosition(b.Owner), AngleOf(b.Owner));
+        body.LinearVelocity = AVector2.Zero;
+        body.AngularVelocity = 0f;
+        return body;
     }
 
     internal void Retype(PhysicsBody b)
@@ -116,8 +131,10 @@ public sealed partial class PhysicsWorld
         PhysicsBody? host = null;
         for (var o = c.Owner; o is not null && host is null; o = o.Parent)
         {
-            foreach (var comp in o.Components)
-                if (comp is PhysicsBody pb && pb.World == this) { host = pb; break; }
+            // Indexed: a foreach over the read-only list would box its enumerator for every collider.
+            var components = o.Components;
+            for (int i = 0; i < components.Count; i++)
+                if (components[i] is PhysicsBody pb && pb.World == this) { host = pb; break; }
         }
         c.Host = host;
         c.HostVersion = _structureVersion;

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Text;
 using Vorlix.Engine;
 
 namespace Vorlix.Game;
@@ -16,6 +17,7 @@ public class Typewriter : Component
     static readonly string[] VISIBLE_CODES = ["^cF00F", "^c000F"];
     /// <summary>Characters of a colour code after its "^".</summary>
     const int CODE_TAIL = 5;
+    static readonly StringBuilder s_oShown = new();
 
     public TextMesh? m_oText;
     public bool m_bColourCodes = true;
@@ -83,10 +85,12 @@ public class Typewriter : Component
     public static string Shown(string _sText, int _iDistance, bool _bColourCodes)
     {
         if (_iDistance >= _sText.Length) return _sText;
-        string sShown = _sText[.._iDistance];
-        if (!_bColourCodes) return sShown;
-        string sRest = _sText[_iDistance..];
-        foreach (string sCode in VISIBLE_CODES) sRest = sRest.Replace(sCode, "", StringComparison.Ordinal);
-        return sShown + HIDDEN_CODE + sRest;
+        if (!_bColourCodes) return _sText[.._iDistance];
+        // Built in one reused builder: a tick makes one new string, not one per piece.
+        var oBuilder = s_oShown.Clear().Append(_sText, 0, _iDistance).Append(HIDDEN_CODE);
+        int iRest = oBuilder.Length;
+        oBuilder.Append(_sText, _iDistance, _sText.Length - _iDistance);
+        foreach (string sCode in VISIBLE_CODES) oBuilder.Replace(sCode, "", iRest, oBuilder.Length - iRest);
+        return oBuilder.ToString();
     }
 }

@@ -103,6 +103,37 @@ public class BodyTests
         Assert.Equal("foot", PhysicsWorld.Current.Raycast(new Vector2(0, 0.45f), -Vector2.UnitY).Object?.Name);
     }
 
+    [Fact]
+    public void A_body_hidden_and_shown_again_starts_afresh_where_its_object_now_is()
+    {
+        PhysicsBody? hero = null;
+        TestEngine.Boot(s =>
+        {
+            PhysicsScene.Floor(0f);
+            PhysicsScene.Floor(5f, x: 20f, name: "far floor");
+            hero = PhysicsScene.Hero(new Vector2(0f, 2f));
+            hero.Owner.AddComponent<Counter>();
+        });
+        TestEngine.Frames(120);
+        Assert.Equal(0f, hero!.Owner.Position.Y, 0.01f);
+
+        // As a pool relaunches an object: hidden, moved, given a throw, shown.
+        hero.Owner.SetActive(false);
+        TestEngine.Frames(1);
+        Counter.Heard = 0;
+        hero.Owner.Position = new Vector3(20f, 7f, 0f);
+        hero.Velocity = new Vector2(0f, 3f);
+        hero.Owner.SetActive(true);
+        TestEngine.Frames(1);
+        Assert.True(hero.Owner.Position.Y > 7f, $"it should rise from its new place, at {hero.Owner.Position.Y}");
+        Assert.Equal(20f, hero.Owner.Position.X, 0.01f);
+
+        TestEngine.Frames(180);
+        Assert.Equal(5f, hero.Owner.Position.Y, 0.01f);
+        Assert.Equal(20f, hero.Owner.Position.X, 0.01f);
+        Assert.Equal(1, Counter.Heard);
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(2500f)]
