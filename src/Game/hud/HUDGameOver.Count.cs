@@ -19,6 +19,8 @@ public partial class HUDGameOver
     const int DISTANCE_PHASE_COINS = 1, BASE_COINS = 6;
     const int COINS_PER_HUD_COIN = 5;
     const float COIN_SPREAD = 0.3f;
+    /// <summary>Video coins count one a frame; their ticks keep at least this far apart.</summary>
+    public const float COIN_TICK_INTERVAL = 0.08f;
     /// <summary>The coin bonus, in percent, that one, two or three pre-run modifiers earn the award.</summary>
     static readonly int[] MODIFIER_BONUS_PERCENT = [0, 25, 50, 100];
     /// <summary>How much faster the count runs with one, two or three modifiers.</summary>
@@ -30,6 +32,7 @@ public partial class HUDGameOver
     /// <summary>The run's award as the last count step computed it, bonus included: what the finish pays.</summary>
     public int m_iAddCoins;
     public int m_iCoinLaunched = 1000;
+    float m_fCoinTickWait;
     public int m_iRecordDistance, m_iRecordEnemies, m_iRecordScore;
     /// <summary>The most pre-run modifiers seen on at any showing of this run (the shield goes when it runs down).</summary>
     int m_iModifiersSelected;
@@ -58,6 +61,7 @@ public partial class HUDGameOver
 
     void UpdateCount(bool _bHeld)
     {
+        m_fCoinTickWait -= Time.UnscaledDeltaTime;
         if (_bHeld)
         {
             while (!m_bEndDistance && !m_bEndEnemies)
@@ -110,14 +114,20 @@ public partial class HUDGameOver
     void UpdateVideoCoins()
     {
         m_iVideoCoinsAdd++;
-        AudioController.PlayFX(AudioDefs.FX_SOUND.SFX_COIN);
         if (m_iVideoCoinsAdd >= m_iVideoCoins)
         {
             m_iVideoCoinsAdd = m_iVideoCoins;
             m_bEndVideoCoins = true;
         }
         SetText(m_oTextScoreCoin, "+" + (FullAward() + m_iVideoCoinsAdd));
-        LaunchHUDCoin();
+        // A flying coin rings on its own; between flights the count's tick fills in, spaced so it never steals
+        // its own voices.
+        if (LaunchHUDCoin()) m_fCoinTickWait = COIN_TICK_INTERVAL;
+        else if (m_fCoinTickWait <= 0f)
+        {
+            AudioController.PlayFX(AudioDefs.FX_SOUND.SFX_COIN);
+            m_fCoinTickWait = COIN_TICK_INTERVAL;
+        }
     }
 
     void ShowAward(int _iAward)
@@ -134,13 +144,14 @@ public partial class HUDGameOver
         if (_iRecord < _iValue) SetText(_oRecordText, sText);
     }
 
-    /// <summary>Every fifth call flies a coin out of the award towards the coin box.</summary>
-    void LaunchHUDCoin()
+    /// <summary>Every fifth call flies a coin out of the award towards the coin box; true when one flew.</summary>
+    bool LaunchHUDCoin()
     {
-        if (++m_iCoinLaunched < COINS_PER_HUD_COIN) return;
+        if (++m_iCoinLaunched < COINS_PER_HUD_COIN) return false;
         m_iCoinLaunched = 0;
-        if (m_oTextScoreCoin == null) return;
+        if (m_oTextScoreCoin == null) return false;
         var vOffset = new Vector3(Rand.Range(-COIN_SPREAD, COIN_SPREAD), Rand.Range(-COIN_SPREAD, COIN_SPREAD), 0f);
         ObjectFactory.LaunchFXSprite(m_oTextScoreCoin.Owner.Position + vOffset, FXSprite.FX_TYPE.COIN_HUD_PERSP, 0, 0f);
+        return true;
     }
 }

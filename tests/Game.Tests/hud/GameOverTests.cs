@@ -118,6 +118,36 @@ public class GameOverTests
         Assert.Empty(oRun.Errors());
     }
 
+    [Fact]
+    public void The_video_coins_count_a_coin_a_frame_but_their_ticks_and_the_flying_coins_ring_spaced_apart()
+    {
+        var oRun = Start(VideoAvailability.Ready);
+        Die(250, 3);
+        UntilButtons();
+        Tap(HUDGameOver.BUTTON_VIDEO);
+        WatchVideo();
+        GameSceneRun.Frames(30);
+        Die(400, 5);
+        UntilButtons();
+        Tap(HUDGameOver.BUTTON_VIDEO);
+        WatchVideo();
+
+        var oTickFrames = new SortedDictionary<int, long>();
+        GameSceneRun.RunUntil(() =>
+        {
+            var oTicks = Runtime.Current.Mixer.Voices.Where(v => v.Group == "SFX_Coin" && v.IsPlaying).ToList();
+            foreach (var oVoice in oTicks) oTickFrames.TryAdd(oVoice.Id, Time.Frame);
+            return !Screen.m_bActive;
+        }, 200, "the video coins to count");
+
+        // Closer than this the coin's tick cuts its own earlier voices while they are still loud.
+        long[] aStarts = [.. oTickFrames.Values];
+        Assert.True(aStarts.Length >= 3, $"{aStarts.Length} coin ticks");
+        int iFramesApart = (int)MathF.Floor(HUDGameOver.COIN_TICK_INTERVAL / Time.FixedDeltaTime);
+        Assert.All(aStarts.Zip(aStarts.Skip(1)), p => Assert.True(p.Second - p.First >= iFramesApart, $"ticks {p.First} and {p.Second}"));
+        Assert.Empty(oRun.Errors());
+    }
+
     [Theory]
     [InlineData(VideoAvailability.Ready, VideoAvailability.Unready)]
     [InlineData(VideoAvailability.Unready, VideoAvailability.Ready)]

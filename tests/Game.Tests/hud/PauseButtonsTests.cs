@@ -37,6 +37,38 @@ public class PauseButtonsTests
         Assert.Empty(oRun.Errors());
     }
 
+    [Theory]
+    [InlineData(WEAPON.FLAMETHROWER, "SFX_ShootFlamethrower")]
+    [InlineData(WEAPON.LASER, "SFX_ShootLaser")]
+    public void A_pause_and_retry_with_the_trigger_still_held_leave_no_firing_loop_running(WEAPON _eWeapon, string _sLoop)
+    {
+        var oRun = GameSceneRun.Boot();
+        GameSceneRun.LaunchAndClimb();
+        GameSceneRun.Hero.SetCurrentWeapon(_eWeapon, false);
+        static bool Looping(string _sGroup) => Runtime.Current.Mixer.Voices.Any(v => v.Group == _sGroup && v.IsPlaying);
+
+        // One finger keeps firing on the right half while another taps pause and then retry.
+        var vFire = new System.Numerics.Vector2(Input.ScreenWidth * 0.8f, Input.ScreenHeight * 0.5f);
+        Input.PushDown(FIRE_FINGER, vFire, 0);
+        GameSceneRun.Frames(1);
+        Input.PushMove(FIRE_FINGER, vFire + new System.Numerics.Vector2(40f, 40f));
+        GameSceneRun.Frames(20);
+        Assert.True(Looping(_sLoop));
+
+        // The pause stops the shooting, so the loop dies out over the pause screen and stays out through the retry.
+        TouchDriver.TapObject("ButtonPause");
+        GameSceneRun.Frames(30);
+        Assert.False(Looping(_sLoop));
+        TouchDriver.TapObject("ButtonRetry");
+        GameSceneRun.Frames(120);
+        Assert.False(Looping(_sLoop));
+        Input.PushUp(FIRE_FINGER, vFire);
+        GameSceneRun.Frames(2);
+        Assert.Empty(oRun.Errors());
+    }
+
+    const int FIRE_FINGER = 2;
+
     [Fact]
     public void A_tap_on_the_weapon_panel_gives_the_hero_its_first_weapon_back()
     {
