@@ -172,16 +172,16 @@ rm -rf "$data"
 mkdir -p "$data"
 start_game
 find_window
-wait_log '^\[game\] scene: IntroScene' "$wait_window_s" || fail "the story did not start"
+wait_log '^\[game\] game scene: the story first' "$wait_window_s" || fail "the story did not start"
 # Taps bring the captions one by one; past the last one the game scene loads again.
 sleep 2.5
 point 500 650
 for _ in $(seq 40); do
-    wait_log '^\[game\] scene: GameScene' 0 2 && break
+    wait_log '^\[game\] game scene$' 0 && break
     xdotool click 1
     sleep 0.5
 done
-wait_log '^\[game\] scene: GameScene' 5 2 || fail "40 taps did not get through the story"
+wait_log '^\[game\] game scene$' 5 || fail "40 taps did not get through the story"
 story_taps=$(presses)
 
 # The daily reward comes up first on a new save, its collect button green below the calendar.
@@ -259,7 +259,7 @@ for i in $(seq "$kills"); do
 done
 # And the game still starts on what the kills left.
 start_game "$kill_log"
-wait_log '^\[game\] scene: GameScene' "$wait_window_s" || fail "no game scene after the kills"
+wait_log '^\[game\] game scene$' "$wait_window_s" || fail "no game scene after the kills"
 sleep 2
 alive || fail "the game exited after the kills"
 no_exception || fail "an exception after the kills"
@@ -275,7 +275,7 @@ for extreme in "${extremes[@]}"; do
     write_save "$value" "$length"
     start_game "$out/extreme.log"
     find_window
-    wait_log '^\[game\] scene: GameScene' "$wait_window_s" || fail "save of $length x $value: no game scene"
+    wait_log '^\[game\] game scene$' "$wait_window_s" || fail "save of $length x $value: no game scene"
     sleep 2
     tap 500 357
     sleep 3

@@ -108,7 +108,6 @@ public sealed class Runtime
             Physics = new PhysicsWorld();
             _physicsAccumulator = 0;
             Scene = new Scene(name);
-            Log.Info($"scene: {name}");
             var scene = Scene;
             scene.Build(() => { Scenes.Builder(name)(scene); return 0; });
             // A load asked for during creation replaces this scene before any of its start or frame hooks.
