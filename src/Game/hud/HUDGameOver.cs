@@ -62,6 +62,7 @@ public partial class HUDGameOver : Component
     /// <summary>Opens the screen; <paramref name="_bFirstKill"/> (the run's first death) makes the offer a revive.</summary>
     public void Launch(bool _bFirstKill)
     {
+        Log.Info(_bFirstKill ? "end of run: revive offered" : "end of run");
         m_bLaunched = true;
         m_bFirstKill = _bFirstKill;
         m_bLaunchVideoForce = false;

@@ -78,8 +78,10 @@ public partial class GameSceneController
         I_BOSS_DISTANCE = BOSS_DISTANCE_BASE + BOSS_DISTANCE_STEP * Rand.Range(BOSS_DISTANCE_DRAW_MIN, BOSS_DISTANCE_DRAW_MAX);
         PlayerData.Initialize(false);
         B_SHOW_TRANSITION = true;
+        bool bStoryFirst = PlayerData.GetData(PlayerData.DATA.INTRO) == 0;
+        Log.Info(bStoryFirst ? "game scene: the story first" : "game scene");
         // A new player is briefed first; this scene is left before anything in it starts.
-        if (PlayerData.GetData(PlayerData.DATA.INTRO) == 0)
+        if (bStoryFirst)
         {
             GameSceneManager.Instance?.hudManager?.m_oLavaTransition?.ShowInstantDecoBack();
             Scenes.Load(IntroScene.NAME);
