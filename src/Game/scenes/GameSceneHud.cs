@@ -31,7 +31,7 @@ static class GameSceneHud
     const float WEAPON_ICON_SCALE = 0.7f;
     static readonly Vector3 METERS_POSITION = new(-1.1f, -0.55f, 0f);
     const float METERS_SIZE = 0.75f;
-    const float COIN_TEXT_SIZE = 0.5f;
+    const float COIN_TEXT_SIZE = 0.45f;
     static readonly Vector3 COIN_ICON_POSITION = new(-0.45f, 0f, 0f);
     const int HUD_ORDER = 200, FLASH_ORDER = 380;
     const string BOSS_PORTRAIT_RIG = "BossPortrait";
