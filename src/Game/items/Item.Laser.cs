@@ -20,6 +20,9 @@ public partial class Item
     static readonly Vector3 LASER_SMOKE_OFFSET = new(0.5f, 0f, 0f);
 
     /// <summary>The blasts of the trap's last break, where they went off: they reach the emitters' hit boxes, but must not break the trap again.</summary>
+    /// <summary>The smoke of a broken trap, rising until the trap is released.</summary>
+    public Routine? m_oSmokeRoutine;
+
     readonly (Explosion? oBlast, Vector3 vAt)[] m_oOwnBlasts = new (Explosion?, Vector3)[2];
 
     /// <summary>Lights the ray, unless a bullet broke the trap.</summary>
@@ -45,7 +48,9 @@ public partial class Item
         if (!_bBreak) return;
         m_iLife = 0;
         HideWarning();
-        StartRoutine(SmokeLaser());
+        // A second break starts the smoke afresh, in place of the first.
+        StopRoutine(m_oSmokeRoutine);
+        m_oSmokeRoutine = StartRoutine(SmokeLaser());
     }
 
     /// <summary>Whether a hit comes from one of the trap's own blasts, still going off where the trap set them.</summary>

@@ -97,12 +97,16 @@ public class ItemHitTests
         // Its own blasts at the emitters do not count as shots.
         Assert.Equal(2, oBlasts.Count);
         Assert.True(oLaser.m_bEnable);
+        var oFirstSmoke = oLaser.m_oSmokeRoutine;
 
         oBlasts.Clear();
         Shoot(oLaser.m_oSpriteDecoration02BulletDetector.Position);
         RunUntil(() => !oLaser.m_bEnable, 60, "the broken trap to be shot");
         Watch(60);
         Assert.Equal(2, oBlasts.Count);
+        // One smoke rises from the trap, started afresh.
+        Assert.False(oFirstSmoke!.IsRunning);
+        Assert.True(oLaser.m_oSmokeRoutine!.IsRunning);
 
         oBlasts.Clear();
         Shoot(oLaser.m_oSpriteDecoration01BulletDetector.Position);
