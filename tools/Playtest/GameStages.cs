@@ -67,7 +67,8 @@ public static class GameStages
         s.Frames(40);
     };
 
-    const float KINDS_FIRST_Y = 2.6f, KINDS_STEP_Y = 2.4f;
+    /// <summary>Four kinds stacked over the start floor, the highest still under the top of the screen.</summary>
+    const float KINDS_FIRST_Y = 2.2f, KINDS_STEP_Y = 2.0f;
 
     /// <summary>
     /// Half a second into a start that is neither a first nor a tenth one, so no fly-by and no tutorial come in, with
