@@ -51,6 +51,8 @@ public static class GameOverStages
         controller.SetCoins(figures.Coins);
         controller.m_iMaxMeters = figures.Height;
         controller.m_iEnemiesDead = figures.Kills;
+        // The runs the stages before this one played without a video would force one over the screen.
+        PlayerData.SetData(PlayerData.DATA.TIMES_PLAYED_NO_VIDEO, 0);
         controller.GameOver(Defs.DEAD_TYPE.LAVA, firstDeath);
         return manager.m_oHUDGameOver!;
     }
