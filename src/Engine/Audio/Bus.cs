@@ -15,7 +15,6 @@ public sealed class Bus
     }
 
     public string Name { get; }
-    public bool IsMuted { get; private set; }
 
     /// <summary>0..1. Setting it ends a running fade.</summary>
     public float Volume
@@ -28,8 +27,8 @@ public sealed class Bus
         }
     }
 
-    /// <summary>What the voices hear: the volume, or nothing while muted.</summary>
-    internal float Output => IsMuted ? 0f : _volume;
+    /// <summary>What the voices hear.</summary>
+    internal float Output => _volume;
 
     /// <summary>Moves the volume linearly to <paramref name="volume"/> over <paramref name="seconds"/>.</summary>
     public void FadeTo(float volume, float seconds)
@@ -42,10 +41,6 @@ public sealed class Bus
         _fadeElapsed = 0f;
         _fading = true;
     }
-
-    /// <summary>Silences the bus without losing its volume.</summary>
-    public void Mute() => IsMuted = true;
-    public void Unmute() => IsMuted = false;
 
     /// <summary>Stops every voice sent through this bus.</summary>
     public void Stop() => _mixer.StopBus(this);

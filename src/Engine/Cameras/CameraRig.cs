@@ -35,24 +35,11 @@ public sealed partial class CameraRig : Component, ICameraRig
         return t is not null && _targets.Remove(t);
     }
 
-    public void RemoveAllTargets() => _targets.Clear();
-
     public CameraTarget? GetTarget(SceneObject target)
     {
         foreach (var t in _targets)
             if (t.Target == target) return t;
         return null;
-    }
-
-    /// <summary>Jumps straight to the targets, with no glide.</summary>
-    public void CenterOnTargets()
-    {
-        var (focus, onX, onY) = Focus();
-        var p = Owner.Position;
-        if (onX) p.X = focus.X;
-        if (onY) p.Y = focus.Y;
-        Owner.Position = p;
-        _velocity = Vector2.Zero;
     }
 
     void ICameraRig.UpdateRig(float dt)

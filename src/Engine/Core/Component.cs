@@ -77,7 +77,6 @@ public abstract class Component
     public Routine StartRoutine(IEnumerator body) => Runtime.Current.Routines.Start(this, body);
 
     public void StopRoutine(Routine? routine) => routine?.Stop();
-    public void StopAllRoutines() => Runtime.Current.Routines.StopOwnedBy(this);
 
     // --- lifecycle plumbing -------------------------------------------------------------------------
 

@@ -32,7 +32,7 @@ public static class Input
     static readonly Queue<Event> s_queue = new();
     static readonly List<Finger> s_fingers = [];
     static readonly List<Touch> s_touches = [];
-    static readonly HashSet<Key> s_held = [], s_pressed = [], s_released = [];
+    static readonly HashSet<Key> s_held = [], s_pressed = [];
     static readonly bool[] s_buttonHeld = new bool[3], s_buttonDown = new bool[3], s_buttonUp = new bool[3];
     static readonly object s_lock = new();
     static readonly HashSet<int> s_edged = [];
@@ -51,7 +51,6 @@ public static class Input
     public static bool GetMouseButtonUp(int button) => s_buttonUp[button];
     public static bool GetKeyDown(Key key) => s_pressed.Contains(key);
     public static bool GetKey(Key key) => s_held.Contains(key);
-    public static bool GetKeyUp(Key key) => s_released.Contains(key);
 
     // --- host side (any thread) ---------------------------------------------------------------------
 
@@ -74,7 +73,6 @@ public static class Input
         Array.Clear(s_buttonDown);
         Array.Clear(s_buttonUp);
         s_pressed.Clear();
-        s_released.Clear();
         s_fingers.RemoveAll(f => f.Ended);
         foreach (var f in s_fingers) { f.Began = false; f.Previous = f.Position; }
 
@@ -124,7 +122,6 @@ public static class Input
         Array.Clear(s_buttonDown);
         Array.Clear(s_buttonUp);
         s_pressed.Clear();
-        s_released.Clear();
     }
 
     static Finger? FingerOf(int id)
@@ -172,7 +169,7 @@ public static class Input
                 if (s_held.Add((Key)e.Id)) s_pressed.Add((Key)e.Id);
                 break;
             case Kind.KeyUp:
-                if (s_held.Remove((Key)e.Id)) s_released.Add((Key)e.Id);
+                s_held.Remove((Key)e.Id);
                 break;
             case Kind.Tilt:
                 Acceleration = new Vector3(Math.Clamp(e.Value, -1f, 1f), 0, 0);
@@ -192,7 +189,7 @@ public static class Input
         s_fingers.Clear();
         s_swallowed.Clear();
         s_touches.Clear();
-        s_held.Clear(); s_pressed.Clear(); s_released.Clear();
+        s_held.Clear(); s_pressed.Clear();
         Array.Clear(s_buttonHeld); Array.Clear(s_buttonDown); Array.Clear(s_buttonUp);
         PointerPosition = default;
         Acceleration = default;

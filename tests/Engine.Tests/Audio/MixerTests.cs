@@ -56,10 +56,10 @@ public class MixerTests
         TestEngine.Frames(3);
         Assert.Single(output.Calls);
 
-        mixer.GetBus("SFX").Mute();
+        mixer.GetBus("SFX").Volume = 0f;
         TestEngine.Frames(1);
         Assert.Equal(0f, output.Volumes[voice.Id]);
-        mixer.GetBus("SFX").Unmute();
+        mixer.GetBus("SFX").Volume = 0.5f;
         voice.Volume = 4f; // loud requests are held to full volume
         TestEngine.Frames(1);
         Assert.Equal(["start 1 audio/click.wav 0.2 1.2", "volume 1 0", "volume 1 1"], output.Calls);
