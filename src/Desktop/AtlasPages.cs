@@ -1,3 +1,4 @@
+using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Vorlix.Engine;
 
@@ -10,11 +11,15 @@ namespace Vorlix.Desktop;
 /// </summary>
 public sealed class AtlasPages : IDisposable
 {
+    /// <summary>Texels inflated and uploaded at a time: a page goes up in bands, never whole in managed memory.</summary>
+    const int BandBytes = 1 << 20;
+
     readonly GraphicsDevice _device;
     readonly string[] _files;
     readonly PageSize[] _sizes;
     readonly Texture2D?[] _pages;
     readonly bool[] _tried;
+    byte[]? _band;
 
     public AtlasPages(GraphicsDevice device, ContentStore content)
     {
@@ -54,23 +59,28 @@ public sealed class AtlasPages : IDisposable
         }
     }
 
-    static Texture2D? Load(GraphicsDevice device, string path, PageSize size)
+    Texture2D? Load(GraphicsDevice device, string path, PageSize size)
     {
+        Texture2D? texture = null;
         try
         {
-            var texels = AtlasPageFile.Read(path, size.Width, size.Height);
-            var texture = new Texture2D(device, size.Width, size.Height);
-            texture.SetData(texels);
+            texture = new Texture2D(device, size.Width, size.Height);
+            _band ??= new byte[BandBytes];
+            var band = _band;
+            AtlasPageFile.ReadBands(path, size.Width, size.Height, band, (row, rows) =>
+                texture.SetData(0, new Rectangle(0, row, size.Width, rows), band, 0, rows * size.Width * 4));
             return texture;
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
+            texture?.Dispose();
             ContentStore.Missing("atlas page", Path.GetFileName(path));
             return null;
         }
         catch (Exception e)
         {
             // A page the decoder rejects draws flat white; the log says which and why.
+            texture?.Dispose();
             Log.Error($"atlas page '{Path.GetFileName(path)}' could not be read: {e.Message}");
             return null;
         }
