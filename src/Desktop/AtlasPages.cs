@@ -7,7 +7,8 @@ namespace Vorlix.Desktop;
 /// <summary>
 /// The atlas pages of the baked content as textures, plus a white texel for quads that draw flat colour.
 /// A page loads the first time a frame draws from it, so a player past the first-run story never waits for the
-/// story's pictures.
+/// story's pictures, and goes again once a new scene has settled without drawing it (<see cref="AtlasPageUse"/>),
+/// so a player past the story doesn't keep them either.
 /// </summary>
 public sealed class AtlasPages : IDisposable
 {
@@ -19,6 +20,8 @@ public sealed class AtlasPages : IDisposable
     readonly PageSize[] _sizes;
     readonly Texture2D?[] _pages;
     readonly bool[] _tried;
+    readonly AtlasPageUse _use;
+    readonly Action<int> _release;
     byte[]? _band;
 
     public AtlasPages(GraphicsDevice device, ContentStore content)
@@ -28,6 +31,8 @@ public sealed class AtlasPages : IDisposable
         _sizes = Enumerable.Range(0, _files.Length).Select(i => i < content.Manifest.PageSizes.Count ? content.Manifest.PageSizes[i] : default).ToArray();
         _pages = new Texture2D?[_files.Length];
         _tried = new bool[_files.Length];
+        _use = new AtlasPageUse(_files.Length);
+        _release = Release;
         White = new Texture2D(device, 1, 1);
         White.SetData([Microsoft.Xna.Framework.Color.White]);
     }
@@ -48,6 +53,7 @@ public sealed class AtlasPages : IDisposable
         get
         {
             if (page < 0 || page >= _pages.Length) return White;
+            _use.Drawn(page);
             if (!_tried[page])
             {
                 _tried[page] = true;
@@ -57,6 +63,17 @@ public sealed class AtlasPages : IDisposable
             }
             return _pages[page] ?? White;
         }
+    }
+
+    /// <summary>Ends a frame drawn of <paramref name="scene"/>: pages a settled new scene doesn't draw are given back.</summary>
+    public void EndFrame(object? scene) => _use.EndFrame(scene, _release);
+
+    void Release(int page)
+    {
+        if (_pages[page] is not { } texture) return;
+        texture.Dispose();
+        _pages[page] = null;
+        _tried[page] = false;
     }
 
     Texture2D? Load(GraphicsDevice device, string path, PageSize size)
