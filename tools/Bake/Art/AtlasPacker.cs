@@ -5,11 +5,12 @@ using Vorlix.Engine;
 namespace Vorlix.Bake.Art;
 
 /// <summary>
-/// Packs sprites onto pages: shelves of sprites sorted by height, each surrounded by an extruded
-/// border (copies of its edge pixels, so filtering never pulls in a neighbour) and a clear gap.
+/// Packs sprites onto pages, tallest first, each where its top ends lowest (<see cref="Skyline"/>), each
+/// surrounded by an extruded border (copies of its edge pixels, so filtering never pulls in a neighbour) and a
+/// clear gap.
 /// Each sheet (<see cref="AtlasSheets"/>) gets pages of its own: one page when the sheet fits on one, of the width
 /// that leaves the fewest texels, else as many 4096 pages as it takes, to keep draw calls few. A sheet's last page
-/// ends below its lowest shelf, since every texel costs memory in the driver whether drawn or not.
+/// ends below its highest sprite, since every texel costs memory in the driver whether drawn or not.
 /// </summary>
 static class AtlasPacker
 {
@@ -42,8 +43,8 @@ static class AtlasPacker
         {
             var order = sheet.OrderByDescending(s => s.Bitmap.Height).ThenByDescending(s => s.Bitmap.Width)
                 .ThenBy(s => s.Name, StringComparer.Ordinal).ToList();
-            var packed = Widths.Select(width => Shelves(order, width)).OfType<Packed>().Where(p => p.Pages == 1)
-                .OrderBy(p => p.Texels).ThenBy(p => p.Width).FirstOrDefault() ?? Shelves(order, MaxSide)!;
+            var packed = Widths.Select(width => Skylines(order, width)).OfType<Packed>().Where(p => p.Pages == 1)
+                .OrderBy(p => p.Texels).ThenBy(p => p.Width).FirstOrDefault() ?? Skylines(order, MaxSide)!;
             int first = layout.Pages;
             for (int page = 0; page < packed.Pages; page++)
                 layout.PageSizes.Add(new PageSize(packed.Width, page == packed.Pages - 1 ? packed.LastHeight : MaxSide));
@@ -52,29 +53,33 @@ static class AtlasPacker
         return layout;
     }
 
-    /// <summary>Shelves on pages <paramref name="width"/> wide and up to <see cref="MaxSide"/> high; null when a sprite is wider.</summary>
-    static Packed? Shelves(List<SpriteImage> order, int width)
+    /// <summary>Skylines on pages <paramref name="width"/> wide and up to <see cref="MaxSide"/> high; null when a sprite is wider.</summary>
+    static Packed? Skylines(List<SpriteImage> order, int width)
     {
         const int cell = 2 * Extrude + Gap;
         var placements = new List<Placement>(order.Count);
-        int page = 0, x = 0, y = 0, shelf = 0;
-        foreach (var s in order)
+        var left = order;
+        int page = 0, lastHeight = 0;
+        while (left.Count > 0)
         {
-            int w = s.Bitmap.Width + cell, h = s.Bitmap.Height + cell;
-            if (w > width || h > MaxSide)
+            var skyline = new Skyline(width, MaxSide);
+            var next = new List<SpriteImage>();
+            foreach (var s in left)
             {
-                if (width < MaxSide) return null;
-                throw new BakeError(s.Source, $"sprite {s.Name} is {s.Bitmap.Width}x{s.Bitmap.Height} px, larger than a {MaxSide} page");
+                int w = s.Bitmap.Width + cell, h = s.Bitmap.Height + cell;
+                if (w > width || h > MaxSide)
+                {
+                    if (width < MaxSide) return null;
+                    throw new BakeError(s.Source, $"sprite {s.Name} is {s.Bitmap.Width}x{s.Bitmap.Height} px, larger than a {MaxSide} page");
+                }
+                if (skyline.TryPlace(w, h, out int x, out int y)) placements.Add(new Placement(s, page, x + Extrude, y + Extrude));
+                else next.Add(s);
             }
-            if (x + w > width) (x, y, shelf) = (0, y + shelf, 0);
-            if (y + h > MaxSide) (page, x, y, shelf) = (page + 1, 0, 0, 0);
-            placements.Add(new Placement(s, page, x + Extrude, y + Extrude));
-            x += w;
-            shelf = Math.Max(shelf, h);
+            lastHeight = Math.Min(MaxSide, (skyline.Height + HeightStep - 1) / HeightStep * HeightStep);
+            left = next;
+            page++;
         }
-        if (placements.Count == 0) return new Packed(width, placements, 0, 0);
-        int last = Math.Min(MaxSide, (y + shelf + HeightStep - 1) / HeightStep * HeightStep);
-        return new Packed(width, placements, page + 1, last);
+        return new Packed(width, placements, page, lastHeight);
     }
 
     /// <summary>Composes each page, premultiplied as the sprites were rendered, and writes it as a page file.</summary>
