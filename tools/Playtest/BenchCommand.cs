@@ -97,9 +97,13 @@ public static class BenchCommand
         PlayerData.SaveData();
 
         var floor = Floor(screen);
+        double rssFloor = RssMb();
         var busy = Play(host, content, screen, list, new BusyScript(), RenderWarmFrames, BusyFrames, out _);
+        double rssBusy = RssMb();
         var climb = Play(host, content, screen, list, new ClimbScript(Seed), ClimbWarmFrames, ClimbFrames, out var climbRuntime);
+        double rssClimb = RssMb();
         var retry = Retry(climbRuntime, screen, list);
+        double rssRetry = RssMb();
         var profile = Profile(host, content, screen, list, new BusyScript(), RenderWarmFrames);
         var climbProfile = Profile(host, content, screen, list, new ClimbScript(Seed), ClimbWarmFrames);
         double peakRss = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
@@ -149,6 +153,8 @@ public static class BenchCommand
             ["first_boot_ms"] = Math.Round(bootMs, 1),
             ["rss_mb_content_loaded"] = Math.Round(rssContent, 1),
             ["rss_mb_renderer_up"] = Math.Round(rssScreen, 1),
+            ["rss_mb_after_floor_busy_climb_retry"] = string.Join(" ", new[] { rssFloor, rssBusy, rssClimb, rssRetry }.Select(r => Format(Math.Round(r, 1)))),
+            ["gc_committed_mb"] = Math.Round(GC.GetGCMemoryInfo().TotalCommittedBytes / (1024.0 * 1024.0), 1),
             ["atlas_pages_mb"] = Math.Round(screen.PageBytes / (1024.0 * 1024.0), 1),
             ["managed_heap_mb"] = Math.Round(GC.GetTotalMemory(false) / (1024.0 * 1024.0), 1),
             ["busy_batches_at_most"] = busy.BusiestBatches,
