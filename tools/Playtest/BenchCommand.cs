@@ -68,7 +68,7 @@ public static class BenchCommand
 
     sealed class Stretch
     {
-        public readonly BenchSamples Frame = new(), Update = new(), Draw = new(), Upload = new(), Present = new();
+        public readonly BenchSamples Frame = new(), Update = new(), UpdateCpu = new(), Draw = new(), Upload = new(), Present = new();
         public long AllocBytes, UpdateAllocBytes;
         public int Frames, DrawCallsMax, QuadsMax, Collections;
         public double OverdrawSum, OverdrawMax;
@@ -139,6 +139,7 @@ public static class BenchCommand
         {
             ["busy_frames"] = busy.Frames,
             ["busy_update_ms_p50"] = Math.Round(busy.Update.Percentile(50), 3),
+            ["busy_update_cpu_ms_p50_p99"] = $"{Format(busy.UpdateCpu.Percentile(50))} {Format(busy.UpdateCpu.Percentile(99))}",
             ["busy_present_ms_p50"] = Math.Round(busy.Present.Percentile(50), 3),
             ["busy_quads_max"] = busy.QuadsMax,
             ["busy_alloc_bytes_per_frame"] = Math.Round(busy.AllocBytes / (double)busy.Frames, 1),
@@ -204,9 +205,11 @@ public static class BenchCommand
             if (f == warm) gen0 = GC.CollectionCount(0);
             script.BeforeFrame(stager, f);
             long bytes0 = GC.GetAllocatedBytesForCurrentThread();
+            double cpu0 = BenchCpuClock.Ms();
             long t0 = Stopwatch.GetTimestamp();
             runtime.Frame();
             long t1 = Stopwatch.GetTimestamp();
+            double cpu1 = BenchCpuClock.Ms();
             long bytes1 = GC.GetAllocatedBytesForCurrentThread();
             runtime.Draw(list);
             long t2 = Stopwatch.GetTimestamp();
@@ -218,6 +221,7 @@ public static class BenchCommand
             if (f < warm) continue;
             stretch.Frames++;
             stretch.Update.Add(Ms(t0, t1));
+            stretch.UpdateCpu.Add(cpu1 - cpu0);
             stretch.Draw.Add(Ms(t1, t2));
             stretch.Upload.Add(Ms(t2, t3));
             stretch.Present.Add(Ms(t3, t4));

@@ -19,6 +19,8 @@ public sealed class BenchProfile
     {
         public long Ticks, Bytes;
         public int Calls;
+        /// <summary>A component type's hook as the slowest frames name it, made once.</summary>
+        public string? Name;
         public double Ms => Ticks * 1000.0 / Stopwatch.Frequency;
     }
 
@@ -292,7 +294,7 @@ public sealed class BenchProfile
         cost.Ticks += ticks;
         cost.Bytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
         cost.Calls++;
-        Part($"{target.GetType().Name}.{hook}", ticks);
+        Part(cost.Name ??= $"{target.GetType().Name}.{hook}", ticks);
     }
 
     Action<Component> Timed(string hook, Action<Component> call) => c => Charge(hook, c, call);
