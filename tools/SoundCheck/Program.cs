@@ -6,13 +6,14 @@ using Vorlix.SoundCheck;
 //   report AUDIO_SOURCES BAKED_AUDIO OUT    figures per group, PNGs, nearest neighbours, loop joins
 //   burst  AUDIO_SOURCES BAKED_AUDIO OUT GROUP INTERVAL [SHOTS]    a run of shots as the mixer plays it
 //   scene  AUDIO_SOURCES BAKED_AUDIO OUT SECONDS CUE...    groups sounding together; CUE is GROUP@START[xINTERVALxSHOTS]
+//   similar AUDIO_SOURCES BAKED_AUDIO OUT [PAIRS]    the closest pairs of groups, and the whole distance matrix
 //   heard  RECORDING OUT    a recording of the window's output: peak, clipping and loudness each half second
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 if (args.Length == 3 && args[0] == "heard") return Heard(args[1], args[2]);
-if (args.Length < 4 || args[0] is not ("report" or "burst" or "scene"))
+if (args.Length < 4 || args[0] is not ("report" or "burst" or "scene" or "similar"))
 {
-    Console.Error.WriteLine("usage: report SOURCES BAKED OUT | burst SOURCES BAKED OUT GROUP INTERVAL [SHOTS] | scene SOURCES BAKED OUT SECONDS CUE...");
+    Console.Error.WriteLine("usage: report SOURCES BAKED OUT | burst SOURCES BAKED OUT GROUP INTERVAL [SHOTS] | scene SOURCES BAKED OUT SECONDS CUE... | similar SOURCES BAKED OUT [PAIRS]");
     return 2;
 }
 var (sources, baked, output) = (args[1], args[2], args[3]);
@@ -30,6 +31,7 @@ if (args[0] == "burst")
                       (float.IsNegativeInfinity(r.CutDb) ? "no voice cut" : $"a stolen voice is cut at {r.CutDb:0.0} dB"));
     return 0;
 }
+if (args[0] == "similar") return SimilarReport(groups, output, args.Length > 4 ? int.Parse(args[4], CultureInfo.InvariantCulture) : 10);
 if (args[0] == "scene")
 {
     var r = Scene.Render(groups, args[5..], float.Parse(args[4], CultureInfo.InvariantCulture));
@@ -72,6 +74,39 @@ foreach (var (g, m) in measures)
 File.WriteAllLines(Path.Combine(output, "report.txt"), lines);
 foreach (var l in lines) Console.WriteLine(l);
 return 0;
+
+static int SimilarReport(List<Group> groups, string output, int count)
+{
+    var prints = groups.Select(g => Similar.Of(g.Name, g.Clips[0])).ToList();
+    var pairs = Similar.Pairs(prints);
+    var lines = new List<string>
+    {
+        $"{groups.Count} groups, first {0.5} s from the onset. score = mel dB + 6 per doubling of length + 1 per two semitones apart",
+        $"{"a",-26} {"b",-26} {"score",6} {"mel dB",6} {"mfcc",6} {"len a",6} {"len b",6} {"pitch a",7} {"pitch b",7}",
+    };
+    var byName = prints.ToDictionary(p => p.Name);
+    foreach (var p in pairs.Take(count))
+    {
+        var (a, b) = (byName[p.A], byName[p.B]);
+        lines.Add($"{p.A,-26} {p.B,-26} {p.Score,6:0.0} {p.MelDb,6:0.0} {p.Mfcc,6:0.0} {a.LengthS,6:0.00} {b.LengthS,6:0.00} {Hz(a.PitchHz),7} {Hz(b.PitchHz),7}");
+    }
+    // Variations of one recipe are the same sound by definition: the yardstick for "near-identical".
+    var same = groups.Where(g => g.Clips.Count > 1)
+        .SelectMany(g => g.Clips.Skip(1).Select(c => Similar.Compare(Similar.Of(g.Name, g.Clips[0]), Similar.Of(g.Name, c)).Score))
+        .Order().ToList();
+    lines.Add($"between variations of one group ({same.Count} pairs): median {same[same.Count / 2]:0.0}, largest {same[^1]:0.0}");
+    File.WriteAllLines(Path.Combine(output, "similar.txt"), lines);
+    // The whole matrix of scores, for a spreadsheet.
+    var csv = new List<string> { "," + string.Join(",", prints.Select(p => p.Name)) };
+    var score = pairs.SelectMany(p => new[] { ((p.A, p.B), p.Score), ((p.B, p.A), p.Score) }).ToDictionary(x => x.Item1, x => x.Score);
+    foreach (var a in prints)
+        csv.Add(a.Name + "," + string.Join(",", prints.Select(b => a == b ? "0" : score[(a.Name, b.Name)].ToString("0.0", CultureInfo.InvariantCulture))));
+    File.WriteAllLines(Path.Combine(output, "similar.csv"), csv);
+    foreach (var l in lines) Console.WriteLine(l);
+    return 0;
+
+    static string Hz(float hz) => hz > 0 ? $"{hz:0}" : "-";
+}
 
 static int Heard(string recording, string output)
 {
