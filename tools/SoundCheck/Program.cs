@@ -7,13 +7,14 @@ using Vorlix.SoundCheck;
 //   burst  AUDIO_SOURCES BAKED_AUDIO OUT GROUP INTERVAL [SHOTS]    a run of shots as the mixer plays it
 //   scene  AUDIO_SOURCES BAKED_AUDIO OUT SECONDS CUE...    groups sounding together; CUE is GROUP@START[xINTERVALxSHOTS]
 //   similar AUDIO_SOURCES BAKED_AUDIO OUT [PAIRS]    the closest pairs of groups, and the whole distance matrix
+//   seams  AUDIO_SOURCES BAKED_AUDIO OUT    how every loop's end flows into its head; a song's whole spectrogram
 //   heard  RECORDING OUT    a recording of the window's output: peak, clipping and loudness each half second
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 if (args.Length == 3 && args[0] == "heard") return Heard(args[1], args[2]);
-if (args.Length < 4 || args[0] is not ("report" or "burst" or "scene" or "similar"))
+if (args.Length < 4 || args[0] is not ("report" or "burst" or "scene" or "similar" or "seams"))
 {
-    Console.Error.WriteLine("usage: report SOURCES BAKED OUT | burst SOURCES BAKED OUT GROUP INTERVAL [SHOTS] | scene SOURCES BAKED OUT SECONDS CUE... | similar SOURCES BAKED OUT [PAIRS]");
+    Console.Error.WriteLine("usage: report SOURCES BAKED OUT | burst SOURCES BAKED OUT GROUP INTERVAL [SHOTS] | scene SOURCES BAKED OUT SECONDS CUE... | similar SOURCES BAKED OUT [PAIRS] | seams SOURCES BAKED OUT");
     return 2;
 }
 var (sources, baked, output) = (args[1], args[2], args[3]);
@@ -29,6 +30,14 @@ if (args[0] == "burst")
     Plot.Write(clip, Path.Combine(output, $"{g.Name}_burst_{interval * 1000:0}ms.png"));
     Console.WriteLine($"{g.Name} every {interval * 1000:0} ms x{shots}: peak {r.PeakDb:0.0} dBFS, dip between shots {Math.Min(r.DipDb, 60):0.0} dB, " +
                       (float.IsNegativeInfinity(r.CutDb) ? "no voice cut" : $"a stolen voice is cut at {r.CutDb:0.0} dB"));
+    return 0;
+}
+if (args[0] == "seams")
+{
+    var seams = SeamLines(groups);
+    File.WriteAllLines(Path.Combine(output, "seams.txt"), seams);
+    foreach (var l in seams) Console.WriteLine(l);
+    foreach (var g in groups.Where(g => g.BarSeconds > 0)) Plot.Write(g.Clips[0], Path.Combine(output, $"{g.Name}_whole.png"), wide: true);
     return 0;
 }
 if (args[0] == "similar") return SimilarReport(groups, output, args.Length > 4 ? int.Parse(args[4], CultureInfo.InvariantCulture) : 10);
@@ -57,13 +66,7 @@ foreach (var g in groups)
     foreach (var c in g.Clips) Plot.Write(c, Path.Combine(output, $"{c.Name}.png"));
 }
 lines.Add("");
-lines.Add("loop joins: the last-to-first step (in median steps); level change across the join | in the middle, and its rank");
-lines.Add("among 300 places inside (%); band change across the join | in the middle");
-foreach (var g in groups.Where(g => g.Loop))
-{
-    var s = Seam.Of(g.Clips[0]);
-    lines.Add($"{g.Name,-28} jump {s.Jump,6:0.00}  level {s.LevelDb,6:0.00} | {s.MiddleLevelDb,6:0.00} dB, rank {s.LevelRank,3:0}%  bands {s.SpectrumDb,5:0.0} | {s.MiddleSpectrumDb,5:0.0} dB");
-}
+lines.AddRange(SeamLines(groups));
 lines.Add("");
 lines.Add("nearest neighbour of each group (distance in dB; under 6 reads as a near-copy):");
 foreach (var (g, m) in measures)
@@ -74,6 +77,26 @@ foreach (var (g, m) in measures)
 File.WriteAllLines(Path.Combine(output, "report.txt"), lines);
 foreach (var l in lines) Console.WriteLine(l);
 return 0;
+
+static List<string> SeamLines(List<Group> groups)
+{
+    var lines = new List<string>
+    {
+        "loop joins: the last-to-first step (in median steps); level change across the join | in the middle, and its rank",
+        "among 300 places inside (%); band change across the join | in the middle; click: the sharpest 1 ms at the join",
+        "against its 50 ms around | the same at the sharpest place inside (dB)",
+    };
+    foreach (var g in groups.Where(g => g.Loop))
+    {
+        var s = Seam.Of(g.Clips[0]);
+        lines.Add($"{g.Name,-28} jump {s.Jump,6:0.00}  level {s.LevelDb,6:0.00} | {s.MiddleLevelDb,6:0.00} dB, rank {s.LevelRank,3:0}%  " +
+                  $"bands {s.SpectrumDb,5:0.0} | {s.MiddleSpectrumDb,5:0.0} dB  click {s.ClickDb,5:0.0} | {s.ClickWorstDb,5:0.0} dB");
+        if (g.BarSeconds <= 0) continue;
+        var (join, median, largest) = Seam.AgainstBars(g.Clips[0], g.BarSeconds);
+        lines.Add($"{"",-28} {g.Clips[0].Seconds:0.00} s = {g.Clips[0].Seconds / g.BarSeconds:0.00} bars; band change at the join {join:0.0} dB, at the other bar lines median {median:0.0}, largest {largest:0.0}");
+    }
+    return lines;
+}
 
 static int SimilarReport(List<Group> groups, string output, int count)
 {
@@ -128,7 +151,8 @@ static int Heard(string recording, string output)
 }
 
 /// <summary>A sound group: its recipe's bus, volume and loop flag, and its baked variations.</summary>
-sealed record Group(string Name, string Bus, float Volume, bool Loop, List<Clip> Clips)
+/// <param name="BarSeconds">A song's bar of four beats; 0 for an effect.</param>
+sealed record Group(string Name, string Bus, float Volume, bool Loop, List<Clip> Clips, float BarSeconds = 0)
 {
     static readonly JsonDocumentOptions Options = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
@@ -148,7 +172,8 @@ sealed record Group(string Name, string Bus, float Volume, bool Loop, List<Clip>
                 : Directory.GetFiles(baked, $"{name}_*.wav").Where(f => int.TryParse(Path.GetFileNameWithoutExtension(f)[(name.Length + 1)..], out _))
                     .Order(StringComparer.Ordinal).ToArray();
             if (files.Length == 0) throw new FileNotFoundException($"no baked sound for {name}");
-            groups.Add(new Group(name, bus, volume, loop, files.Select(Clip.Read).ToList()));
+            var bar = root.TryGetProperty("music", out var m) && m.TryGetProperty("tempo", out var tempo) ? 4 * 60 / tempo.GetSingle() : 0;
+            groups.Add(new Group(name, bus, volume, loop, files.Select(Clip.Read).ToList(), bar));
         }
         return groups;
     }
