@@ -9,9 +9,11 @@ using Vorlix.SoundCheck;
 //   similar AUDIO_SOURCES BAKED_AUDIO OUT [PAIRS]    the closest pairs of groups, and the whole distance matrix
 //   seams  AUDIO_SOURCES BAKED_AUDIO OUT    how every loop's end flows into its head; a song's whole spectrogram
 //   heard  RECORDING OUT    a recording of the window's output: peak, clipping and loudness each half second
+//   turns  RECORDING OUT FROM-TO LOOP_WAV    a loop in a recording, folded on its turn: a click at its join, or piling up
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 if (args.Length == 3 && args[0] == "heard") return Heard(args[1], args[2]);
+if (args.Length == 5 && args[0] == "turns") return TurnsReport(args[1], args[2], args[3], args[4]);
 if (args.Length < 4 || args[0] is not ("report" or "burst" or "scene" or "similar" or "seams"))
 {
     Console.Error.WriteLine("usage: report SOURCES BAKED OUT | burst SOURCES BAKED OUT GROUP INTERVAL [SHOTS] | scene SOURCES BAKED OUT SECONDS CUE... | similar SOURCES BAKED OUT [PAIRS] | seams SOURCES BAKED OUT");
@@ -37,7 +39,7 @@ if (args[0] == "seams")
     var seams = SeamLines(groups);
     File.WriteAllLines(Path.Combine(output, "seams.txt"), seams);
     foreach (var l in seams) Console.WriteLine(l);
-    foreach (var g in groups.Where(g => g.BarSeconds > 0)) Plot.Write(g.Clips[0], Path.Combine(output, $"{g.Name}_whole.png"), wide: true);
+    foreach (var g in groups.Where(g => g.Loop && g.BarSeconds > 0)) Plot.Write(g.Clips[0], Path.Combine(output, $"{g.Name}_whole.png"), wide: true);
     return 0;
 }
 if (args[0] == "similar") return SimilarReport(groups, output, args.Length > 4 ? int.Parse(args[4], CultureInfo.InvariantCulture) : 10);
@@ -94,6 +96,23 @@ static List<string> SeamLines(List<Group> groups)
         if (g.BarSeconds <= 0) continue;
         var (join, median, largest) = Seam.AgainstBars(g.Clips[0], g.BarSeconds);
         lines.Add($"{"",-28} {g.Clips[0].Seconds:0.00} s = {g.Clips[0].Seconds / g.BarSeconds:0.00} bars; band change at the join {join:0.0} dB, at the other bar lines median {median:0.0}, largest {largest:0.0}");
+        // Its phrases of eight bars, each against the first: a song of one section reads near 0 all the way down.
+        var phrase = 8 * g.BarSeconds;
+        var rate = g.Clips[0].Rate;
+        var parts = new List<Measure>();
+        for (var t = 0f; t + phrase <= g.Clips[0].Seconds + 0.01f; t += phrase)
+        {
+            var from = (int)(t * rate);
+            var part = g.Clips[0].Samples[from..Math.Min(g.Clips[0].Samples.Length, from + (int)(phrase * rate))];
+            parts.Add(Measure.Of(new Clip($"{g.Name}@{t:0}", part, rate)));
+        }
+        for (var i = 0; i < parts.Count; i++)
+        {
+            double d = 0;
+            for (var b = 0; b < Measure.Bands; b++) d += Math.Abs(parts[i].BandDb[b] - parts[0].BandDb[b]);
+            lines.Add($"{"",-28} bars {i * 8 + 1,2}-{i * 8 + 8,2} ({i * phrase,4:0.0} s): rms {parts[i].RmsDb,5:0.0} dB, centroid {parts[i].CentroidHz,5:0} Hz, " +
+                      $"bands {d / Measure.Bands,4:0.0} dB from the first phrase");
+        }
     }
     return lines;
 }
@@ -129,6 +148,23 @@ static int SimilarReport(List<Group> groups, string output, int count)
     return 0;
 
     static string Hz(float hz) => hz > 0 ? $"{hz:0}" : "-";
+}
+
+static int TurnsReport(string recording, string output, string span, string loopFile)
+{
+    Directory.CreateDirectory(output);
+    var c = Clip.Read(recording);
+    var loop = Clip.Read(loopFile);
+    var times = span.Split('-').Select(t => float.Parse(t, CultureInfo.InvariantCulture)).ToArray();
+    var r = Turns.Of(c, times[0], times[1], loop);
+    // Three seconds of the recording from the first join, to look at.
+    var from = (int)(r.JoinAt * c.Rate) - c.Rate / 2;
+    Plot.Write(new Clip("stretch", c.Samples[from..Math.Min(c.Samples.Length, from + 3 * c.Rate)], c.Rate),
+        Path.Combine(output, $"{loop.Name}_{times[0]:0}s.png"));
+    Console.WriteLine($"{loop.Name} in {span} s: {r.Turns} turns of {loop.Seconds:0.000} s, head found at {r.JoinAt:0.000} s (match {r.Match:0.00}); " +
+                      $"at the join {r.JoinDb:0.0} dB over the fold's median (rank {r.JoinRank:0}%), sharpest place {r.SharpestDb:0.0} dB; " +
+                      $"turn loudness spread {r.LevelSpreadDb:0.0} dB");
+    return 0;
 }
 
 static int Heard(string recording, string output)
