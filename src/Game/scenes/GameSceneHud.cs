@@ -73,6 +73,7 @@ static class GameSceneHud
         BuildCoinBox(oHud, Node("TopCentre", oRoot, TOP_CENTRE));
         _oManager.flashManager = BuildFlash(oRoot);
         BuildPauseControls(_oManager, oHud, oRoot, oUpperLeft);
+        GameSceneSticks.Build(oHud, oRoot);
         return oHud;
     }
 
