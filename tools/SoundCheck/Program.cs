@@ -136,7 +136,8 @@ static int SimilarReport(List<Group> groups, string output, int count)
     var same = groups.Where(g => g.Clips.Count > 1)
         .SelectMany(g => g.Clips.Skip(1).Select(c => Similar.Compare(Similar.Of(g.Name, g.Clips[0]), Similar.Of(g.Name, c)).Score))
         .Order().ToList();
-    lines.Add($"between variations of one group ({same.Count} pairs): median {same[same.Count / 2]:0.0}, largest {same[^1]:0.0}");
+    lines.Add($"between variations of one group ({same.Count} pairs): median {same[same.Count / 2]:0.0}, " +
+              $"nine in ten under {same[same.Count * 9 / 10]:0.0}, largest {same[^1]:0.0}");
     File.WriteAllLines(Path.Combine(output, "similar.txt"), lines);
     // The whole matrix of scores, for a spreadsheet.
     var csv = new List<string> { "," + string.Join(",", prints.Select(p => p.Name)) };
