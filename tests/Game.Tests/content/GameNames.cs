@@ -55,6 +55,18 @@ public static class GameNames
         (Internal("ShaftWallTiles"), ["TILE_NAMES"]),
     ];
 
+    /// <summary>Platforms that pick one of several numbered looks, and how many.</summary>
+    static readonly Dictionary<PLATFORM_TYPE, int> NUMBERED_PLATFORM_LOOKS = new()
+    {
+        [PLATFORM_TYPE.NORMAL] = 3,
+        [PLATFORM_TYPE.SMALL] = 2,
+        [PLATFORM_TYPE.DESTROYABLE] = 3,
+    };
+
+    /// <summary>The height bar's markers, named in place.</summary>
+    static readonly string[] METTERS_ICONS =
+        ["HUDHeightBarRecordIndicator", "HUDHeightBarBossIndicator", "HUDHeightBarLavaIndicator", "HUDHeightBarPrisonerIndicator"];
+
     public static TheoryData<string, string> Sprites()
     {
         var oNames = new NameList();
@@ -77,6 +89,18 @@ public static class GameNames
             oNames.Add($"HUDMettersIcon.HERO_FORMAT({eHero})", string.Format(Const<HUDMettersIcon>("HERO_FORMAT"), sHero));
             oNames.Add($"HUDMettersIcon.HERO_EXTRA_LIFE_FORMAT({eHero})", string.Format(Const<HUDMettersIcon>("HERO_EXTRA_LIFE_FORMAT"), sHero));
         }
+        // The numbered looks of a kind are its look followed by 1 up to the count drawn at random.
+        foreach (DictionaryEntry oKind in (IDictionary)Field(typeof(Platform2d), "KIND_SETUPS")!)
+        {
+            string sLook = Strings(oKind.Value).Single();
+            var ePlatform = (PLATFORM_TYPE)oKind.Key;
+            if (NUMBERED_PLATFORM_LOOKS.TryGetValue(ePlatform, out int iLooks))
+                for (int i = 1; i <= iLooks; i++) oNames.Add($"Platform2d.KIND_SETUPS({ePlatform})", sLook + i);
+            else oNames.Add($"Platform2d.KIND_SETUPS({ePlatform})", sLook);
+        }
+        foreach (var oTrack in (IEnumerable)Field(Internal("GameSceneStore"), "TRACKS")!)
+            oNames.Add("GameSceneStore.TRACKS", (string)oTrack.GetType().GetField("Item1")!.GetValue(oTrack)!);
+        foreach (string sIcon in METTERS_ICONS) oNames.Add("HUDMettersIcon.SetType", sIcon);
         // The life bar is cut into as many parts as the hero has lives.
         foreach (int iLife in Heroes.Select(Player.GetLife).Distinct())
             oNames.Add($"HudLife.SPRITE_FORMAT({iLife})", string.Format(Const<HudLife>("SPRITE_FORMAT"), iLife));

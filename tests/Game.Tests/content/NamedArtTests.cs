@@ -52,18 +52,22 @@ public class NamedArtTests
 
     /// <summary>
     /// What the scene builders and templates name in place: every sprite, clip and rig on the built game scene,
-    /// its pools included, hidden or not.
+    /// its pools included, hidden or not. A first start opens on the story.
     /// </summary>
-    [Fact]
-    public void Everything_the_built_scene_shows_is_baked()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Everything_the_built_scene_shows_is_baked(bool _bStorySeen)
     {
-        var oHost = TestGame.Boot();
+        var oHost = TestGame.Boot(storySeen: _bStorySeen);
+        TestEngine.Frames(1);
         var oScene = Runtime.Current.Scene;
+        Assert.Equal(_bStorySeen ? GameEntry.FirstScene : IntroScene.NAME, oScene.Name);
         var oMissing = SceneSprites(oScene).Where(s => !MANIFEST.Sprites.ContainsKey(s.sName)).Select(s => $"sprite '{s.sName}' on {s.sWhere}")
             .Concat(SceneClips(oScene).Where(c => !MANIFEST.Clips.ContainsKey(c.sName)).Select(c => $"clip '{c.sName}' on {c.sWhere}"))
             .Concat(SceneRigs(oScene).Where(r => !MANIFEST.Rigs.ContainsKey(r.sName)).Select(r => $"rig '{r.sName}' on {r.sWhere}"))
             .Distinct().ToList();
-        Assert.True(SceneSprites(oScene).Count() > 100, "the scene was not built");
+        Assert.True(SceneSprites(oScene).Count() > 10, $"scene {oScene.Name} was not built");
         Assert.Empty(oMissing);
         Assert.Empty(TestGame.Errors(oHost));
     }
