@@ -40,7 +40,7 @@ public static class GameNames
         (typeof(HUDBossLife), ["SEGMENT_SPRITE"]),
         (typeof(HUDDailyReward), ["SPRITE_RECEIVED", "COIN_ICONS", "SPRITE_GATLING", "SPRITE_BAZOOKA"]),
         (typeof(HudBuffManager), ["SPRITE_FX_SHIELD", "SPRITE_FX_MAGNET", "SPRITE_BACK", "SPRITE_GO", "SPRITE_BONUS", "SPRITE_PRICE", "SPRITE_VIDEO", "FACE_SPRITES"]),
-        (typeof(FXSprite), ["SPRITE_DUST", "SPRITE_SPARKLE", "SPRITE_LASER", "SPRITE_FIRE", "SMOKE_SPRITES", "BLOOD_SPRITES", "SPLASH_SPRITES", "CONFETTI_SPRITES", "FEATHER_SPRITES", "PLANK_SPRITES"]),
+        (typeof(FXSprite), ["SPRITE_DUST", "SPRITE_SPARKLE", "SPRITE_LASER", "SPRITE_FIRE", "SPRITE_COIN", "SMOKE_SPRITES", "BLOOD_SPRITES", "SPLASH_SPRITES", "CONFETTI_SPRITES", "FEATHER_SPRITES", "PLANK_SPRITES"]),
         (typeof(ParticleWithGravity), ["KINDS"]),
         (typeof(Onomatopeia), ["KINDS"]),
         (typeof(BulletDetector), ["SWITCH_OFF_SPRITE"]),
@@ -63,9 +63,26 @@ public static class GameNames
         [PLATFORM_TYPE.DESTROYABLE] = 3,
     };
 
-    /// <summary>The height bar's markers, named in place.</summary>
-    static readonly string[] METTERS_ICONS =
-        ["HUDHeightBarRecordIndicator", "HUDHeightBarBossIndicator", "HUDHeightBarLavaIndicator", "HUDHeightBarPrisonerIndicator"];
+    /// <summary>Sprites the rules name in place while a run plays, where no table holds them.</summary>
+    static readonly (string sWhere, string sName)[] NAMED_IN_PLACE =
+    [
+        ("HUDMettersIcon.SetType", "HUDHeightBarRecordIndicator"),
+        ("HUDMettersIcon.SetType", "HUDHeightBarBossIndicator"),
+        ("HUDMettersIcon.SetType", "HUDHeightBarLavaIndicator"),
+        ("HUDMettersIcon.SetType", "HUDHeightBarPrisonerIndicator"),
+        ("Item.Launch", "TrapSawSmall"),
+        ("Item.Launch", "TrapSawBig"),
+        ("Item.Launch", "PlatformMobileGuide"),
+        ("Item.Launch", "LaserRayTrap"),
+        ("Item.Launch", "TrapFireRock"),
+        ("Item.Launch", "CheckpointTV01"),
+        ("Platform2d.Behaviour", "PlatformGoldenOff"),
+        ("Platform2d.Behaviour", "PlatformGoldenSmallOff"),
+        ("Platform2d.Launch", "PlatformSupport"),
+        ("Platform2d.Launch", "PlatformGoldSupport"),
+        ("Platform2d.Launch", "InterruptorOn"),
+        ("Platform2d.Launch", "PlatformBumperGlow"),
+    ];
 
     public static TheoryData<string, string> Sprites()
     {
@@ -100,10 +117,14 @@ public static class GameNames
         }
         foreach (var oTrack in (IEnumerable)Field(Internal("GameSceneStore"), "TRACKS")!)
             oNames.Add("GameSceneStore.TRACKS", (string)oTrack.GetType().GetField("Item1")!.GetValue(oTrack)!);
-        foreach (string sIcon in METTERS_ICONS) oNames.Add("HUDMettersIcon.SetType", sIcon);
-        // The life bar is cut into as many parts as the hero has lives.
-        foreach (int iLife in Heroes.Select(Player.GetLife).Distinct())
+        foreach (var (sWhere, sName) in NAMED_IN_PLACE) oNames.Add(sWhere, sName);
+        // The life bar is cut into as many segments as the hero has life, one bar length per maximum.
+        for (int iLife = 1; iLife <= HudLife.MAX_SEGMENTS; iLife++)
             oNames.Add($"HudLife.SPRITE_FORMAT({iLife})", string.Format(Const<HudLife>("SPRITE_FORMAT"), iLife));
+        foreach (var eMover in new[] { PLATFORM_TYPE.MOVABLE_HORIZONTAL, PLATFORM_TYPE.MOVABLE_VERTICAL, PLATFORM_TYPE.MOVABLE_V_H })
+            foreach (bool bForward in new[] { true, false })
+                foreach (string sLeg in Strings(Invoke(typeof(Platform2d), "GetLeg", eMover, bForward)))
+                    oNames.Add($"Platform2d.GetLeg({eMover}, {bForward})", sLeg);
         foreach (var eMission in Enum.GetValues<MISSION_TYPE>())
             oNames.Add($"HudMission.IconToken({eMission})", Const<HudMission>("ICON_PREFIX") + Call<HudMission>("IconToken", eMission));
         foreach (var eBuff in Enum.GetValues<BUFF_TYPE>())
@@ -117,8 +138,12 @@ public static class GameNames
         }
         for (int iFrame = 0; iFrame < Const<int>(typeof(ServiceScreens), "COIN_FRAMES"); iFrame++)
             oNames.Add("ServiceScreens.COIN_FRAME_FORMAT", string.Format(Const<ServiceScreens>("COIN_FRAME_FORMAT"), iFrame));
-        foreach (var ePixels in Enum.GetValues<FXSprite.FX_TYPE>().Where(e => e.ToString().StartsWith("PIXEL_", StringComparison.Ordinal)))
-            oNames.Add($"FXSprite.GetPixelSprite({ePixels}, 1)", FXSprite.GetPixelSprite(ePixels, 1));
+        // Each creature's pixel burst, piece by piece.
+        foreach (DictionaryEntry oBurst in (IDictionary)Field(typeof(Enemy), "PIXEL_BURSTS")!)
+        {
+            var (ePixels, iPieces, _) = ((FXSprite.FX_TYPE, int, bool))oBurst.Value!;
+            for (int i = 1; i <= iPieces; i++) oNames.Add($"Enemy.PIXEL_BURSTS({oBurst.Key})", FXSprite.GetPixelSprite(ePixels, i));
+        }
         return oNames.Data;
     }
 
