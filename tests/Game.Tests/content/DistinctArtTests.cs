@@ -7,7 +7,7 @@ namespace Vorlix.Game.Tests.content;
 
 /// <summary>
 /// Every name is its own picture or motion: no two sprites bake to the same texels, no clip the game plays holds one
-/// pose for its whole length, and no clip is another one under a second name.
+/// pose for its whole length, and no clip or skin is another one under a second name.
 /// </summary>
 public class DistinctArtTests
 {
@@ -142,6 +142,30 @@ public class DistinctArtTests
             }
             oText.Append(';');
         }
+        return oText.ToString();
+    }
+
+    [Fact]
+    public void No_skin_is_a_copy_of_another_skin_of_its_rig()
+    {
+        var oCopies = new List<string>();
+        foreach (string sRig in MANIFEST.Rigs.Keys)
+        {
+            var oRig = Rig(sRig);
+            var oBySkin = oRig.Skins.Values.GroupBy(k => Looks(oRig, k)).Where(g => g.Count() > 1);
+            oCopies.AddRange(oBySkin.Select(g => $"{sRig}: " + string.Join(" = ", g.Select(k => k.Name).Order(StringComparer.Ordinal))));
+        }
+        Report(oCopies);
+    }
+
+    /// <summary>What a skin puts on every slot for every attachment name, written out.</summary>
+    static string Looks(RigData _oRig, SkinData _oSkin)
+    {
+        var oText = new StringBuilder();
+        for (int iSlot = 0; iSlot < _oRig.Slots.Length; iSlot++)
+            for (int iName = 0; iName < _oRig.AttachmentNames.Length; iName++)
+                if (_oSkin.TryGet(iSlot, iName, out var oAttachment))
+                    oText.Append(iSlot).Append('/').Append(iName).Append('=').Append(oAttachment is null ? "-" : $"{oAttachment.Sprite} {oAttachment.Local}").Append(';');
         return oText.ToString();
     }
 
