@@ -98,6 +98,7 @@ public static class Stages
         .. StoryStages.All(),
         .. TutorialStages.All(),
         .. EdgeStages.All(),
+        .. ColliderStages.All(),
     ];
 }
 

@@ -32,6 +32,21 @@ public class MissionOverviewLayoutTests
         Assert.True(oOverview.Max.Y < oCorner.Min.Y, $"the overview reaches up to {oOverview.Max.Y:0} px, the corner down to {oCorner.Min.Y:0} px");
     }
 
+    /// <summary>The rows parked after the run start's overview leave nothing on screen, not even a sliver.</summary>
+    [Fact]
+    public void The_rows_parked_off_screen_show_nothing()
+    {
+        MissionScene.Boot(ROWS, NOON);
+        Launch();
+        RunUntil(() => Missions.m_oHudMission.All(r => r.Owner.LocalPosition.X <= HudMission.OUT_LEFT_X), 60 * 5, "the rows to leave");
+        Frames(30);
+        foreach (var oRow in Missions.m_oHudMission)
+        {
+            var oRect = ScreenRect(oRow.Owner);
+            Assert.True(oRect.Max.X <= 0f || oRect.Min.X >= Input.ScreenWidth, $"row {oRow.m_iIndex} shows from {oRect.Min.X:0} to {oRect.Max.X:0} px");
+        }
+    }
+
     /// <summary>
     /// What an object and its children draw, in screen pixels through the camera that draws each; with hidden parts,
     /// the room a group takes whichever of them shows (the weapon's time bar or its infinity mark).
