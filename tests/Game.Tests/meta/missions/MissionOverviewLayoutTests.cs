@@ -1,10 +1,10 @@
 using System.Numerics;
 using Vorlix.Engine;
 using static Vorlix.Game.Defs;
-using static Vorlix.Game.Tests.missions.MissionScene;
+using static Vorlix.Game.Tests.meta.missions.MissionScene;
 using static Vorlix.Game.Tests.run.GameSceneRun;
 
-namespace Vorlix.Game.Tests.missions;
+namespace Vorlix.Game.Tests.meta.missions;
 
 /// <summary>The overview's heading and rows, as drawn on screen, keep clear of the HUD's corner groups.</summary>
 public class MissionOverviewLayoutTests
