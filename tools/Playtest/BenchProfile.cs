@@ -47,7 +47,7 @@ public sealed class BenchProfile
     readonly FieldInfo _solver;
     readonly MethodInfo _solverStep, _syncBodies, _syncColliders, _syncJoints, _prepareVelocities, _finishBodies,
         _collectContacts, _findTriggers;
-    readonly MethodInfo _runStarts, _dispatch, _flushDestroyed, _deliverContacts,
+    readonly MethodInfo _runStarts, _dispatch, _dispatchPhysicsStep, _dispatchFrame, _dispatchLateFrame, _flushDestroyed, _deliverContacts,
         _routinesTick, _tweensTick, _updateVisibility, _mixerTick, _flushSaves;
 
     public BenchProfile(Runtime runtime)
@@ -74,7 +74,10 @@ public sealed class BenchProfile
         _elapsed = Property(typeof(Time), nameof(Time.Elapsed));
         _inputBeginFrame = Method(typeof(Input), "BeginFrame").CreateDelegate<Action>();
         _runStarts = Method(typeof(Scene), "RunPendingStarts");
-        _dispatch = Method(typeof(Scene), "Dispatch");
+        _dispatch = Method(typeof(Scene), "Dispatch", [typeof(Action<Component>)]);
+        _dispatchPhysicsStep = Method(typeof(Scene), "DispatchPhysicsStep");
+        _dispatchFrame = Method(typeof(Scene), "DispatchFrame");
+        _dispatchLateFrame = Method(typeof(Scene), "DispatchLateFrame");
         _flushDestroyed = Method(typeof(Scene), "FlushDestroyed");
         _deliverContacts = Method(typeof(PhysicsWorld), "DeliverContacts");
         _solver = Field(typeof(PhysicsWorld), "_world");
@@ -105,6 +108,9 @@ public sealed class BenchProfile
         var scene = rt.Scene;
         // Bound before any phase, so making them is charged to none.
         var dispatch = _dispatch.CreateDelegate<Action<Action<Component>>>(scene);
+        var dispatchPhysicsStep = _dispatchPhysicsStep.CreateDelegate<Action<Action<Component>>>(scene);
+        var dispatchFrame = _dispatchFrame.CreateDelegate<Action<Action<Component>>>(scene);
+        var dispatchLateFrame = _dispatchLateFrame.CreateDelegate<Action<Action<Component>>>(scene);
         var runStarts = _runStarts.CreateDelegate<Action>(scene);
         var flushDestroyed = _flushDestroyed.CreateDelegate<Action>(scene);
         var routines = _routinesTick.CreateDelegate<Action>(rt.Routines);
@@ -132,7 +138,7 @@ public sealed class BenchProfile
         while (accumulator >= Time.FixedDeltaTime - 1e-6f)
         {
             accumulator -= Time.FixedDeltaTime;
-            Phase("physics-step hooks", () => dispatch(_physicsStep));
+            Phase("physics-step hooks", () => dispatchPhysicsStep(_physicsStep));
             var world = rt.Physics;
             var contacts = _deliverContacts.CreateDelegate<Action>(world);
             PhysicsStep(world, Time.FixedDeltaTime);
@@ -141,7 +147,7 @@ public sealed class BenchProfile
         }
         _accumulator.SetValue(rt, accumulator);
 
-        Phase("frame hooks", () => dispatch(_frame));
+        Phase("frame hooks", () => dispatchFrame(_frame));
         Phase("routines", routines);
         Phase("tweens", () => tweens(_dt));
         _animated.Clear();
@@ -152,7 +158,7 @@ public sealed class BenchProfile
         {
             foreach (var a in _animated) Charge("Animate", a, _animate);
         });
-        Phase("late hooks", () => dispatch(_lateFrame));
+        Phase("late hooks", () => dispatchLateFrame(_lateFrame));
         Phase("camera rigs", () =>
         {
             foreach (var r in _rigs) Charge("UpdateRig", r, _updateRig);
@@ -303,8 +309,8 @@ public sealed class BenchProfile
     /// <summary>An open delegate over a component hook: calling it dispatches to the component's override.</summary>
     static Action<Component> Hook(Type type, string name) => Method(type, name).CreateDelegate<Action<Component>>();
 
-    static MethodInfo Method(Type type, string name) =>
-        type.GetMethod(name, Any) ?? throw new PlaytestFailure($"the profile finds no {type.Name}.{name}: the engine's frame has changed");
+    static MethodInfo Method(Type type, string name, Type[]? parameters = null) =>
+        (parameters is null ? type.GetMethod(name, Any) : type.GetMethod(name, Any, parameters)) ?? throw new PlaytestFailure($"the profile finds no {type.Name}.{name}: the engine's frame has changed");
 
     static FieldInfo Field(Type type, string name) =>
         type.GetField(name, Any) ?? throw new PlaytestFailure($"the profile finds no {type.Name}.{name}: the engine's frame has changed");

@@ -136,19 +136,19 @@ public sealed class Runtime
         while (_physicsAccumulator >= Time.FixedDeltaTime - 1e-6f)
         {
             _physicsAccumulator -= Time.FixedDeltaTime;
-            scene.Dispatch(static c => c.OnPhysicsStep());
+            scene.DispatchPhysicsStep(static c => c.OnPhysicsStep());
             Physics.Step(Time.FixedDeltaTime);
             Physics.DeliverContacts();
             if (scene.IsUnloaded) return;
         }
 
-        scene.Dispatch(static c => c.OnFrame());
+        scene.DispatchFrame(static c => c.OnFrame());
         Routines.Tick();
         Tweens.Tick(dt);
         _animated.Clear();
         scene.CollectLive(_animated);
         foreach (var a in _animated) a.Animate(dt);
-        scene.Dispatch(static c => c.OnLateFrame());
+        scene.DispatchLateFrame(static c => c.OnLateFrame());
         _rigs.Clear();
         scene.CollectLive(_rigs);
         foreach (var r in _rigs) r.UpdateRig(dt);

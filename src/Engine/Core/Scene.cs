@@ -11,6 +11,10 @@ public sealed class Scene
     readonly List<Component> _startQueue = [];
     readonly List<Component> _startBatch = [];
     readonly List<Component> _live = [];
+    // The live components again, split by the hooks their type overrides; each keeps the live list's order.
+    readonly List<Component> _physicsStepLive = [];
+    readonly List<Component> _frameLive = [];
+    readonly List<Component> _lateFrameLive = [];
     readonly List<SceneObject> _destroyQueue = [];
     readonly List<Component> _destroyComponents = [];
     int _buildDepth;
@@ -87,10 +91,19 @@ public sealed class Scene
             if (c.IsDestroyed) continue;
             if (!c.IsLive) continue; // comes back through Show
             c.Started = true;
-            _live.Add(c);
-            _liveDirty = true;
+            AddLive(c);
             c.OnStart();
         }
+    }
+
+    void AddLive(Component c)
+    {
+        _live.Add(c);
+        var hooks = FrameHookTable.Of(c.GetType());
+        if ((hooks & FrameHooks.PhysicsStep) != 0) _physicsStepLive.Add(c);
+        if ((hooks & FrameHooks.Frame) != 0) _frameLive.Add(c);
+        if ((hooks & FrameHooks.LateFrame) != 0) _lateFrameLive.Add(c);
+        _liveDirty = true;
     }
 
     static readonly Comparison<Component> ByOrder =
@@ -101,16 +114,26 @@ public sealed class Scene
         if (!_liveDirty) return;
         _liveDirty = false;
         _live.Sort(ByOrder);
+        _physicsStepLive.Sort(ByOrder);
+        _frameLive.Sort(ByOrder);
+        _lateFrameLive.Sort(ByOrder);
     }
 
     /// <summary>Calls <paramref name="hook"/> on every live, started component, in order.</summary>
-    internal void Dispatch(Action<Component> hook)
+    internal void Dispatch(Action<Component> hook) => Dispatch(_live, hook);
+
+    /// <summary>As <see cref="Dispatch(Action{Component})"/>, over the components whose type overrides that hook.</summary>
+    internal void DispatchPhysicsStep(Action<Component> hook) => Dispatch(_physicsStepLive, hook);
+    internal void DispatchFrame(Action<Component> hook) => Dispatch(_frameLive, hook);
+    internal void DispatchLateFrame(Action<Component> hook) => Dispatch(_lateFrameLive, hook);
+
+    void Dispatch(List<Component> live, Action<Component> hook)
     {
         SortLive();
-        int count = _live.Count;
-        for (int i = 0; i < count && i < _live.Count; i++)
+        int count = live.Count;
+        for (int i = 0; i < count && i < live.Count; i++)
         {
-            var c = _live[i];
+            var c = live[i];
             if (c.IsLive) hook(c);
             if (IsUnloaded) return;
         }
@@ -144,8 +167,13 @@ public sealed class Scene
                 if (c.IsAttached) c.Owner.RemoveComponent(c);
             }
         }
-        _live.RemoveAll(c => c.IsDestroyed);
+        _live.RemoveAll(IsDestroyed);
+        _physicsStepLive.RemoveAll(IsDestroyed);
+        _frameLive.RemoveAll(IsDestroyed);
+        _lateFrameLive.RemoveAll(IsDestroyed);
     }
+
+    static readonly Predicate<Component> IsDestroyed = c => c.IsDestroyed;
 
     internal void Unload()
     {
@@ -154,6 +182,9 @@ public sealed class Scene
             if (o.Parent is null) o.DestroyNow();
         _objects.Clear();
         _live.Clear();
+        _physicsStepLive.Clear();
+        _frameLive.Clear();
+        _lateFrameLive.Clear();
         _startQueue.Clear();
         _createQueue.Clear();
     }

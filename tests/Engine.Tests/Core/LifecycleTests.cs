@@ -38,6 +38,51 @@ public class LifecycleTests
         Assert.True(early.Owner.IsDestroyed);
     }
 
+    static readonly List<string> s_hookLog = [];
+
+    class StepAndLate : Component
+    {
+        protected internal override void OnPhysicsStep() => s_hookLog.Add($"{Name}.step");
+        protected internal override void OnLateFrame() => s_hookLog.Add($"{Name}.late");
+    }
+
+    // Takes its hooks from its base only: they must still run.
+    sealed class Inherits : StepAndLate { }
+
+    sealed class FrameOnly : Component
+    {
+        protected internal override void OnFrame() => s_hookLog.Add($"{Name}.frame");
+    }
+
+    sealed class NoHooks : Component { }
+
+    [Fact]
+    public void Each_hook_reaches_the_components_that_override_it_inherited_or_not_in_scene_order()
+    {
+        s_hookLog.Clear();
+        TestEngine.Boot(s =>
+        {
+            new SceneObject("c").AddComponent(new FrameOnly { Order = 30 });
+            new SceneObject("a").AddComponent(new Inherits { Order = 10 });
+            new SceneObject("n").AddComponent(new NoHooks { Order = 15 });
+            new SceneObject("b").AddComponent(new FrameOnly { Order = 20 });
+            new SceneObject("d").AddComponent(new StepAndLate { Order = 40 });
+        });
+        TestEngine.Frames(1);
+        Assert.Equal(["a.step", "d.step", "b.frame", "c.frame", "a.late", "d.late"], s_hookLog);
+
+        // A hidden one drops out, and comes back in its place.
+        var a = Runtime.Current.Scene.Find("a")!;
+        a.SetActive(false);
+        s_hookLog.Clear();
+        TestEngine.Frames(1);
+        Assert.Equal(["d.step", "b.frame", "c.frame", "d.late"], s_hookLog);
+        a.SetActive(true);
+        s_hookLog.Clear();
+        TestEngine.Frames(1);
+        Assert.Equal(["a.step", "d.step", "b.frame", "c.frame", "a.late", "d.late"], s_hookLog);
+    }
+
     sealed class Waiter : Component
     {
         public int Steps;
