@@ -15,16 +15,22 @@ public sealed class SoakChecks
     const int STUCK_FRAMES = 60 * 60;
     /// <summary>A climb lasts a few minutes at most: the lava never stops rising.</summary>
     const int STUCK_RUNNING_FRAMES = 60 * 60 * 6;
+    /// <summary>Besides every state change, the digest takes the hero's place this often.</summary>
+    const int DIGEST_SAMPLE_FRAMES = 600;
 
     GAME_STATE _lastState = DataCache.GAME_STATE;
     Scene? _lastScene;
-    int _sameFrames;
+    int _sameFrames, _frame;
 
     public int BestMetres { get; private set; }
     public bool ReachedBoss { get; private set; }
     public bool ReachedPrisoner { get; private set; }
     /// <summary>What the seed went through, for the log: states, windows and service screens met.</summary>
     public SortedSet<string> Seen { get; } = [];
+    public SoakDigest Digest { get; } = new();
+    public bool SawVideo => Seen.Contains(VIDEO_SCREEN);
+
+    static readonly string VIDEO_SCREEN = Services.ServiceScreen.Video.ToString().ToLowerInvariant();
 
     public string? Check(Runtime runtime)
     {
@@ -36,6 +42,12 @@ public sealed class SoakChecks
         if (moved && state is GAME_STATE.START or GAME_STATE.END && LostSlot() is { } lost) return $"entering {state}: {lost}";
         _sameFrames = moved ? 0 : _sameFrames + 1;
         if (moved) Seen.Add(state.ToString());
+        if (moved || _frame % DIGEST_SAMPLE_FRAMES == 0)
+        {
+            int coins = PlayerData.m_bInitialized ? PlayerData.GetData(PlayerData.DATA.COINS) : 0;
+            Digest.Add(_frame, (int)state, runtime.Scene.FindObjectOfType<Player>()?.Position ?? default, BestMetres, coins);
+        }
+        _frame++;
         if (GameSceneManager.Instance?.hudManager?.m_oHUDWindowEnable is { } window && window != HudManager.HUD_WINDOW.NONE) Seen.Add(window.ToString());
         if (ServiceScreen() is { } shown) Seen.Add(shown);
         if (GameSceneManager.Instance?.hudManager?.m_oHUDDailyReward is { m_bActive: true }) Seen.Add("calendar");
