@@ -63,6 +63,21 @@ public class MenuHubTests
         Assert.True(IsOpen);
     }
 
+    [Theory]
+    [InlineData("ButtonOptions")]
+    [InlineData("ButtonSkins")]
+    public void A_menu_button_pressed_while_GO_sends_the_buttons_away_opens_nothing_and_they_still_go(string _sButton)
+    {
+        Boot();
+        GameSceneRun.TapGo();
+        GameSceneRun.Frames(3);
+        TouchDriver.TapObject(_sButton);
+        GameSceneRun.Frames(40);
+        Assert.Equal(HUD_WINDOW.NONE, Hub.m_oHUDWindowEnable);
+        // Left on the screen, the options button would lie over the end-of-run screen's retry button.
+        Assert.All([Hub.m_oButtonWeapons, Hub.m_oButtonSkins, Hub.m_oButtonOptions, Hub.m_oButtonMissions], o => Assert.False(o!.ActiveSelf));
+    }
+
     [Fact]
     public void The_run_start_sends_the_menu_away_and_brings_the_run_hud_in()
     {
