@@ -239,7 +239,8 @@ public partial class HudManager
     void MoveButton(HUD_WINDOW _eWindow, float _fY)
     {
         var oButton = ButtonOf(_eWindow);
-        if (oButton == null || !oButton.ActiveSelf) return;
+        // Once sent away, nothing may stop their slide: its end disables them.
+        if (oButton == null || !oButton.ActiveSelf || m_bButtonsLeaving) return;
         Tween.StopAll(oButton);
         Tweens.PositionTo(oButton, ButtonAt(_eWindow, _fY), BUTTON_MOVE_TIME, null, EASE_TYPE.Linear, true);
     }

@@ -79,6 +79,18 @@ public class MenuHubTests
     }
 
     [Fact]
+    public void Buttons_GO_sent_away_stay_away_when_a_late_intro_step_raises_the_menu()
+    {
+        Boot();
+        GameSceneRun.TapGo();
+        GameSceneRun.Frames(3);
+        // A menu intro held up by the calendar or a window ends with this raise, which may come after GO.
+        Hub.ShowAll();
+        GameSceneRun.Frames(40);
+        Assert.All([Hub.m_oButtonWeapons, Hub.m_oButtonSkins, Hub.m_oButtonOptions, Hub.m_oButtonMissions], o => Assert.False(o!.ActiveSelf));
+    }
+
+    [Fact]
     public void The_run_start_sends_the_menu_away_and_brings_the_run_hud_in()
     {
         Boot();
