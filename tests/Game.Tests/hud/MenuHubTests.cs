@@ -90,6 +90,30 @@ public class MenuHubTests
         Assert.All([Hub.m_oButtonWeapons, Hub.m_oButtonSkins, Hub.m_oButtonOptions, Hub.m_oButtonMissions], o => Assert.False(o!.ActiveSelf));
     }
 
+    [Theory]
+    [InlineData(40)]
+    [InlineData(60)]
+    [InlineData(70)]
+    [InlineData(88)]
+    public void A_window_opened_and_closed_before_the_calendar_comes_leaves_the_menu_answering_once_the_calendar_goes(int _iCloseAt)
+    {
+        var oCalendar = daily.DailyCalendar.Boot();
+        oCalendar.Host.Now = daily.DailyCalendar.FIRST_DAY;
+        Scenes.Load(GameScene.NAME);
+        GameSceneRun.Frames(2);
+        TouchDriver.TapObject("ButtonOptions");
+        // Closed at moments either side of the calendar's coming, and while its close is still under way.
+        GameSceneRun.Frames(_iCloseAt);
+        TouchDriver.Key(Key.Escape);
+        GameSceneRun.RunUntil(() => daily.DailyCalendar.Daily.m_bActiveEnd, 60 * 10, "the calendar");
+        daily.DailyCalendar.TapCollect();
+        daily.DailyCalendar.UntilClosed();
+        GameSceneRun.Frames(60 * 4);
+        // GO takes taps again and so do the menu's buttons.
+        Assert.True(Hub.m_oHudBuffManager!.m_bEnable);
+        Assert.False(Hub.m_bActionEnabled);
+    }
+
     [Fact]
     public void The_run_start_sends_the_menu_away_and_brings_the_run_hud_in()
     {
