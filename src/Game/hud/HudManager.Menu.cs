@@ -107,6 +107,8 @@ public partial class HudManager
     {
         if (!_bDisable) return;
         m_bButtonsLeaving = true;
+        // An intro still under way (held up by a window) must not raise the menu or start its tutorial over the run's.
+        EndMenuIntro();
         foreach (var eWindow in MENU_WINDOWS)
         {
             var oButton = ButtonOf(eWindow);

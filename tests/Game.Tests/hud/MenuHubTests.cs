@@ -115,6 +115,30 @@ public class MenuHubTests
     }
 
     [Fact]
+    public void GO_tapped_while_an_early_window_holds_the_intro_up_lets_the_modifier_pages_lead_to_the_launch()
+    {
+        GameSceneRun.Boot();
+        // Due both the modifier pages (at GO) and the store's tutorial (at the intro's end).
+        PlayerData.SetData(PlayerData.DATA.TIMES_PLAYED, 6);
+        PlayerData.SetData(PlayerData.DATA.TUTORIAL_SHOP, 0);
+        PlayerData.SetData(PlayerData.DATA.TUTORIAL_BUFFS, 0);
+        Scenes.Load(GameScene.NAME);
+        GameSceneRun.Frames(2);
+        TouchDriver.TapObject("ButtonOptions");
+        GameSceneRun.RunUntil(() => Options.m_bActiveEnd, 240, "the options window to open");
+        TouchDriver.Key(Key.Escape);
+        GameSceneRun.TapGo();
+        // The pages wait unread while the intro's last step comes due.
+        GameSceneRun.Frames(60 * 4);
+        for (int i = 0; i < 30 && Hub.m_oHudTutorial is { IsSentenceStep: true }; i++)
+        {
+            TouchDriver.Tap(new Vector2(360, 700));
+            GameSceneRun.Frames(10);
+        }
+        GameSceneRun.RunUntil(() => GameSceneRun.State == Defs.GAME_STATE.START_WAIT, 60 * 3, "the launch gesture to be taken");
+    }
+
+    [Fact]
     public void The_run_start_sends_the_menu_away_and_brings_the_run_hud_in()
     {
         Boot();
