@@ -2,7 +2,7 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using Vorlix.Playtest;
 
-const string Usage = "usage: Vorlix.Playtest shots DIR [--lang es] [--only PREFIX] | soak --seeds A-B --minutes M [--jobs N] | bench [--help]";
+const string Usage = "usage: Vorlix.Playtest shots DIR [--lang es] [--only PREFIX] | soak --seeds A-B --minutes M [--jobs N] | soak --retries N | bench [--help]";
 
 try
 {
@@ -30,6 +30,20 @@ try
                 ["same_seed_same_run"] = soak.SameRun,
             });
             return soak.Failures.Count == 0 ? 0 : 1;
+        case ["soak", "--retries", var retryCount]:
+            var retries = SoakRetries.Run(int.Parse(retryCount, System.Globalization.CultureInfo.InvariantCulture), Vorlix.Desktop.ContentLocator.Find());
+            Report(new Dictionary<string, object>
+            {
+                ["retries"] = retries.Samples.Select(s => new Dictionary<string, object>
+                {
+                    ["retry"] = s.Retry,
+                    ["heap_kib"] = s.HeapBytes / 1024,
+                    ["pool_slots"] = s.PoolSlots,
+                    ["scene_objects"] = s.SceneObjects,
+                }).ToList(),
+                ["failures"] = retries.Failures,
+            });
+            return retries.Failures.Count == 0 ? 0 : 1;
         case [SoakJobs.ChildCommand, var childSeed, var childMinutes]:
             return SoakJobs.RunChild(childSeed, childMinutes, Vorlix.Desktop.ContentLocator.Find());
         case ["bench"]:

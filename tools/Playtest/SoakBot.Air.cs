@@ -14,7 +14,9 @@ public sealed partial class SoakBot
     /// <summary>Below this rising speed the jump alone won't do: the recoil takes over.</summary>
     const float BOOST_BELOW_SPEED = 2.5f;
     /// <summary>How far over the platform's top the hero is lifted before it drops.</summary>
-    const float BOOST_OVER = 0.8f;
+    const float BOOST_OVER = 0.8f, BOOST_UNDER = 0.3f;
+    /// <summary>Near enough over the platform's middle to land on it (the narrow ones are this wide each side).</summary>
+    const float TARGET_HALF_WIDTH = 0.7f;
     const float STEER_PER_UNIT = 0.4f, STEER_DAMP = 0.12f, STEER_MAX = 0.8f;
     const float AIM_DRAG = 60f;
 
@@ -23,7 +25,9 @@ public sealed partial class SoakBot
 
     void SteerInAir(Vector3 hero, Vector2 velocity)
     {
-        bool lift = velocity.Y < BOOST_BELOW_SPEED && (_target is not { } t || hero.Y < t.Y + BOOST_OVER);
+        // Over the platform the hero drops onto it; beside it or under it, the recoil lifts.
+        bool lift = velocity.Y < BOOST_BELOW_SPEED
+            && (_target is not { } t || hero.Y < t.Y - BOOST_UNDER || hero.Y < t.Y + BOOST_OVER && MathF.Abs(hero.X - t.X) > TARGET_HALF_WIDTH);
         if (!lift) { ReleaseTrigger(); return; }
         float towards = _target is { } target ? target.X - hero.X : -hero.X;
         float side = Math.Clamp(towards * STEER_PER_UNIT - velocity.X * STEER_DAMP, -STEER_MAX, STEER_MAX);

@@ -14,6 +14,7 @@ public sealed partial class SoakBot
     static readonly Vector2 WINDOW_AREA_FROM = new(120f, 300f), WINDOW_AREA_SIZE = new(480f, 700f);
 
     int _menuVisits, _cardsTried;
+    bool _coinVideoSeen;
 
     /// <summary>What the bot did between runs, for the log.</summary>
     public SortedSet<string> Did { get; } = [];
@@ -43,7 +44,13 @@ public sealed partial class SoakBot
     /// <summary>Pokes about an open window, and sooner or later leaves it by the back key.</summary>
     Vector2? InWindow()
     {
-        if (skilled && CoinVideo() is { } coins && _random.NextDouble() < COIN_VIDEO_CHANCE) { Did.Add("coin video"); return coins; }
+        // One coin video between runs at most: a player watching them back to back holds the menu still for minutes.
+        if (skilled && !_coinVideoSeen && CoinVideo() is { } coins && _random.NextDouble() < COIN_VIDEO_CHANCE)
+        {
+            _coinVideoSeen = true;
+            Did.Add("coin video");
+            return coins;
+        }
         if (_random.NextDouble() < WINDOW_TAP_CHANCE)
             return WINDOW_AREA_FROM + new Vector2((float)_random.NextDouble(), (float)_random.NextDouble()) * WINDOW_AREA_SIZE;
         _plan.Enqueue(() => Input.PushKey(Key.Escape, true));
@@ -58,7 +65,7 @@ public sealed partial class SoakBot
         var cards = GameSceneManager.Instance?.hudManager?.m_oHudBuffManager?.m_oHudBuffButton;
         if (cards is null || cards.Length == 0) return null;
         var card = cards[_random.Next(cards.Length)];
-        if (card is not { m_bActiveButton: true, IsLive: true }) return null;
+        if (card is not { m_bActiveButton: true, IsLive: true } || card.Owner.LocalScale.X < 1f) return null;
         _cardsTried++;
         if (card.m_oVideoButton is { ActiveInHierarchy: true } video && _random.NextDouble() < VIDEO_CHANCE)
         {

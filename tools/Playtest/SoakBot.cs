@@ -61,6 +61,7 @@ public sealed partial class SoakBot(int seed, SoakSetup? setup)
         _idle = 0;
         _menuVisits = 0;
         _cardsTried = 0;
+        _coinVideoSeen = false;
         var hero = Runtime.Current.Scene.FindObjectOfType<Player>();
         if (hero?.m_oRigidbody is not { } body) { ReleaseTrigger(); return; }
         if (!hero.m_bIsOnFloor)
@@ -272,8 +273,10 @@ public sealed partial class SoakBot(int seed, SoakSetup? setup)
     static Vector2? GoBubble()
     {
         if (DataCache.GAME_STATE != GAME_STATE.START) return null;
-        var go = GameSceneManager.Instance?.hudManager?.m_oHudBuffManager?.m_oHudNoBuffButton;
-        if (go is not { m_bActiveButton: true, IsLive: true }) return null;
+        var offer = GameSceneManager.Instance?.hudManager?.m_oHudBuffManager;
+        var go = offer?.m_oHudNoBuffButton;
+        // Only once the offer has grown in: shrunk to nothing, all its buttons lie on one point.
+        if (go is not { m_bActiveButton: true, IsLive: true } || offer!.Owner.LocalScale.X < HudBuffManager.SHOWN_SCALE.X) return null;
         return TouchRay.ScreenPointOf(go.Owner, out var screen) ? screen : null;
     }
 

@@ -101,7 +101,7 @@ public static class SoakCommand
         {
             failure = $"{e.GetType().Name}: {e.Message} at {e.StackTrace?.Split('\n').FirstOrDefault()?.Trim()}";
         }
-        Console.Out.WriteLine($"seed {seed} met: {string.Join(", ", checks.Seen)}; the bot did: {string.Join(", ", bot.Did)}");
+        Console.Out.WriteLine($"seed {seed} met: {string.Join(", ", checks.Seen)}; the bot did: {string.Join(", ", bot.Did)}; runs ended at {string.Join(", ", checks.Ends)}");
         return new SoakSeed(seed, Runs(runsBefore), checks.BestMetres, failure is null ? null : $"seed {seed} frame {frame}: {failure}",
             checks.ReachedBoss, checks.ReachedPrisoner, checks.SawVideo, checks.Digest.ToString());
     }
