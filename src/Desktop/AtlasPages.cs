@@ -1,3 +1,4 @@
+using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Vorlix.Engine;
 
@@ -6,15 +7,22 @@ namespace Vorlix.Desktop;
 /// <summary>
 /// The atlas pages of the baked content as textures, plus a white texel for quads that draw flat colour.
 /// A page loads the first time a frame draws from it, so a player past the first-run story never waits for the
-/// story's pictures.
+/// story's pictures, and goes again once a new scene has settled without drawing it (<see cref="AtlasPageUse"/>),
+/// so a player past the story doesn't keep them either.
 /// </summary>
 public sealed class AtlasPages : IDisposable
 {
+    /// <summary>Texels inflated and uploaded at a time: a page goes up in bands, never whole in managed memory.</summary>
+    const int BandBytes = 1 << 20;
+
     readonly GraphicsDevice _device;
     readonly string[] _files;
     readonly PageSize[] _sizes;
     readonly Texture2D?[] _pages;
     readonly bool[] _tried;
+    readonly AtlasPageUse _use;
+    readonly Action<int> _release;
+    byte[]? _band;
 
     public AtlasPages(GraphicsDevice device, ContentStore content)
     {
@@ -23,6 +31,8 @@ public sealed class AtlasPages : IDisposable
         _sizes = Enumerable.Range(0, _files.Length).Select(i => i < content.Manifest.PageSizes.Count ? content.Manifest.PageSizes[i] : default).ToArray();
         _pages = new Texture2D?[_files.Length];
         _tried = new bool[_files.Length];
+        _use = new AtlasPageUse(_files.Length);
+        _release = Release;
         White = new Texture2D(device, 1, 1);
         White.SetData([Microsoft.Xna.Framework.Color.White]);
     }
@@ -43,6 +53,7 @@ public sealed class AtlasPages : IDisposable
         get
         {
             if (page < 0 || page >= _pages.Length) return White;
+            _use.Drawn(page);
             if (!_tried[page])
             {
                 _tried[page] = true;
@@ -54,23 +65,39 @@ public sealed class AtlasPages : IDisposable
         }
     }
 
-    static Texture2D? Load(GraphicsDevice device, string path, PageSize size)
+    /// <summary>Ends a frame drawn of <paramref name="scene"/>: pages a settled new scene doesn't draw are given back.</summary>
+    public void EndFrame(object? scene) => _use.EndFrame(scene, _release);
+
+    void Release(int page)
     {
+        if (_pages[page] is not { } texture) return;
+        texture.Dispose();
+        _pages[page] = null;
+        _tried[page] = false;
+    }
+
+    Texture2D? Load(GraphicsDevice device, string path, PageSize size)
+    {
+        Texture2D? texture = null;
         try
         {
-            var texels = AtlasPageFile.Read(path, size.Width, size.Height);
-            var texture = new Texture2D(device, size.Width, size.Height);
-            texture.SetData(texels);
+            texture = new Texture2D(device, size.Width, size.Height);
+            _band ??= new byte[BandBytes];
+            var band = _band;
+            AtlasPageFile.ReadBands(path, size.Width, size.Height, band, (row, rows) =>
+                texture.SetData(0, new Rectangle(0, row, size.Width, rows), band, 0, rows * size.Width * 4));
             return texture;
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
+            texture?.Dispose();
             ContentStore.Missing("atlas page", Path.GetFileName(path));
             return null;
         }
         catch (Exception e)
         {
             // A page the decoder rejects draws flat white; the log says which and why.
+            texture?.Dispose();
             Log.Error($"atlas page '{Path.GetFileName(path)}' could not be read: {e.Message}");
             return null;
         }

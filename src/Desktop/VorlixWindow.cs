@@ -142,6 +142,7 @@ public sealed class VorlixWindow : Microsoft.Xna.Framework.Game
         _runtime.Draw(_list);
         var pp = GraphicsDevice.PresentationParameters;
         _renderer.Draw(_list, Letterbox.Fit(pp.BackBufferWidth, pp.BackBufferHeight));
+        _pages?.EndFrame(_runtime.Scene);
         base.Draw(gameTime);
     }
 

@@ -21,7 +21,10 @@ public class AtlasTests
             .Select(p => (p.Page, Rect: SKRectI.Create(p.X - AtlasPacker.Extrude, p.Y - AtlasPacker.Extrude, p.Sprite.Bitmap.Width + 2 * AtlasPacker.Extrude, p.Sprite.Bitmap.Height + 2 * AtlasPacker.Extrude)))
             .ToList();
         Assert.Equal(count, boxes.Count);
-        Assert.All(boxes, b => Assert.True(b.Rect.Left >= 0 && b.Rect.Top >= 0 && b.Rect.Right <= layout.PageSizes[b.Page] && b.Rect.Bottom <= layout.PageSizes[b.Page]));
+        Assert.All(boxes, b => Assert.True(b.Rect.Left >= 0 && b.Rect.Top >= 0 && b.Rect.Right <= layout.PageSizes[b.Page].Width && b.Rect.Bottom <= layout.PageSizes[b.Page].Height));
+        // Each page ends just below its lowest sprite: no band of empty texels at the bottom.
+        Assert.All(boxes.GroupBy(b => b.Page), page =>
+            Assert.InRange(layout.PageSizes[page.Key].Height - page.Max(b => b.Rect.Bottom), 0, AtlasPacker.Gap + AtlasPacker.HeightStep));
         foreach (var page in boxes.GroupBy(b => b.Page))
         {
             var list = page.ToList();
@@ -46,8 +49,8 @@ public class AtlasTests
         Assert.Equal(Page(0), Page(4));
         Assert.Equal(Page(1), Page(5));
         Assert.Equal(4, new[] { Page(0), Page(1), Page(2), Page(3) }.Distinct().Count());
-        // Small sheets get small pages.
-        Assert.All(layout.PageSizes, size => Assert.Equal(1024, size));
+        // Small sheets get small pages: the narrowest width, as high as their one shelf.
+        Assert.All(layout.PageSizes, size => Assert.Equal((1024, 80), (size.Width, size.Height)));
         foreach (var s in sprites) s.Bitmap.Dispose();
     }
 }

@@ -167,6 +167,18 @@ public sealed class ValidBakeTests(TinyBake bake) : IClassFixture<TinyBake>
     }
 
     [Fact]
+    public void A_loop_of_whole_cycles_is_cut_at_its_length_and_its_head_left_as_it_was()
+    {
+        // A saw and a narrow pulse that both turn whole times in a second, rendered on past it for the fade.
+        static float Buzz(int i) => 0.5f * (i * 233 % Rate / (float)Rate - 0.5f) + (i * 60 % Rate < Rate / 10 ? 0.3f : 0f);
+        var rendered = Enumerable.Range(0, 2 * Rate).Select(Buzz).ToArray();
+        var loop = Sounds.MakeLoop(rendered, Rate);
+        Assert.Equal(Rate, loop.Length);
+        var strays = Enumerable.Range(0, Rate).Max(i => MathF.Abs(loop[i] - rendered[i]));
+        Assert.True(strays < 0.01f, $"the loop strays {strays} from the sound it was cut from");
+    }
+
+    [Fact]
     public void A_reverb_tail_rings_past_the_sound_and_falls_at_its_decay()
     {
         var s = Wav.Read(Path.Combine(_assets.Content, _m.Sounds["Clap"].Files.Single()));

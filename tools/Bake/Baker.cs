@@ -8,9 +8,9 @@ namespace Vorlix.Bake;
 /// <summary>assets/ in, content/ out: atlas pages, lettering, WAVs, rigs and the manifest that names them all.</summary>
 public static class Baker
 {
-    public sealed record Result(Manifest Manifest, IReadOnlyList<int> PageSizes)
+    public sealed record Result(Manifest Manifest, IReadOnlyList<PageSize> PageSizes)
     {
-        public string Summary => $"{Manifest.Sprites.Count} sprites on {PageSizes.Count} page(s) of {string.Join(", ", PageSizes)}, {Manifest.Fonts.Count} font(s), " +
+        public string Summary => $"{Manifest.Sprites.Count} sprites on {PageSizes.Count} page(s) of {string.Join(", ", PageSizes.Select(p => $"{p.Width}x{p.Height}"))}, {Manifest.Fonts.Count} font(s), " +
                                  $"{Manifest.Clips.Count} clip(s), {Manifest.Sounds.Count} sound(s), {Manifest.Rigs.Count} rig(s)";
     }
 

@@ -42,12 +42,15 @@ def wooden_platforms():
 
 
 def small_platforms():
-    return [deck(0, 8, 84, dashed=True), deck(0, 8, 34), arrow(-44, -24, -14, -24, WHITE), arrow(44, -24, 14, -24, WHITE)]
+    # Red chevrons squeeze a stub of deck inside the dashed outline of the usual one.
+    return [deck(0, 8, 84, dashed=True), deck(0, 8, 28),
+            chevron(-32, -20, 24, 12, MINUS, 90), chevron(-20, -20, 24, 12, MINUS, 90),
+            chevron(32, -20, 24, 12, MINUS, -90), chevron(20, -20, 24, 12, MINUS, -90)]
 
 
 def big_platforms():
-    return [deck(0, 8, 92), arrow(-8, -24, -42, -24, WHITE),
-            arrow(8, -24, 42, -24, WHITE)]
+    # A deck too wide for the window, thick and solid, with green arrows stretching it further.
+    return [deck(0, 0, 104), deck(0, 26, 104, rivets=False), arrow(-6, -30, -42, -30, PLUS), arrow(6, -30, 42, -30, PLUS)]
 
 
 def quick_lava():
@@ -78,8 +81,12 @@ def coin_magnet():
 
 
 def coin_repulser():
-    return [magnet(0, -30, 1.15), coin(-34, 30, 10, -20), coin(34, 30, 10, 20), coin(0, 40, 10),
-            arrow(-12, 0, -28, 16, MINUS, 6, 10), arrow(12, 0, 28, 16, MINUS, 6, 10), arrow(0, 6, 0, 26, MINUS, 6, 10)]
+    # The magnet is turned over, poles up, and blue where the attracting one is red, so the two cards part at a
+    # glance: the coins fly off it over the top.
+    push = 'opacity="0.8"'
+    return [magnet(0, 28, 1.15, 180, CYAN), coin(-34, -38, 10, -25), coin(34, -38, 10, 25), coin(0, -50, 10),
+            path("M-30 4 A34 34 0 0 1 30 4", "none", WHITE, 3.6, push), path("M-20 -8 A24 24 0 0 1 20 -8", "none", WHITE, 3, push),
+            arrow(-14, -14, -30, -28, MINUS, 6, 10), arrow(14, -14, 30, -28, MINUS, 6, 10), arrow(0, -16, 0, -36, MINUS, 6, 10)]
 
 
 def tons_of_coins():
@@ -109,7 +116,9 @@ def no_hot_peppers():
 
 
 def pacefull_ride():
-    return [saw(13, -22, 22, 9), octopus(-13, 10, 0.6), forbidden(0, -6, 40)]
+    # No foes on the climb: the octopus sleeps it off on a deck instead of a ban sign, which the pepper card has.
+    return [deck(0, 30, 80), octopus(-6, 12, 0.8, "asleep"), lettering("Z", 20, -22, 16, CYAN[2]),
+            lettering("Z", 32, -38, 12, CYAN[2]), lettering("Z", 40, -52, 9, CYAN[2])]
 
 
 def octo_revenge():

@@ -97,7 +97,11 @@ def octopus(cx, cy, s=1.0, mood="angry", colour=PINK):
         body.append(path(d, colour[1], INK, LINE))
     body.append(path("M-31 8 C-34 -36 34 -36 31 8 Q0 16 -31 8Z", colour[0], INK, LINE))
     body.append(path("M-20 -14 Q-14 -24 -4 -25", "none", colour[2], 4))
-    if mood == "dead":
+    if mood == "asleep":
+        for ex in (-11, 11):
+            body.append(path(f"M{ex - 7} -4 Q{ex} 2 {ex + 7} -4", "none", INK, 3.6))
+        body.append(path("M-5 9 Q0 12 5 9", "none", INK, 3))
+    elif mood == "dead":
         for ex in (-11, 11):
             body.append(path(f"M{ex - 5} -9 L{ex + 5} 1 M{ex + 5} -9 L{ex - 5} 1", "none", INK, 3.6))
         body.append(path("M-6 9 Q0 5 6 9", "none", INK, 3))
@@ -113,10 +117,10 @@ def octopus(cx, cy, s=1.0, mood="angry", colour=PINK):
     return group(body, cx, cy, 0, s)
 
 
-def magnet(cx, cy, s=1.0, rot=0.0):
-    """A horseshoe magnet, its open end down at rest: red body, steel poles."""
-    body = [path("M-24 10 V-6 A24 24 0 0 1 24 -6 V10 H10 V-6 A10 10 0 0 0 -10 -6 V10Z", RED[0], INK, LINE),
-            path("M-18 -8 A18 18 0 0 1 -4 -23", "none", RED[2], 3.6),
+def magnet(cx, cy, s=1.0, rot=0.0, colour=RED):
+    """A horseshoe magnet, its open end down at rest: red body (unless told otherwise), steel poles."""
+    body = [path("M-24 10 V-6 A24 24 0 0 1 24 -6 V10 H10 V-6 A10 10 0 0 0 -10 -6 V10Z", colour[0], INK, LINE),
+            path("M-18 -8 A18 18 0 0 1 -4 -23", "none", colour[2], 3.6),
             rect(-24, 10, 14, 12, STEEL[2], 2, INK, LINE), rect(10, 10, 14, 12, STEEL[2], 2, INK, LINE),
             line(-21, 18, -13, 18, STEEL[1], 2.2), line(13, 18, 21, 18, STEEL[1], 2.2)]
     return group(body, cx, cy, rot, s)

@@ -386,13 +386,15 @@ rigs (BossCannon) hang: (-1.75, -0.72), (0, -1.02), (1.75, -0.72).
         stage_keys(a, stage, dict(Eyes=[(0, "EyesHurt"), (0.35, faces[stage]["Eyes"])],
                                   Pupils=[(0, None), (0.35, None if stage == 3 else "Pupils")],
                                   Mouth=[(0, "MouthOuch"), (0.35, "MouthO")], Brows=[(0, "BrowsWorried")]))
-        a.translate("Mantle", [(0, 0.06, 0.08, "linear"), (0.06, -0.06, 0.04, "linear"), (0.12, 0.04, 0.02, "linear"),
-                               (0.2, -0.02, 0), (0.5, 0, 0)])
-        a.scale("Mantle", [(0, 1.12, 0.88, "quadOut"), (0.2, 0.96, 1.04), (0.5, 1, 1)])
-        a.translate("Cap", [(0, 0, 0.25, "quadOut"), (0.18, 0, 0.3, "quadIn"), (0.32, 0, 0, "backOut"), (0.5, 0, 0)])
-        a.rotate("Cap", [(0, 12 + tilt, "quadOut"), (0.32, tilt), (0.5, tilt)])
-        a.rotate("ArmL", [(0, 40, "quadOut"), (0.5, 0)])
-        a.rotate("ArmR", [(0, -40, "quadOut"), (0.5, 0)])
+        # Each stage takes the blow harder: a bigger jolt and squash, the cap knocked higher, the arms flung wider.
+        k = (1.0, 1.35, 1.7)[stage - 1]
+        a.translate("Mantle", [(0, 0.06 * k, 0.08 * k, "linear"), (0.06, -0.06 * k, 0.04 * k, "linear"),
+                               (0.12, 0.04 * k, 0.02 * k, "linear"), (0.2, -0.02 * k, 0), (0.5, 0, 0)])
+        a.scale("Mantle", [(0, 1 + 0.12 * k, 1 - 0.12 * k, "quadOut"), (0.2, 1 - 0.04 * k, 1 + 0.04 * k), (0.5, 1, 1)])
+        a.translate("Cap", [(0, 0, 0.25 * k, "quadOut"), (0.18, 0, 0.3 * k, "quadIn"), (0.32, 0, 0, "backOut"), (0.5, 0, 0)])
+        a.rotate("Cap", [(0, 12 * k + tilt, "quadOut"), (0.32, tilt), (0.5, tilt)])
+        a.rotate("ArmL", [(0, 40 * k, "quadOut"), (0.5, 0)])
+        a.rotate("ArmR", [(0, -40 * k, "quadOut"), (0.5, 0)])
         for s in ("Mantle", "ArmL", "ArmR"):
             a.color(s, [(0, "ff9090ff"), (0.05, "ffffffff"), (0.1, "ff9090ff"), (0.18, "ffffffff")])
 

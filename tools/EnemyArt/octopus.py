@@ -350,15 +350,16 @@ tentacle tips stand on its bottom edge (0.5 below the root). Body is the squash 
     dead("OctopusInkDead02", "Ink", -16)
     dead("OctopusSpikesDead02", "Spikes", 12)
 
-    # Ink: a slow sly sway with ink dribbling from the smirk.
+    # Ink: a slow sly sway, pulsing like a squid (the skirt squashes as the mantle rides up), with ink dribbling
+    # from the smirk.
     a = look_keys(r.anim("OctopusInk"), "Ink")
-    a.rotate("Mantle", loop(1.6, [-6, 6]))
-    a.translate("Mantle", loop(1.6, [(-0.02, 0), (0, 0.02), (0.02, 0), (0, 0.02)]))
-    a.scale("Body", loop(0.8, [(1.0, 1.0), (1.03, 0.96)]))
+    a.rotate("Mantle", loop(1.6, [-9, 9]))
+    a.translate("Mantle", loop(1.6, [(-0.03, 0), (0, 0.045), (0.03, 0), (0, 0.045)]))
+    a.scale("Body", loop(0.8, [(0.96, 1.05), (1.06, 0.93)]))
     a.translate("Pupils", loop(1.6, [(-0.02, 0), (0.025, 0)]))
     a.scale("Extra", [(0, 0.3, 0.2), (0.9, 1, 1, "quadIn"), (1.3, 1, 1.5, "quadIn"), (1.45, 0.2, 0.2), (1.6, 0.3, 0.2)])
     a.translate("Extra", [(0, 0, 0), (1.3, 0, -0.04, "quadIn"), (1.45, 0, -0.3), (1.6, 0, 0)])
-    sway(a, 0.8, 9)
+    sway(a, 0.8, 12)
     a.duration(1.6)
 
     # Explosive: jittery nerves, a spitting fuse and a bead of sweat.

@@ -191,27 +191,46 @@ The crew's animations also keep the saucer bobbing and its lights and jets going
     a.attachment("OctoMouth", [(0, "MouthGrin")])
     a.attachment("OctoBrows", [(0, None)])
 
-    def hit(name, shake, eyes, mouth, brows, dur):
+    def hit(name, dur, eyes, mouth, brows, squash):
+        """A hit's flash and faces, and the whole saucer squashed by the blow and springing back (scale, which the
+        saucer's own track leaves alone); each hit then acts out its own knock, worse the closer the saucer is to
+        falling."""
         a = r.anim(name).duration(dur)
         hover(a, dur)
-        keys = [(0, 0, 0, "linear")]
-        for i in range(1, 6):
-            keys.append((dur * i / 7, shake * (1 if i % 2 else -1) * (1 - i / 7), 0, "linear"))
-        keys.append((dur, 0, 0))
-        a.translate("Octo", keys)
-        a.scale("OctoMantle", [(0, 1.15, 0.85, "quadOut"), (dur * 0.4, 0.95, 1.05), (dur, 1, 1)])
-        a.rotate("ArmL", [(0, -30, "quadOut"), (dur, 0)])
-        a.rotate("ArmR", [(0, 30, "quadOut"), (dur, 0)])
-        a.attachment("OctoEyes", [(0, "EyesHurt"), (dur * 0.5, eyes)])
-        a.attachment("OctoPupils", [(0, None), (dur * 0.5, None if eyes == "EyesWide" else "Pupils")])
-        a.attachment("OctoMouth", [(0, "MouthOuch"), (dur * 0.5, mouth)])
-        a.attachment("OctoBrows", [(0, None), (dur * 0.5, brows)])
+        a.scale("Vehicle", [(0, 1 + squash, 1 - squash, "quadOut"), (dur * 0.25, 1 - squash * 0.5, 1 + squash * 0.5),
+                            (dur * 0.5, 1 + squash * 0.2, 1 - squash * 0.2), (dur * 0.75, 1, 1)])
+        a.attachment("OctoEyes", [(0, "EyesHurt"), (dur * 0.45, eyes)])
+        a.attachment("OctoPupils", [(0, None), (dur * 0.45, None if eyes == "EyesWide" else "Pupils")])
+        a.attachment("OctoMouth", [(0, "MouthOuch"), (dur * 0.45, mouth)])
+        a.attachment("OctoBrows", [(0, None), (dur * 0.45, brows)])
         for s in ("OctoMantle", "ArmL", "ArmR"):
             a.color(s, [(0, "ff7070ff"), (0.1, "ffffffff")])
+        return a
 
-    hit("Hit01", 0.03, "EyesAngry", "MouthO", "BrowsAngry", 0.4)
-    hit("Hit02", 0.045, "EyesWide", "MouthWorry", "BrowsWorried", 0.45)
-    hit("Hit03", 0.06, "EyesWide", "MouthO", "BrowsWorried", 0.5)
+    # The first hit bonks the crew down into its seat: a squash, a bounce back up, and a shaken fist.
+    a = hit("Hit01", 0.4, "EyesAngry", "MouthO", "BrowsAngry", 0.08)
+    a.translate("Octo", [(0, 0, 0, "quadOut"), (0.05, 0, -0.07, "quadOut"), (0.16, 0, 0.035), (0.28, 0, -0.01), (0.4, 0, 0)])
+    a.scale("OctoMantle", [(0, 1, 1, "quadOut"), (0.05, 1.25, 0.78, "quadOut"), (0.16, 0.9, 1.12), (0.28, 1.04, 0.97), (0.4, 1, 1)])
+    a.rotate("ArmL", [(0, 0, "quadOut"), (0.05, 20), (0.14, -55, "quadOut"), (0.22, -35), (0.3, -55), (0.4, 0)])
+    a.rotate("ArmR", [(0, 0, "quadOut"), (0.05, -20), (0.16, 25), (0.4, 0)])
+
+    # The second knocks it over sideways: it tips away from the blow and rocks back past upright before it settles.
+    a = hit("Hit02", 0.45, "EyesWide", "MouthWorry", "BrowsWorried", 0.11)
+    a.translate("Octo", [(0, 0, 0, "quadOut"), (0.06, 0.08, -0.02, "quadOut"), (0.2, -0.035, 0.01), (0.32, 0.012, 0), (0.45, 0, 0)])
+    a.rotate("OctoMantle", [(0, 0, "quadOut"), (0.06, -28, "quadOut"), (0.2, 14), (0.32, -6), (0.45, 0)])
+    a.scale("OctoMantle", [(0, 1, 1, "quadOut"), (0.06, 0.84, 1.12), (0.2, 1.06, 0.95), (0.45, 1, 1)])
+    a.rotate("ArmL", [(0, 0, "quadOut"), (0.06, 45, "quadOut"), (0.2, -30), (0.32, 10), (0.45, 0)])
+    a.rotate("ArmR", [(0, 0, "quadOut"), (0.06, 60, "quadOut"), (0.2, -20), (0.32, 8), (0.45, 0)])
+
+    # The last before the fall makes it jump out of its skin: a flinch, a stretched leap, a flat landing, arms flailing.
+    a = hit("Hit03", 0.5, "EyesWide", "MouthO", "BrowsWorried", 0.14)
+    a.translate("Octo", [(0, 0, 0, "quadOut"), (0.04, 0, -0.04, "quadOut"), (0.16, 0, 0.13, "quadIn"), (0.3, 0, -0.03, "quadOut"),
+                         (0.4, 0, 0.015), (0.5, 0, 0)])
+    a.scale("OctoMantle", [(0, 1, 1, "quadOut"), (0.04, 1.18, 0.84, "quadOut"), (0.16, 0.82, 1.22, "quadIn"), (0.3, 1.22, 0.8, "quadOut"),
+                           (0.4, 0.96, 1.05), (0.5, 1, 1)])
+    a.rotate("OctoMantle", [(0, 0), (0.1, 6, "linear"), (0.18, -6, "linear"), (0.26, 5, "linear"), (0.34, -3), (0.5, 0)])
+    a.rotate("ArmL", [(0, 0, "linear")] + [(0.04 + i * 0.06, -70 if i % 2 == 0 else 10, "linear") for i in range(7)] + [(0.5, 0)])
+    a.rotate("ArmR", [(0, 0, "linear")] + [(0.04 + i * 0.06, -10 if i % 2 == 0 else 70, "linear") for i in range(7)] + [(0.5, 0)])
 
     a = r.anim("Death").duration(0.7)
     hover(a, 0.7)

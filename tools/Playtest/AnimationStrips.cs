@@ -186,6 +186,9 @@ public static class AnimationStrips
         // A rig larger than a cell (a logo, a portrait, the boss) is drawn smaller to fit, its drawing centred.
         readonly float _fit = 1f;
         readonly Vector2 _centre;
+        // The middle of each animation's drawing across. A fitted rig is centred on it; a rig at full size that
+        // draws wholly to one side of its origin (the pepper hangs 1.5 in from its item on the wall) is slid across by it.
+        readonly Dictionary<string, float> _middles = [], _halfWidths = [];
 
         public PosedRig(string rigName, string? skin)
         {
@@ -195,8 +198,9 @@ public static class AnimationStrips
             if (skin is not null) _rig.SetSkin(skin);
             _marked = s_markedBones.Where(b => _rig.Data!.FindBone(b) >= 0).Select(_rig.FindBone).ToArray();
             var (min, max) = Extent();
-            var size = max - min;
-            float fit = MathF.Min(CellUnits * FitShare / MathF.Max(size.Y, 1e-3f), CellUnits * FitShare / MathF.Max(size.X, 1e-3f));
+            // Each animation is centred across on its own drawing, so the widest one sets the fit across.
+            float width = _halfWidths.Count == 0 ? 0f : 2f * _halfWidths.Values.Max();
+            float fit = MathF.Min(CellUnits * FitShare / MathF.Max(max.Y - min.Y, 1e-3f), CellUnits * FitShare / MathF.Max(width, 1e-3f));
             if (fit >= 1f) return;
             _fit = fit;
             _centre = (min + max) / 2f;
@@ -211,8 +215,11 @@ public static class AnimationStrips
             var list = new DrawList();
             _rig.Owner.LocalPosition = Vector3.Zero;
             _rig.Owner.LocalScale = Vector3.One;
+            var min = new Vector2(float.MaxValue);
+            var max = new Vector2(float.MinValue);
             foreach (var animation in _rig.Data!.Animations.Values)
             {
+                list.Clear();
                 for (int i = 0; i < ExtentSamples; i++)
                 {
                     _rig.ResetState();
@@ -220,27 +227,43 @@ public static class AnimationStrips
                     ((IAnimated)_rig).Animate(animation.Duration * i / (ExtentSamples - 1));
                     _rig.Draw(list, 0);
                 }
+                list.Finish();
+                if (list.QuadCount == 0) continue;
+                var (from, to) = Bounds(list);
+                _middles[animation.Name] = (from.X + to.X) / 2f;
+                _halfWidths[animation.Name] = (to.X - from.X) / 2f;
+                min = Vector2.Min(min, from);
+                max = Vector2.Max(max, to);
             }
+            return min.X > max.X ? (Vector2.Zero, Vector2.Zero) : (min, max);
+        }
+
+        bool OffOrigin(string animation) => _halfWidths.TryGetValue(animation, out float half) && MathF.Abs(_middles[animation]) > half;
+
+        static (Vector2 Min, Vector2 Max) Bounds(DrawList list)
+        {
             var min = new Vector2(float.MaxValue);
             var max = new Vector2(float.MinValue);
-            list.Finish();
             foreach (var v in list.Vertices)
             {
                 min = Vector2.Min(min, new Vector2(v.Position.X, v.Position.Y));
                 max = Vector2.Max(max, new Vector2(v.Position.X, v.Position.Y));
             }
-            return list.QuadCount == 0 ? (Vector2.Zero, Vector2.Zero) : (min, max);
+            return (min, max);
         }
 
         public void Draw(SheetCanvas canvas, AnimationData animation, float time, (float X, float Y, float W, float H) cell)
         {
             float ppu = cell.H / CellUnits;
             float groundY = cell.Y + GroundUnits * ppu, midX = cell.X + cell.W / 2;
-            canvas.Rect(midX - BoxWidth / 2 * ppu, groundY, BoxWidth * ppu, BoxHeight * ppu, s_box);
+            float middle = _middles.GetValueOrDefault(animation.Name, _centre.X);
+            float sideways = _fit < 1f || OffOrigin(animation.Name) ? middle : 0f;
+            // The hero's box stands on the origin; a rig slid off its origin has no box to stand on.
+            if (sideways == 0f) canvas.Rect(midX - BoxWidth / 2 * ppu, groundY, BoxWidth * ppu, BoxHeight * ppu, s_box);
             canvas.Rect(cell.X, groundY - 1, cell.W, 2, s_ground);
 
             float scale = ppu * _fit;
-            var place = _fit < 1f ? new Vector3(midX - _centre.X * scale, cell.Y + cell.H / 2 - _centre.Y * scale, 0f) : new Vector3(midX, groundY, 0f);
+            var place = _fit < 1f ? new Vector3(midX - sideways * scale, cell.Y + cell.H / 2 - _centre.Y * scale, 0f) : new Vector3(midX - sideways * scale, groundY, 0f);
             _rig.Owner.LocalPosition = place;
             _rig.Owner.LocalScale = new Vector3(scale, scale, 1f);
             _rig.ResetState();

@@ -68,7 +68,7 @@ public static class BenchCommand
 
     sealed class Stretch
     {
-        public readonly BenchSamples Frame = new(), Update = new(), Draw = new(), Upload = new(), Present = new();
+        public readonly BenchSamples Frame = new(), Update = new(), UpdateCpu = new(), Draw = new(), Upload = new(), Present = new();
         public long AllocBytes, UpdateAllocBytes;
         public int Frames, DrawCallsMax, QuadsMax, Collections;
         public double OverdrawSum, OverdrawMax;
@@ -97,9 +97,13 @@ public static class BenchCommand
         PlayerData.SaveData();
 
         var floor = Floor(screen);
+        double rssFloor = RssMb();
         var busy = Play(host, content, screen, list, new BusyScript(), RenderWarmFrames, BusyFrames, out _);
+        double rssBusy = RssMb();
         var climb = Play(host, content, screen, list, new ClimbScript(Seed), ClimbWarmFrames, ClimbFrames, out var climbRuntime);
+        double rssClimb = RssMb();
         var retry = Retry(climbRuntime, screen, list);
+        double rssRetry = RssMb();
         var profile = Profile(host, content, screen, list, new BusyScript(), RenderWarmFrames);
         var climbProfile = Profile(host, content, screen, list, new ClimbScript(Seed), ClimbWarmFrames);
         double peakRss = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
@@ -135,6 +139,7 @@ public static class BenchCommand
         {
             ["busy_frames"] = busy.Frames,
             ["busy_update_ms_p50"] = Math.Round(busy.Update.Percentile(50), 3),
+            ["busy_update_cpu_ms_p50_p99"] = $"{Format(busy.UpdateCpu.Percentile(50))} {Format(busy.UpdateCpu.Percentile(99))}",
             ["busy_present_ms_p50"] = Math.Round(busy.Present.Percentile(50), 3),
             ["busy_quads_max"] = busy.QuadsMax,
             ["busy_alloc_bytes_per_frame"] = Math.Round(busy.AllocBytes / (double)busy.Frames, 1),
@@ -149,6 +154,8 @@ public static class BenchCommand
             ["first_boot_ms"] = Math.Round(bootMs, 1),
             ["rss_mb_content_loaded"] = Math.Round(rssContent, 1),
             ["rss_mb_renderer_up"] = Math.Round(rssScreen, 1),
+            ["rss_mb_after_floor_busy_climb_retry"] = string.Join(" ", new[] { rssFloor, rssBusy, rssClimb, rssRetry }.Select(r => Format(Math.Round(r, 1)))),
+            ["gc_committed_mb"] = Math.Round(GC.GetGCMemoryInfo().TotalCommittedBytes / (1024.0 * 1024.0), 1),
             ["atlas_pages_mb"] = Math.Round(screen.PageBytes / (1024.0 * 1024.0), 1),
             ["managed_heap_mb"] = Math.Round(GC.GetTotalMemory(false) / (1024.0 * 1024.0), 1),
             ["busy_batches_at_most"] = busy.BusiestBatches,
@@ -198,9 +205,11 @@ public static class BenchCommand
             if (f == warm) gen0 = GC.CollectionCount(0);
             script.BeforeFrame(stager, f);
             long bytes0 = GC.GetAllocatedBytesForCurrentThread();
+            double cpu0 = BenchCpuClock.Ms();
             long t0 = Stopwatch.GetTimestamp();
             runtime.Frame();
             long t1 = Stopwatch.GetTimestamp();
+            double cpu1 = BenchCpuClock.Ms();
             long bytes1 = GC.GetAllocatedBytesForCurrentThread();
             runtime.Draw(list);
             long t2 = Stopwatch.GetTimestamp();
@@ -212,6 +221,7 @@ public static class BenchCommand
             if (f < warm) continue;
             stretch.Frames++;
             stretch.Update.Add(Ms(t0, t1));
+            stretch.UpdateCpu.Add(cpu1 - cpu0);
             stretch.Draw.Add(Ms(t1, t2));
             stretch.Upload.Add(Ms(t2, t3));
             stretch.Present.Add(Ms(t3, t4));

@@ -19,12 +19,17 @@ public sealed class BenchProfile
     {
         public long Ticks, Bytes;
         public int Calls;
+        /// <summary>A component type's hook as the slowest frames name it, made once.</summary>
+        public string? Name;
         public double Ms => Ticks * 1000.0 / Stopwatch.Frequency;
     }
 
     readonly Runtime _runtime;
     readonly Dictionary<string, Cost> _phases = [];
     readonly Dictionary<(string Hook, Type Type), Cost> _kinds = [];
+    /// <summary>Each profiled frame's update, whole and by phase and type, to show what the slowest ones spend.</summary>
+    readonly List<(long Ticks, Dictionary<string, long> Parts)> _updates = [];
+    Dictionary<string, long>? _parts;
     readonly List<IAnimated> _animated = [];
     readonly List<ICameraRig> _rigs = [];
     readonly List<Renderer> _renderers = [];
@@ -107,6 +112,8 @@ public sealed class BenchProfile
         var mixer = _mixerTick.CreateDelegate<Action<float>>(rt.Mixer);
         var saves = _flushSaves.CreateDelegate<Action>(rt.Saves);
 
+        _parts = [];
+        long updateStart = Stopwatch.GetTimestamp();
         _dt = Time.FrameSeconds * Math.Max(0f, Time.TimeScale);
         _deltaTime.SetValue(null, _dt);
         _frameCount.SetValue(null, Time.Frame + 1);
@@ -118,7 +125,7 @@ public sealed class BenchProfile
             foreach (var service in _services) service.BeginFrame(Time.UnscaledDeltaTime);
         });
         Phase("start hooks", runStarts);
-        if (_pending.GetValue(rt) is not null) { LoadNow(); return false; }
+        if (_pending.GetValue(rt) is not null) { _parts = null; LoadNow(); return false; }
 
         float accumulator = (float)_accumulator.GetValue(rt)! + _dt;
         while (accumulator >= Time.FixedDeltaTime - 1e-6f)
@@ -129,7 +136,7 @@ public sealed class BenchProfile
             var contacts = _deliverContacts.CreateDelegate<Action>(world);
             PhysicsStep(world, Time.FixedDeltaTime);
             Phase("contacts", contacts);
-            if (scene.IsUnloaded) { _accumulator.SetValue(rt, accumulator); return false; }
+            if (scene.IsUnloaded) { _accumulator.SetValue(rt, accumulator); _parts = null; return false; }
         }
         _accumulator.SetValue(rt, accumulator);
 
@@ -153,6 +160,8 @@ public sealed class BenchProfile
         Phase("mixer", () => mixer(Time.UnscaledDeltaTime));
         Phase("destruction", flushDestroyed);
         Phase("save", saves);
+        _updates.Add((Stopwatch.GetTimestamp() - updateStart, _parts));
+        _parts = null;
         if (_pending.GetValue(rt) is not null) LoadNow();
         Frames++;
         return true;
@@ -207,6 +216,8 @@ public sealed class BenchProfile
         foreach (var ((hook, type), cost) in _kinds.Where(k => k.Value.Bytes > 0).OrderByDescending(k => k.Value.Bytes).Take(rows))
             Console.Out.WriteLine(Row($"{type.Name}.{hook}", cost));
 
+        Slowest(rows);
+
         // The renderers' scratch draws sit inside no phase; a phase's own share is what its types leave over.
         var shares = new List<(string Name, Cost Cost)>();
         foreach (var ((hook, type), cost) in _kinds) shares.Add(($"{type.Name}.{hook}", cost));
@@ -229,6 +240,27 @@ public sealed class BenchProfile
             .Select(s => $"{s.Name}: {s.Cost.Ms / frames:0.000} ms and {s.Cost.Bytes / frames:0} B per frame")];
     }
 
+    /// <summary>
+    /// The slowest 1% of updates against all of them: the phases and types that spend the most more in those
+    /// frames than on average, which is where the p99 goes.
+    /// </summary>
+    void Slowest(int rows)
+    {
+        if (_updates.Count == 0) return;
+        int count = Math.Max(1, _updates.Count / 100);
+        var slow = _updates.OrderByDescending(u => u.Ticks).Take(count).ToList();
+        static double Ms(double ticks) => ticks * 1000.0 / Stopwatch.Frequency;
+        double Mean(IEnumerable<(long Ticks, Dictionary<string, long> Parts)> frames, string part, int n) =>
+            Ms(frames.Sum(f => (double)f.Parts.GetValueOrDefault(part)) / n);
+        var names = _updates.SelectMany(u => u.Parts.Keys).Distinct();
+        Console.Out.WriteLine($" the slowest {count} updates ({string.Join(", ", slow.Select(u => $"{Ms(u.Ticks):0.000}"))} ms), " +
+                              $"mean {Ms(_updates.Average(u => (double)u.Ticks)):0.000} ms; what they spend more:");
+        foreach (var (name, slowMs, meanMs) in names
+                     .Select(n => (n, Mean(slow, n, count), Mean(_updates, n, _updates.Count)))
+                     .OrderByDescending(p => p.Item2 - p.Item3).Take(rows))
+            Console.Out.WriteLine($"  {name,-58}{slowMs,9:0.000} ms against {meanMs:0.000}");
+    }
+
     /// <summary>Times a step outside the engine, such as the upload or the present.</summary>
     public void Charge(string phase, Action body) => Phase(phase, body);
 
@@ -239,9 +271,17 @@ public sealed class BenchProfile
         if (!_phases.TryGetValue(name, out var cost)) _phases[name] = cost = new Cost();
         long bytes = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
         body();
-        cost.Ticks += Stopwatch.GetTimestamp() - start;
+        long ticks = Stopwatch.GetTimestamp() - start;
+        cost.Ticks += ticks;
         cost.Bytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
         cost.Calls++;
+        Part(name, ticks);
+    }
+
+    void Part(string name, long ticks)
+    {
+        if (_parts is null) return;
+        _parts[name] = _parts.GetValueOrDefault(name) + ticks;
     }
 
     void Charge<T>(string hook, T target, Action<T> body) where T : class
@@ -250,9 +290,11 @@ public sealed class BenchProfile
         if (!_kinds.TryGetValue(key, out var cost)) _kinds[key] = cost = new Cost();
         long bytes = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
         body(target);
-        cost.Ticks += Stopwatch.GetTimestamp() - start;
+        long ticks = Stopwatch.GetTimestamp() - start;
+        cost.Ticks += ticks;
         cost.Bytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
         cost.Calls++;
+        Part(cost.Name ??= $"{target.GetType().Name}.{hook}", ticks);
     }
 
     Action<Component> Timed(string hook, Action<Component> call) => c => Charge(hook, c, call);

@@ -42,7 +42,12 @@ public sealed class BenchScreen : IDisposable
     public long PageBytes => _pages.LoadedBytes;
     public QuadRenderer Renderer { get; }
 
-    public void Draw(DrawList list) => Renderer.Draw(list, _box);
+    /// <summary>Draws as the game's window does, pages given back as it gives them back.</summary>
+    public void Draw(DrawList list)
+    {
+        Renderer.Draw(list, _box);
+        _pages.EndFrame(Runtime.CurrentOrNull?.Scene);
+    }
 
     public void Present() => Device.Present();
 

@@ -11,12 +11,35 @@ public static class DailyStages
     const int SettleFrames = 20;
     /// <summary>Into the collection: the tile has flipped and the coins or the confetti are on their way.</summary>
     const int CollectFrames = 36;
+    /// <summary>The seventh day's coins, so that they fill the box to the widest count.</summary>
+    const int SeventhDayCoins = 500;
+    /// <summary>The collected coins' flight to the box and its count-up.</summary>
+    const int LandFrames = 45;
 
     /// <summary>The calendar open on day <paramref name="day"/> (1 to 7) of a week whose prize is <paramref name="special"/>.</summary>
     public static Action<Stager> Open(int day, int special) => s =>
     {
         OpenOn(s, day, special);
         s.Frames(SettleFrames);
+    };
+
+    /// <summary>The seventh day's coins over six-digit coins, and the moment they land in the box.</summary>
+    public static Action<Stager> Widest(bool collected) => s =>
+    {
+        int coins = PlayerData.GetData(PlayerData.DATA.COINS);
+        PlayerData.SetData(PlayerData.DATA.COINS, HudStages.WidestCoins - SeventhDayCoins);
+        OpenOn(s, 7, HUDDailyReward.SPECIAL_COINS);
+        s.Frames(SettleFrames);
+        if (collected)
+        {
+            var daily = Daily;
+            s.Tap(360, 640);
+            GameStages.RunUntil(s, () => daily.m_bMarkedComplete[6], 60);
+            s.Frames(LandFrames);
+        }
+        // The stages after this one share the save.
+        PlayerData.SetData(PlayerData.DATA.COINS, coins);
+        PlayerData.SaveData();
     };
 
     /// <summary>Day <paramref name="day"/>'s reward a moment after the tap that takes it.</summary>

@@ -25,7 +25,7 @@ public static class EffectStages
     /// <summary>Dust, sparkles, smoke and flames, sparks, wall chips and cartridge cases, each kind in its own corner.</summary>
     public static void Sparks(Stager s)
     {
-        s.Frames(30);
+        GameStages.QuietStart(s);
         var c = Centre;
         Repeat(8, i =>
         {
@@ -52,7 +52,7 @@ public static class EffectStages
     /// <summary>Creatures' ink in its three colours, a wooden deck in pieces, and confetti streaming in from both sides.</summary>
     public static void InkAndConfetti(Stager s)
     {
-        s.Frames(30);
+        GameStages.QuietStart(s);
         var c = Centre;
         int[] creatures = [(int)ENEMY_TYPE.JUMPER, (int)ENEMY_TYPE.INK, (int)ENEMY_TYPE.SPIKY];
         for (int k = 0; k < creatures.Length; k++)
@@ -76,7 +76,7 @@ public static class EffectStages
     /// <summary>The three clips turned to their directions, coins taken and broken, a saw's rail and a lift's shaft rails.</summary>
     public static void ClipsAndDecorations(Stager s)
     {
-        s.Frames(30);
+        GameStages.QuietStart(s);
         var c = Centre;
         ObjectFactory.DisableAllPlatforms2d();
         ObjectFactory.LaunchPlatform2d(c + new Vector3(0f, -6f, 0f), PLATFORM_TYPE.ELEVATOR, false);

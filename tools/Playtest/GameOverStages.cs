@@ -3,28 +3,41 @@ using Vorlix.Game;
 
 namespace Vorlix.Playtest;
 
-/// <summary>The end-of-run screen with its longest figures: the revive offer of a first death and the coin offer after.</summary>
+/// <summary>
+/// The end-of-run screen with long figures: the revive offer of a first death and the coin offer after; and the
+/// widest figures of all, each a new record.
+/// </summary>
 public static class GameOverStages
 {
-    const int LongHeight = 12345, ManyKills = 987, RichCoins = 123456;
-    const int HeightRecord = 23456, KillRecord = 456, ScoreRecord = 31234;
+    readonly record struct Figures(int Height, int Kills, int Coins, int HeightRecord, int KillRecord, int ScoreRecord);
 
-    public static Action<Stager> Screen(bool firstDeath) => s =>
+    static readonly Figures Long = new(12345, 987, 123456, 23456, 456, 31234);
+    /// <summary>
+    /// A five-digit height and four-digit kills past their records, a six-digit score under a six-digit record, and an
+    /// award that brings the coins to six digits.
+    /// </summary>
+    static readonly Figures Widest = new(HudStages.WidestHeight, 9999, 880000, 99998, 9998, 999998);
+
+    public static Action<Stager> Screen(bool firstDeath) => s => Settled(s, Die(s, firstDeath, Long));
+
+    /// <summary>The count-up finished on the widest figures, every one a new record.</summary>
+    public static void WidestRecords(Stager s) => Settled(s, Die(s, false, Widest));
+
+    static void Settled(Stager s, HUDGameOver screen)
     {
-        var screen = Die(s, firstDeath);
-        GameStages.RunUntil(s, () => screen.m_oButtonRetry is { ActiveInHierarchy: true, LocalScale.X: >= 1f }, 60 * 12);
+        GameStages.RunUntil(s, () => screen.m_oButtonRetry is { ActiveInHierarchy: true, LocalScale.X: >= 1f }, 60 * 20);
         s.Frames(50);
-    };
+    }
 
     /// <summary>Halfway up the height's count, coins flying off the award.</summary>
     public static void Counting(Stager s)
     {
-        var screen = Die(s, true);
+        var screen = Die(s, true, Long);
         GameStages.RunUntil(s, () => screen.m_bActive, 60 * 5);
         s.Frames(45);
     }
 
-    static HUDGameOver Die(Stager s, bool firstDeath)
+    static HUDGameOver Die(Stager s, bool firstDeath, Figures figures)
     {
         s.Frames(30);
         GameStages.Launch(s);
@@ -32,12 +45,14 @@ public static class GameOverStages
         var manager = GameSceneManager.Instance!;
         var controller = manager.gameSceneController!;
         var skin = manager.m_oPlayer!.m_eActualSkin;
-        PlayerData.SetData(PlayerData.DATA.DISTANCE_RECORD + (int)skin, HeightRecord);
-        PlayerData.SetData(PlayerData.DATA.ENEMIES_RECORD + (int)skin, KillRecord);
-        PlayerData.SetData(PlayerData.DATA.SCORE_RECORD + (int)skin, ScoreRecord);
-        controller.SetCoins(RichCoins);
-        controller.m_iMaxMeters = LongHeight;
-        controller.m_iEnemiesDead = ManyKills;
+        PlayerData.SetData(PlayerData.DATA.DISTANCE_RECORD + (int)skin, figures.HeightRecord);
+        PlayerData.SetData(PlayerData.DATA.ENEMIES_RECORD + (int)skin, figures.KillRecord);
+        PlayerData.SetData(PlayerData.DATA.SCORE_RECORD + (int)skin, figures.ScoreRecord);
+        controller.SetCoins(figures.Coins);
+        controller.m_iMaxMeters = figures.Height;
+        controller.m_iEnemiesDead = figures.Kills;
+        // The runs the stages before this one played without a video would force one over the screen.
+        PlayerData.SetData(PlayerData.DATA.TIMES_PLAYED_NO_VIDEO, 0);
         controller.GameOver(Defs.DEAD_TYPE.LAVA, firstDeath);
         return manager.m_oHUDGameOver!;
     }

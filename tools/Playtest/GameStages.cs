@@ -60,14 +60,31 @@ public static class GameStages
     /// <summary>Every platform kind, a few to a screen, launched by the level's own pool over the start floor.</summary>
     public static Action<Stager> Kinds(params Defs.PLATFORM_TYPE[] kinds) => s =>
     {
-        s.Frames(30);
+        QuietStart(s);
         ObjectFactory.DisableAllPlatforms2d();
         for (int i = 0; i < kinds.Length; i++)
             ObjectFactory.LaunchPlatform2d(new Vector3(i % 2 == 0 ? -1.2f : 1.2f, KINDS_FIRST_Y + i * KINDS_STEP_Y, 0f), kinds[i], false);
         s.Frames(40);
     };
 
-    const float KINDS_FIRST_Y = 2.6f, KINDS_STEP_Y = 2.4f;
+    /// <summary>Four kinds stacked over the start floor, the highest still under the top of the screen.</summary>
+    const float KINDS_FIRST_Y = 2.2f, KINDS_STEP_Y = 2.0f;
+
+    /// <summary>
+    /// Half a second into a start that is neither a first nor a tenth one, so no fly-by and no tutorial come in, with
+    /// the lava curtain that uncovers every scene start put away at once and the logo sent off as GO sends it: for
+    /// stages that stage the level themselves.
+    /// </summary>
+    internal static void QuietStart(Stager s)
+    {
+        MenuStages.NotATenthStart(s);
+        s.Frames(29);
+        var oHud = GameSceneManager.Instance!.hudManager!;
+        oHud.HideLogo();
+        if (oHud.m_oLavaTransition is not { } oCurtain) return;
+        Tween.StopAll(oCurtain.Owner);
+        oCurtain.Owner.SetActive(false);
+    }
 
     internal static void Launch(Stager s)
     {

@@ -41,7 +41,7 @@ public static class ItemStages
     /// <summary>The level built high up the volcano, items and all, laid out over the start floor by the generator itself.</summary>
     public static Action<Stager> Level(int _iLevel) => s =>
     {
-        s.Frames(30);
+        GameStages.QuietStart(s);
         OwnEveryWeapon();
         var oController = GameSceneManager.Instance!.gameSceneController!;
         DataCache.GAME_STATE = GAME_STATE.RUNNING;

@@ -41,22 +41,24 @@ public static class MissionStages
         s.Frames(24);
     }
 
-    public static void RunStart(Stager s)
+    public static Action<Stager> RunStart(bool longest) => s =>
     {
-        StartWith(s, Run);
+        StartWith(s, longest ? Longest : Run);
         // The curtain over a loaded scene lifts first.
         s.Frames(IntroFrames);
         GameStages.Launch(s);
         s.Frames(RowsInFrames);
-    }
+    };
 
-    public static void Paused(Stager s)
+    /// <summary>The pause's overview; with the longest rows, over a five-digit height.</summary>
+    public static Action<Stager> Paused(bool longest) => s =>
     {
-        StartWith(s, Run);
+        StartWith(s, longest ? Longest : Run);
         GameStages.MidClimb(s);
+        if (longest) HudStages.WidenHeight();
         TouchDriver.TapObject("ButtonPause");
         s.Frames(RowsInFrames);
-    }
+    };
 
     /// <summary>The coin mission is one coin short when the run starts; a picked-up coin completes it.</summary>
     public static void Completed(Stager s)

@@ -21,6 +21,11 @@ public static class SkinStages
         new("skins-locked", Picked(Defs.SKIN.BRIDE)),
         new("skins-daily", Picked(Defs.SKIN.Brox)),
         new("skins-opening", Opening),
+        // The longest name, the longest description and the longest favourite weapon, over six-digit coins and a
+        // five-digit record.
+        new("skins-widest-name", Widest(Defs.SKIN.BARBARA)),
+        new("skins-widest-story", Widest(Defs.SKIN.BILL)),
+        new("skins-widest-weapon", Widest(Defs.SKIN.MADRIDER)),
     ];
 
     /// <summary>Halfway in: the shelves across, the figures still sliding in one after another.</summary>
@@ -41,6 +46,30 @@ public static class SkinStages
         // The stages share one save: the one the next stage finds is the one this one found.
         PlayerData.Initialize(false);
         int[] iBefore = PlayerData.m_iDataArray!.ToArray();
+        OwnSome();
+        PickInWindow(s, _eSkin);
+        iBefore.CopyTo(PlayerData.m_iDataArray!, 0);
+        PlayerData.SaveData();
+    };
+
+    /// <summary>Every hero owned with a five-digit record, six-digit coins, and the picked hero tapped.</summary>
+    static Action<Stager> Widest(Defs.SKIN _eSkin) => s =>
+    {
+        PlayerData.Initialize(false);
+        int[] iBefore = PlayerData.m_iDataArray!.ToArray();
+        for (int i = 0; i < (int)Defs.SKIN.COUNT; i++)
+        {
+            PlayerData.SetSkinUnlocked((Defs.SKIN)i);
+            PlayerData.SetData(PlayerData.DATA.DISTANCE_RECORD + i, HudStages.WidestHeight);
+        }
+        PlayerData.SetData(PlayerData.DATA.COINS, HudStages.WidestCoins);
+        PickInWindow(s, _eSkin);
+        iBefore.CopyTo(PlayerData.m_iDataArray!, 0);
+        PlayerData.SaveData();
+    };
+
+    static void OwnSome()
+    {
         foreach (var eOwned in (Defs.SKIN[])[Defs.SKIN.BARRY, Defs.SKIN.BARBARA, Defs.SKIN.MADRIDER])
             PlayerData.SetSkinUnlocked(eOwned);
         foreach (var eFreed in (Defs.SKIN[])[Defs.SKIN.BILL, Defs.SKIN.REDSHORTS, Defs.SKIN.HALVEK])
@@ -49,6 +78,10 @@ public static class SkinStages
         PlayerData.SetData(PlayerData.DATA.DISTANCE_RECORD + (int)Defs.SKIN.BARBARA, 1385);
         PlayerData.SetData(PlayerData.DATA.COINS, Coins);
         PlayerData.SetData(PlayerData.DATA.SKIN_SELECTED, (int)Defs.SKIN.MADRIDER);
+    }
+
+    static void PickInWindow(Stager s, Defs.SKIN _eSkin)
+    {
         MenuStages.NotATenthStart(s);
         s.Frames(IntroFrames);
         TouchDriver.TapObject("ButtonSkins");
@@ -56,7 +89,5 @@ public static class SkinStages
         GameStages.RunUntil(s, () => skins.m_bActiveEnd, WindowFrames);
         TouchDriver.TapObject(HUDSkin.FigureName(_eSkin));
         s.Frames(PickFrames);
-        iBefore.CopyTo(PlayerData.m_iDataArray!, 0);
-        PlayerData.SaveData();
-    };
+    }
 }

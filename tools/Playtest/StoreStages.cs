@@ -26,11 +26,7 @@ public static class StoreStages
     /// <summary>A third of a second after the tap: the window is in and turning, its buttons still flying to their rows.</summary>
     static void Opening(Stager s)
     {
-        PlayerData.Delete();
-        PlayerData.SetData(PlayerData.DATA.INTRO, 1);
-        // Today's calendar already opened: the menu comes in, not the calendar.
-        PlayerData.SetData(PlayerData.DATA.DAILY_REWARD, Device.Now.DayOfYear);
-        PlayerData.SaveData();
+        FreshSave();
         PlayerData.SetData(PlayerData.DATA.TIMES_PLAYED, 1);
         Scenes.Load(GameScene.NAME);
         s.Frames(1);
@@ -38,6 +34,19 @@ public static class StoreStages
         s.Frames(IntroFrames);
         TouchDriver.TapObject("ButtonWeapons");
         s.Frames(OpeningFrames);
+    }
+
+    /// <summary>
+    /// A first start's weapons, past the story, today's calendar and the tutorials, as every stage finds the save;
+    /// the stages after this one share it.
+    /// </summary>
+    static void FreshSave()
+    {
+        PlayerData.Delete();
+        foreach (var eSeen in (PlayerData.DATA[])[PlayerData.DATA.INTRO, PlayerData.DATA.TUTORIAL, PlayerData.DATA.TUTORIAL_BUFFS])
+            PlayerData.SetData(eSeen, 1);
+        PlayerData.SetData(PlayerData.DATA.DAILY_REWARD, Device.Now.DayOfYear);
+        PlayerData.SaveData();
     }
 
     static Action Levels(WEAPON weapon, int time, int power, int reload) => () =>
@@ -52,10 +61,7 @@ public static class StoreStages
     {
         // Each store stage starts from a first start's weapons, past the story and today's calendar, on a start
         // that isn't a tenth one.
-        PlayerData.Delete();
-        PlayerData.SetData(PlayerData.DATA.INTRO, 1);
-        PlayerData.SetData(PlayerData.DATA.DAILY_REWARD, Device.Now.DayOfYear);
-        PlayerData.SaveData();
+        FreshSave();
         PlayerData.SetData(PlayerData.DATA.TIMES_PLAYED, 1);
         PlayerData.SetData(PlayerData.DATA.COINS, coins);
         levels?.Invoke();

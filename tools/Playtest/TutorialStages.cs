@@ -83,11 +83,19 @@ public static class TutorialStages
         if (!Tutorial.m_bEnable) throw new PlaytestFailure("no in-game tutorial at the first landing");
     }
 
-    /// <summary>The second run's offer: the modifier pages, as the GO bubble starts them.</summary>
+    /// <summary>The second run's offer: the modifier pages, as the GO bubble starts them over the cards it deals.</summary>
     static void OpenBuffs(Stager s)
     {
+        PlayerData.SetData(PlayerData.DATA.TUTORIAL_BUFFS, 0);
         Menu(s, 1);
-        Tutorial.LaunchPlayerTutoBuff();
+        // GO reads the runs played as it deals; the shared save goes back to a first start's, past the pages.
+        PlayerData.SetData(PlayerData.DATA.TIMES_PLAYED, 1);
+        BuffStages.TapGo(s);
+        PlayerData.SetData(PlayerData.DATA.TIMES_PLAYED, 0);
+        PlayerData.SetData(PlayerData.DATA.TUTORIAL_BUFFS, 1);
+        PlayerData.SaveData();
+        GameStages.RunUntil(s, () => Tutorial.m_iStep >= HUDTutorial.STEP_BUFFS, MENU_FRAMES);
+        if (Tutorial.m_iStep < HUDTutorial.STEP_BUFFS) throw new PlaytestFailure("GO dealt the cards with no modifier pages");
     }
 
     /// <summary>News on the missions button when the menu comes in.</summary>

@@ -39,7 +39,7 @@ public static class WeaponStages
 
     static Action<Stager> DoorPair(bool _bShoot) => s =>
     {
-        s.Frames(30);
+        GameStages.QuietStart(s);
         ObjectFactory.DisableAllPlatforms2d();
         DataCache.GAME_STATE = Defs.GAME_STATE.RUNNING;
         ObjectFactory.LaunchPlatform2d(new Vector3(-2f, DOORS_Y, 0f), Defs.PLATFORM_TYPE.DOOR_SPIKES, false);
@@ -51,14 +51,14 @@ public static class WeaponStages
         s.Down(Finger, StickFrom.X, StickFrom.Y);
         s.Frames(1);
         s.Move(Finger, vTo.X, vTo.Y);
-        s.Frames(30);
+        GameStages.QuietStart(s);
         s.Up(Finger, vTo.X, vTo.Y);
         s.Frames(12);
     };
 
     static Action<Stager> Firing(Defs.WEAPON _eWeapon, AIM _eAim) => s =>
     {
-        s.Frames(30);
+        GameStages.QuietStart(s);
         ObjectFactory.DisableAllPlatforms2d();
         DataCache.GAME_STATE = Defs.GAME_STATE.RUNNING;
         Hero.SetCurrentWeapon(_eWeapon, false);

@@ -106,9 +106,13 @@ def puff(c, size, start=0.03, drift=0.22):
 
 
 def breath(c, lift=1.4, bob=0.006):
+    """A held weapon at rest: it rises on a slow breath, sinks, then is hefted in the hand late in the loop (a dip,
+    a small kick up, a settle), so it never hangs still. Heavier weapons pass a smaller lift."""
     d = c.duration
-    c.rotate("Gun", [(0, 0, "sineInOut"), (d / 2, lift, "sineInOut"), (d, 0)])
-    c.move("Gun", [(0, 0, 0, "sineInOut"), (d / 2, 0, bob, "sineInOut"), (d, 0, 0)])
+    c.rotate("Gun", [(0, 0, "sineInOut"), (d * 0.3, lift * 1.8, "sineInOut"), (d * 0.62, 0, "quadIn"),
+                     (d * 0.7, -lift * 1.6, "backOut"), (d * 0.82, lift * 0.7, "sineInOut"), (d, 0)])
+    c.move("Gun", [(0, 0, 0, "sineInOut"), (d * 0.3, 0, bob * 2.5, "sineInOut"), (d * 0.62, 0, 0, "quadIn"),
+                   (d * 0.7, 0, -bob * 3, "backOut"), (d * 0.82, 0, bob, "sineInOut"), (d, 0, 0)])
 
 
 def tilt(c, angle, t_in, t_out, settle=None):

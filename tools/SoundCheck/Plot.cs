@@ -12,17 +12,19 @@ static class Plot
     const float FloorDb = -80f;
     /// <summary>Short windows: the pictures are for seeing attacks and gaps, not fine pitch.</summary>
     const int Fft = 512, Hop = 64;
+    /// <summary>A whole song: wide, with windows long enough to tell its bass notes apart.</summary>
+    const int WideWidth = 3200, WideFft = 4096, WideHop = 1024;
 
-    public static void Write(Clip c, string path)
+    public static void Write(Clip c, string path, bool wide = false)
     {
-        var width = Math.Clamp((int)(c.Seconds * PxPerSecond), MinWidth, MaxWidth);
+        var width = wide ? WideWidth : Math.Clamp((int)(c.Seconds * PxPerSecond), MinWidth, MaxWidth);
         using var bitmap = new SKBitmap(width, WaveHeight + SpecHeight);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear(new SKColor(16, 16, 24));
             DrawWave(canvas, c, width);
         }
-        DrawSpectrogram(bitmap, c, width);
+        DrawSpectrogram(bitmap, c, width, wide ? WideFft : Fft, wide ? WideHop : Hop);
         using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         using var file = File.Create(path);
         data.SaveTo(file);
@@ -35,8 +37,13 @@ static class Plot
         using var wave = new SKPaint { Color = new SKColor(120, 220, 255), StrokeWidth = 1 };
         var mid = WaveHeight / 2f;
         canvas.DrawLine(0, mid, width, mid, grid);
-        // Tenths of a second along the top.
-        for (var t = 0.1f; t < c.Seconds; t += 0.1f) canvas.DrawLine(t / c.Seconds * width, 0, t / c.Seconds * width, 6, grid);
+        // Tenths of a second along the top, or whole seconds (tall every ten) on a long clip.
+        var tick = c.Seconds > 10 ? 1f : 0.1f;
+        for (var n = 1; n * tick < c.Seconds; n++)
+        {
+            var x = n * tick / c.Seconds * width;
+            canvas.DrawLine(x, 0, x, tick == 1f && n % 10 == 0 ? 16 : 6, grid);
+        }
         var s = c.Samples;
         for (var x = 0; x < width; x++)
         {
@@ -49,9 +56,9 @@ static class Plot
         }
     }
 
-    static void DrawSpectrogram(SKBitmap bitmap, Clip c, int width)
+    static void DrawSpectrogram(SKBitmap bitmap, Clip c, int width, int fft, int hop)
     {
-        var frames = Spectrum.Frames(c.Samples, Fft, Hop);
+        var frames = Spectrum.Frames(c.Samples, fft, hop);
         // Colours run from the loudest bin of the clip down to FloorDb below it.
         var top = 10 * MathF.Log10(Math.Max(frames.Max(f => f.Max()), 1e-12f));
         for (var x = 0; x < width; x++)
@@ -61,7 +68,7 @@ static class Plot
             for (var y = 0; y < SpecHeight; y++)
             {
                 var hz = LowHz * MathF.Pow(HighHz / LowHz, 1 - (float)y / SpecHeight);
-                var k = Math.Clamp((int)(hz * Fft / c.Rate), 1, p.Length - 1);
+                var k = Math.Clamp((int)(hz * fft / c.Rate), 1, p.Length - 1);
                 var db = 10 * MathF.Log10(Math.Max(p[k], 1e-12f)) - top;
                 bitmap.SetPixel(x, WaveHeight + y, Heat(Math.Clamp((db - FloorDb) / -FloorDb, 0, 1)));
             }

@@ -26,4 +26,24 @@ public static class AtlasPageFile
         zlib.ReadExactly(rgba);
         return rgba;
     }
+
+    /// <summary>
+    /// The page's texels a band of whole rows at a time, each band in <paramref name="band"/> (reused), handed to
+    /// <paramref name="take"/> with its first row and its row count. A page never sits whole in managed memory, so
+    /// uploading one costs the driver's copy and nothing beside it. A file that holds too few texels fails.
+    /// </summary>
+    public static void ReadBands(string path, int width, int height, byte[] band, Action<int, int> take)
+    {
+        int rowBytes = checked(width * 4);
+        int bandRows = band.Length / rowBytes;
+        if (bandRows == 0) throw new ArgumentException($"a band of {band.Length} bytes holds no row of {rowBytes}", nameof(band));
+        using var file = File.OpenRead(path);
+        using var zlib = new ZLibStream(file, CompressionMode.Decompress);
+        for (int row = 0; row < height; row += bandRows)
+        {
+            int rows = Math.Min(bandRows, height - row);
+            zlib.ReadExactly(band, 0, rows * rowBytes);
+            take(row, rows);
+        }
+    }
 }

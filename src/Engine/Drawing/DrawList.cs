@@ -46,10 +46,15 @@ public sealed class DrawList
         _batches.Clear();
     }
 
-    /// <summary>Adds a quad, corners in order bottom-left, bottom-right, top-right, top-left.</summary>
+    /// <summary>
+    /// Adds a quad, corners in order bottom-left, bottom-right, top-right, top-left. One whose corners are all
+    /// clear (premultiplied 0: a sprite faded out but still enabled) is left out: it would change no pixel, and
+    /// software GL would still fill it.
+    /// </summary>
     public void AddQuad(int camera, int sortLayer, int order, int page,
         in Vertex bl, in Vertex br, in Vertex tr, in Vertex tl)
     {
+        if ((bl.Color | br.Color | tr.Color | tl.Color) == 0) return;
         int q = QuadCount;
         if (q == _keys.Length) Grow();
         int v = q * 4;

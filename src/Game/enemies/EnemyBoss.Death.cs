@@ -62,6 +62,7 @@ public sealed partial class EnemyBoss
         base.KillAndDisable();
     }
 
+    /// <summary>Around the drawn hull, which hangs below the boss's point.</summary>
     Vector3 RandomAround() =>
-        Owner.Position + new Vector3(Rand.Range(-EXPLOSION_X, EXPLOSION_X), Rand.Range(EXPLOSION_Y_MIN, EXPLOSION_Y_MAX), 0f);
+        m_oAnimation.Owner.Position + new Vector3(Rand.Range(-EXPLOSION_X, EXPLOSION_X), Rand.Range(EXPLOSION_Y_MIN, EXPLOSION_Y_MAX), 0f);
 }

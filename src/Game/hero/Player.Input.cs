@@ -69,6 +69,10 @@ public partial class Player
             DataCache.GAME_STATE = eState = GAME_STATE.START_WAIT;
         }
 
+        var oHud = Hud;
+        oHud?.FadeStickLeft(m_iFingerIDStickLeft != -1);
+        oHud?.FadeStickRight(m_iFingerIDStickRight != -1);
+
         if (!m_bIsAlive) return;
 
         if (PausePressed()) m_bCheckInput = false;
@@ -187,7 +191,9 @@ public partial class Player
             m_iFingerIDStickLeft = iFinger;
             m_vInitialDirectionJoystickLeft = _vTouch + new Vector3(0f, STICK_INITIAL_NUDGE, 0f);
             _bTaken = true;
+            Hud?.PlaceStick(Hud.m_oStickBackLeft, new Vector2(m_vInitialDirectionJoystickLeft.X, m_vInitialDirectionJoystickLeft.Y));
         }
+        Hud?.PlaceStick(Hud.m_oStickLeft, _oTouch.Position);
 
         var vDrag = _vTouch - m_vInitialDirectionJoystickLeft;
         vDrag.Z = 0f;
@@ -209,7 +215,9 @@ public partial class Player
             if (_oTouch.Position.X < (int)Input.ScreenWidth / 2 || _eState == GAME_STATE.START_WAIT) return false;
             m_iFingerIDStickRight = iFinger;
             m_vInitialDirectionJoystickRight = _vTouch - new Vector3(0f, STICK_INITIAL_NUDGE, 0f);
+            Hud?.PlaceStick(Hud.m_oStickBackRight, new Vector2(m_vInitialDirectionJoystickRight.X, m_vInitialDirectionJoystickRight.Y));
         }
+        Hud?.PlaceStick(Hud.m_oStickRight, _oTouch.Position);
 
         var vDrag = _vTouch - m_vInitialDirectionJoystickRight;
         vDrag.Z = 0f;
@@ -265,6 +273,8 @@ public partial class Player
         var vWorld = m_oHudCamera.ScreenToWorld(new Vector3(Input.PointerPosition, 0f));
         return m_oButtonPauseCollider.OverlapPoint(new Vector2(vWorld.X, vWorld.Y));
     }
+
+    static HudManager? Hud => GameSceneManager.Instance?.hudManager;
 
     void SetLaunchArrow(float _fAngle, float _fPower) => m_oHUDPlayerLaunch?.UpdateValues(_fAngle, _fPower, this);
 

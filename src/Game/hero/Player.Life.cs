@@ -198,6 +198,7 @@ public partial class Player
     /// <summary>The hero at scene start: standing, still, aimed at rest.</summary>
     public void Reset()
     {
+        GameSceneManager.Instance?.hudManager?.HideSticks();
         SetupWeaponPosition(RESET_WEAPON_ANGLE);
         Body.Mass = MASS;
         Velocity = Vector2.Zero;

@@ -19,6 +19,12 @@ public partial class Item
     const float LASER_SMOKE_WAIT_MIN = 0.1f, LASER_SMOKE_WAIT_MAX = 0.3f;
     static readonly Vector3 LASER_SMOKE_OFFSET = new(0.5f, 0f, 0f);
 
+    /// <summary>The blasts of the trap's last break, where they went off: they reach the emitters' hit boxes, but must not break the trap again.</summary>
+    /// <summary>The smoke of a broken trap, rising until the trap is released.</summary>
+    public Routine? m_oSmokeRoutine;
+
+    readonly (Explosion? oBlast, Vector3 vAt)[] m_oOwnBlasts = new (Explosion?, Vector3)[2];
+
     /// <summary>Lights the ray, unless a bullet broke the trap.</summary>
     public void EnableLaser()
     {
@@ -42,7 +48,17 @@ public partial class Item
         if (!_bBreak) return;
         m_iLife = 0;
         HideWarning();
-        StartRoutine(SmokeLaser());
+        // A second break starts the smoke afresh, in place of the first.
+        StopRoutine(m_oSmokeRoutine);
+        m_oSmokeRoutine = StartRoutine(SmokeLaser());
+    }
+
+    /// <summary>Whether a hit comes from one of the trap's own blasts, still going off where the trap set them.</summary>
+    public bool IsOwnBlast(Bullet _oBullet)
+    {
+        foreach (var (oBlast, vAt) in m_oOwnBlasts)
+            if (oBlast is { m_bIsActive: true } && oBlast.m_oBullet == _oBullet && oBlast.Owner.Position == vAt) return true;
+        return false;
     }
 
     /// <summary>On, off, a moment of sparks, and on again, while the trap is whole.</summary>
@@ -64,8 +80,8 @@ public partial class Item
     {
         var vLeft = m_oSpriteDecoration01.Owner.Position - LASER_SMOKE_OFFSET;
         var vRight = m_oSpriteDecoration02.Owner.Position + LASER_SMOKE_OFFSET;
-        ObjectFactory.LaunchExplosion(vLeft, 1f, true);
-        ObjectFactory.LaunchExplosion(vRight, 1f, true);
+        m_oOwnBlasts[0] = (ObjectFactory.LaunchExplosion(vLeft, 1f, true), vLeft);
+        m_oOwnBlasts[1] = (ObjectFactory.LaunchExplosion(vRight, 1f, true), vRight);
         for (int i = 0; i < LASER_SMOKE_BURST; i++)
         {
             ObjectFactory.LaunchFXSprite(vLeft, FXSprite.FX_TYPE.DUST, 0, 0f);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vorlix.Engine;
+using Vorlix.Services;
 using static Vorlix.Game.Defs;
 
 namespace Vorlix.Game;
@@ -29,6 +30,16 @@ public partial class GameSceneController
     const int ITEM_LEVEL_MIN = 2;
     /// <summary>The curtain stays over the new scene this long before it sinks away.</summary>
     const float CURTAIN_LIFT_DELAY = 1.5f;
+    /// <summary>The logo follows the tilt only once they differ by more than this, this far per frame, and leans at most this far.</summary>
+    const float LOGO_SWAY_DEAD_ZONE = 0.05f, LOGO_SWAY_STEP = 0.02f, LOGO_SWAY_MAX = 0.2f;
+
+    /// <summary>The height achievements, smallest goal first.</summary>
+    static readonly (string sId, int iGoal)[] HEIGHT_ACHIEVEMENTS =
+    [
+        (GamesServiceIds.achievement_100_m, 100),
+        (GamesServiceIds.achievement_1000_m, 1000),
+        (GamesServiceIds.achievement_10000_m, 10000),
+    ];
 
     /// <summary>The pooled kinds with no template in the game yet; each leaves this list when its template comes.</summary>
     static readonly string[] KINDS_TO_COME =
@@ -163,6 +174,7 @@ public partial class GameSceneController
     protected override void OnFrame()
     {
         UpdateCameraDistance();
+        UpdateLogoSway();
         ScenarioPart.m_fBackgroundSway = m_fXBackgroundScenarioPartAccelerometerPos;
         if (DataCache.GAME_STATE == GAME_STATE.RUNNING) UpdateLadders();
         UpdateMeters();
@@ -207,6 +219,27 @@ public partial class GameSceneController
         oTarget.TargetOffset = new Vector2(0f, fOffset);
     }
 
+    /// <summary>
+    /// While the menu logo is up it leans with the device's tilt, eased toward it a little each frame; the
+    /// background sways by the same amount.
+    /// </summary>
+    void UpdateLogoSway()
+    {
+        var oLogo = Manager.hudManager?.m_oLogo?.Owner;
+        if (oLogo == null || oLogo.IsDestroyed) return;
+        float fPos = m_fXBackgroundScenarioPartAccelerometerPos;
+        float fTilt = Input.Acceleration.X;
+        if (MathF.Abs(fPos - fTilt) > LOGO_SWAY_DEAD_ZONE)
+        {
+            float fTarget = fTilt < fPos
+                ? Math.Clamp(fPos - LOGO_SWAY_STEP, fTilt, fPos)
+                : Math.Clamp(fPos + LOGO_SWAY_STEP, fPos, fTilt);
+            fPos = MathUtil.Lerp(oLogo.LocalPosition.X, fTarget, MathUtil.Clamp01(Time.DeltaTime));
+            m_fXBackgroundScenarioPartAccelerometerPos = fPos;
+        }
+        oLogo.LocalPosition = new Vector3(Math.Clamp(fPos, -LOGO_SWAY_MAX, LOGO_SWAY_MAX), oLogo.LocalPosition.Y, 0f);
+    }
+
     void UpdateLadders()
     {
         foreach (var (iMaxMeters, iDifficulty) in DIFFICULTY_LADDER)
@@ -229,6 +262,7 @@ public partial class GameSceneController
         m_iCurrentMeters = (int)m_oPlayer.Position.Y;
         if (m_iCurrentMeters > m_iMaxMeters)
         {
+            ReportHeightAchievements(m_iMaxMeters, m_iCurrentMeters);
             m_iMaxMeters = m_iCurrentMeters;
             Manager.hudManager?.SetMeters(m_iCurrentMeters);
             HudMissionManager.Current?.Compare(MISSION_TYPE.X_METTERS, m_iMaxMeters);
@@ -240,6 +274,18 @@ public partial class GameSceneController
         {
             Manager.hudManager?.m_oHudNewRecord?.Launch(m_iCurrentMeters);
             m_bLaunchedRecordHUD = true;
+        }
+    }
+
+    /// <summary>Each height goal passed in this frame is reported as it is passed, in whole steps of the goal.</summary>
+    static void ReportHeightAchievements(int _iOldMax, int _iCurrent)
+    {
+        var oGames = ServiceHub.Current?.Games;
+        if (oGames == null) return;
+        foreach (var (sId, iGoal) in HEIGHT_ACHIEVEMENTS)
+        {
+            if (_iCurrent < iGoal) return;
+            if (_iOldMax < iGoal) oGames.ReportProgress(sId, _iCurrent / iGoal * 100, _ => { });
         }
     }
 

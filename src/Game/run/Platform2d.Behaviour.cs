@@ -41,6 +41,7 @@ public partial class Platform2d
     static readonly Vector3 BUMPER_THROW_FROM_LEFT = new(0.5f, 0.65f, 0f);
     static readonly Vector3 BUMPER_THROW_FROM_RIGHT = new(-0.5f, 0.65f, 0f);
     static readonly Vector3 BUMPER_VERTICAL_THROW = new(0f, 1f, 0f);
+    static readonly Vector3 GOLDEN_COIN_OFFSET = new(0f, 0.2f, 0f);
 
     // A routine started again replaces its running instance.
     Routine? m_oTouchRoutine;
@@ -146,6 +147,7 @@ public partial class Platform2d
             m_bGoldenPlatform = false;
             var oHero = GameSceneManager.Instance?.m_oPlayer;
             GameSceneManager.Instance?.gameSceneController?.AddCoins(Rand.Range(GOLDEN_COINS_MIN, GOLDEN_COINS_MAX), oHero?.Owner, false, true);
+            if (oHero != null) ObjectFactory.LaunchFXSprite(oHero.Owner.Position + GOLDEN_COIN_OFFSET, FXSprite.FX_TYPE.COIN, 0, 0f);
             AudioController.PlayFX(AudioDefs.FX_SOUND.SFX_COIN);
             if (m_ePlatformType is PLATFORM_TYPE.NORMAL or PLATFORM_TYPE.SMALL)
             {

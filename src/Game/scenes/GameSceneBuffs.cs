@@ -27,7 +27,8 @@ static class GameSceneBuffs
     const float PRICE_COIN_SCALE = 0.42f, PRICE_TEXT_SIZE = 0.3f;
     static readonly Vector3 VIDEO_POSITION = new(0f, -0.9f, -0.01f);
 
-    static readonly Vector3 TITLE_POSITION = new(0f, 0.95f, 0f);
+    /// <summary>Under the outer cards' price tags, with a gap, and over the bonus box.</summary>
+    static readonly Vector3 TITLE_POSITION = new(0f, 0.85f, 0f);
     const float TITLE_SIZE = 0.36f, TITLE_WIDTH = 4.2f;
     static readonly Vector3 BOX_POSITION = new(0f, 0.3f, 0f);
     const float BOX_TEXT_SIZE = 0.32f;

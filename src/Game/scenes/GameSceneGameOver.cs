@@ -20,9 +20,11 @@ static class GameSceneGameOver
 
     static readonly Vector2 PANEL_SIZE = new(7.6f, 8.2f), ROW_SIZE = new(7.0f, 1.25f), AWARD_ROW_SIZE = new(5.6f, 1.5f);
     const float HEADER_Y = 3.25f, DISTANCE_Y = 2.05f, ENEMIES_Y = 0.6f, SCORE_Y = -0.85f, AWARD_Y = -2.65f;
-    const float ICON_X = -2.75f, SCORE_LABEL_X = -2.65f, RUN_X = 0.15f, RECORD_X = 2.35f;
+    const float ICON_X = -2.75f, SCORE_LABEL_X = -2.65f, RUN_X = 0.0f, RECORD_X = 2.4f;
     const float HEADER_SIZE = 0.36f, VALUE_SIZE = 0.72f, RECORD_SIZE = 0.52f, SCORE_LABEL_SIZE = 0.34f, AWARD_SIZE = 0.9f;
     const float HEADER_WIDTH = 1.95f, RECORD_WIDTH = 1.7f, LABEL_WIDTH = 1.25f;
+    /// <summary>The rooms of the figures that count up: a six-digit score stays clear of its label and its record.</summary>
+    const float VALUE_ROOM = 2.3f, RECORD_ROOM = 1.9f, AWARD_ROOM = 3.5f;
     const float AWARD_COIN_X = -1.55f, AWARD_TEXT_X = -0.85f;
     static readonly Color HEADER = Color.FromBytes(214, 196, 255), RECORD = Color.FromBytes(255, 214, 90), AWARD = Color.FromBytes(255, 206, 58);
 
@@ -61,8 +63,8 @@ static class GameSceneGameOver
 
         Sliced(Node("AwardRow", oBackground, new Vector3(0f, AWARD_Y, 0f)), "GameOverRow", AWARD_ROW_SIZE, ROW_ORDER);
         Icon(oBackground, new Vector3(AWARD_COIN_X, AWARD_Y, 0f), "GameOverIconCoins");
-        var oAward = Text(Node("Award", oBackground, new Vector3(AWARD_TEXT_X, AWARD_Y, 0f)), "+ 0", FONT_OUTLINE, AWARD_SIZE,
-            TextAnchor.MiddleLeft, AWARD, CONTENT_ORDER);
+        var oAward = TextRoom.Keep(Text(Node("Award", oBackground, new Vector3(AWARD_TEXT_X, AWARD_Y, 0f)), "+ 0", FONT_OUTLINE, AWARD_SIZE,
+            TextAnchor.MiddleLeft, AWARD, CONTENT_ORDER), AWARD_ROOM);
 
         var oRetry = Button(oParent, HUDGameOver.BUTTON_RETRY, "HUDRetryButton");
         Fit(Text(Node("Label", oRetry, new Vector3(0f, BUTTON_LABEL_Y, 0f)), bSpanish ? "REINTENTAR" : "RETRY", FONT_OUTLINE,
@@ -101,10 +103,10 @@ static class GameSceneGameOver
     {
         Sliced(Node("Row", _oPanel, new Vector3(0f, _fY, 0f)), "GameOverRow", ROW_SIZE, ROW_ORDER);
         if (_sIcon != null) Icon(_oPanel, new Vector3(ICON_X, _fY, 0f), _sIcon);
-        var oValue = Text(Node("Value", _oPanel, new Vector3(RUN_X, _fY, 0f)), "0000", FONT_OUTLINE, VALUE_SIZE, TextAnchor.MiddleCenter,
-            Color.White, CONTENT_ORDER);
-        var oRecord = Text(Node("Record", _oPanel, new Vector3(RECORD_X, _fY, 0f)), "0000", FONT, RECORD_SIZE, TextAnchor.MiddleCenter,
-            RECORD, CONTENT_ORDER);
+        var oValue = TextRoom.Keep(Text(Node("Value", _oPanel, new Vector3(RUN_X, _fY, 0f)), "0000", FONT_OUTLINE, VALUE_SIZE,
+            TextAnchor.MiddleCenter, Color.White, CONTENT_ORDER), VALUE_ROOM);
+        var oRecord = TextRoom.Keep(Text(Node("Record", _oPanel, new Vector3(RECORD_X, _fY, 0f)), "0000", FONT, RECORD_SIZE,
+            TextAnchor.MiddleCenter, RECORD, CONTENT_ORDER), RECORD_ROOM);
         return (oValue, oRecord);
     }
 

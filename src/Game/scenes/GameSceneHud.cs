@@ -11,7 +11,8 @@ static class GameSceneHud
     /// <summary>The height bar hangs from the bottom-right corner of the HUD.</summary>
     static readonly Vector3 RIGHT_ANCHOR = new(HUD_HALF_WIDTH, -6.0f, 0f);
     /// <summary>Between the left column (portrait, life, weapon) and the height bar, and no wider than that room.</summary>
-    static readonly Vector3 BANNER_POSITION = new(0.45f, 3.6f, 0f);
+    /// <summary>Centred over the shaft, under the metres and clear of the life bar and the weapon panel.</summary>
+    static readonly Vector3 BANNER_POSITION = new(0f, 3.6f, 0f);
     const float BANNER_TEXT_SIZE = 0.8f, BANNER_WIDTH = 4.9f;
     const int BANNER_ORDER = 250;
 
@@ -31,7 +32,7 @@ static class GameSceneHud
     const float WEAPON_ICON_SCALE = 0.7f;
     static readonly Vector3 METERS_POSITION = new(-1.1f, -0.55f, 0f);
     const float METERS_SIZE = 0.75f;
-    const float COIN_TEXT_SIZE = 0.5f;
+    const float COIN_TEXT_SIZE = 0.45f;
     static readonly Vector3 COIN_ICON_POSITION = new(-0.45f, 0f, 0f);
     const int HUD_ORDER = 200, FLASH_ORDER = 380;
     const string BOSS_PORTRAIT_RIG = "BossPortrait";
@@ -73,6 +74,7 @@ static class GameSceneHud
         BuildCoinBox(oHud, Node("TopCentre", oRoot, TOP_CENTRE));
         _oManager.flashManager = BuildFlash(oRoot);
         BuildPauseControls(_oManager, oHud, oRoot, oUpperLeft);
+        GameSceneSticks.Build(oHud, oRoot);
         return oHud;
     }
 
@@ -246,8 +248,7 @@ static class GameSceneHud
         });
         oText.SortingLayerName = SORTING_LAYER;
         oText.OrderInLayer = BANNER_ORDER;
-        float fWidth = oText.TextBounds.Width;
-        if (fWidth > BANNER_WIDTH) oText.Size *= BANNER_WIDTH / fWidth;
+        TemplateParts.Fit(oText, BANNER_WIDTH);
         var oRecord = oBanner.AddComponent(new NewRecord { m_oText = oText });
         oBanner.SetActive(false);
         return oRecord;

@@ -18,7 +18,7 @@ static class GameSceneMenu
 
     /// <summary>Where the menu buttons hang from: the bottom of the HUD, and its top for the missions.</summary>
     static readonly Vector3 BOTTOM = new(0f, -CameraSetups.HudHalfHeight, 0f), TOP = new(0f, CameraSetups.HudHalfHeight, 0f);
-    const float BUTTON_X_SIDE = 2.35f, BUTTON_Y_SIDE = 1.45f, BUTTON_Y_MIDDLE = 1.15f;
+    const float BUTTON_X_SIDE = 2.35f, BUTTON_Y_SIDE = 1.3f, BUTTON_Y_MIDDLE = 1.15f;
     const float MENU_BUTTON_SIZE = 1.6f;
     static readonly Vector3 BADGE_AT = new(0.55f, 0.55f, 0f);
     const float MENU_LABEL_Y = -0.62f, MENU_LABEL_SIZE = 0.3f, MENU_LABEL_WIDTH = 1.7f;

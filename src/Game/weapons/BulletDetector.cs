@@ -46,7 +46,7 @@ public sealed partial class BulletDetector : Component
     /// <summary>A shot reached the hit box: an enabled item takes its damage; a door switch blows and opens its door.</summary>
     public void Hit(Bullet _oBullet)
     {
-        if (m_oParentItem != null && m_oParentItem.m_bEnable) m_oParentItem.Hit(_oBullet.GetDamage());
+        if (m_oParentItem != null && m_oParentItem.m_bEnable && !m_oParentItem.IsOwnBlast(_oBullet)) m_oParentItem.Hit(_oBullet.GetDamage());
 
         var oPlatform = m_oParentPlaftorm;
         if (oPlatform == null || oPlatform.m_bActiveElevator) return;

@@ -49,6 +49,28 @@ public class SpriteRendererTests
         Assert.All(quad, v => Assert.Equal(Color.White.ToPremultipliedRgba(), v.Color));
     }
 
+    // Premultiplied, a corner whose bytes round to 0 changes no pixel; the faintest that rounds above it does.
+    [Theory]
+    [InlineData(0f, 0)]
+    [InlineData(0.001f, 0)]
+    [InlineData(0.01f, 1)]
+    [InlineData(1f, 1)]
+    public void A_sprite_faded_to_clear_adds_no_quad(float alpha, int quads)
+    {
+        Boot(s =>
+        {
+            AddCamera("hud", CameraSetups.Hud);
+            var sprite = new SceneObject("ink").AddComponent<SpriteRenderer>();
+            sprite.SpriteName = "Box";
+            sprite.Color = new Color(1, 1, 1, alpha);
+            new SceneObject("under").AddComponent<SpriteRenderer>().SpriteName = "Panel";
+        });
+
+        var list = Draw();
+        Assert.Equal(quads + 1, list.QuadCount);
+        Assert.Equal(quads + 1, list.Batches.Sum(b => b.QuadCount));
+    }
+
     [Fact]
     public void A_nine_sliced_sprite_keeps_its_borders_and_stretches_the_middle()
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vorlix.Engine;
 using Vorlix.Game.Tests.run;
 using static Vorlix.Game.Defs;
 
@@ -64,6 +65,28 @@ public class BossTests
         GameSceneRun.RunUntil(() => !oBoss.m_bIsActive, 2 * 60 + 10, "the boss to sink away");
         Assert.Equal(fTop - 15f, oBoss.Owner.Position.Y, 1);
         Assert.Equal(0, GameSceneRun.Controller.GetTotalEnemiesDead());
+    }
+
+    [Fact]
+    public void The_fight_camera_shows_the_captains_cap_below_the_top_strip_of_the_hud_through_the_ships_bob()
+    {
+        var (oLift, oBoss) = BossLiftUnderHero();
+        GameSceneRun.RunUntil(() => oLift.m_bActiveElevator, 120, "the hero to land on the lift");
+        GameSceneRun.Hero.m_iLife = GameSceneRun.Hero.m_iMaxLife = 1000;
+        var oCamera = GameSceneRun.Manager.mainCamera!;
+        var oCap = oBoss.m_oAnimation.FindBone("Cap")!;
+        // The portrait and the metres hang over the top strip; the cap's centre keeps a cap's height below it.
+        const float TOP_STRIP_UNITS = 1.6f;
+        float fPixelsPerUnit = Input.ScreenHeight / (2f * oCamera.HalfSizeAt().Y);
+        float fHighest = Input.ScreenHeight - TOP_STRIP_UNITS * fPixelsPerUnit;
+        // Settling over the rising lift, then two of the ship's idle bobs.
+        for (int iFrame = 0; iFrame < 9 * 60; iFrame++)
+        {
+            GameSceneRun.Frames(1);
+            if (iFrame < 5 * 60) continue;
+            float fCapY = oCamera.WorldToScreen(oCap.WorldPosition).Y;
+            Assert.True(fCapY < fHighest, $"the cap at {fCapY:0} px, over {fHighest:0} px, frame {iFrame}");
+        }
     }
 
     [Theory]

@@ -267,4 +267,31 @@ public class GameOverTests
         Assert.Equal(_iKills, HeroSlot(DATA.ENEMIES_RECORD));
         Assert.Empty(oRun.Errors());
     }
+
+    [Fact]
+    public void A_six_digit_score_and_a_five_digit_award_keep_clear_of_the_label_the_record_and_the_award_box()
+    {
+        Start(VideoAvailability.Unready);
+        PlayerData.SetData(DATA.SCORE_RECORD + (int)GameSceneRun.Hero.m_eActualSkin, 999998);
+        Die(99999, 9999);
+        UntilButtons();
+        // The rooms are kept at the end of the frame that wrote the last figures.
+        GameSceneRun.Frames(1);
+
+        static RenderBounds Bounds(Renderer? _oText)
+        {
+            Assert.True(_oText!.TryGetWorldBounds(out var oBounds));
+            return oBounds;
+        }
+        var oLabel = Bounds(Screen.m_oBackground!.Find("ScoreLabel")?.GetComponent<TextMesh>());
+        var oScore = Bounds(Screen.m_oTextScore2);
+        var oRecord = Bounds(Screen.m_oTextScore1);
+        Assert.Equal(6, Screen.m_oTextScore2!.Text.Length);
+        Assert.Equal(5, Screen.m_oTextScoreCoin!.Text.Length - 1);
+        Assert.True(oLabel.Max.X < oScore.Min.X, "the score runs into its label");
+        Assert.True(oScore.Max.X < oRecord.Min.X, "the score runs into its record");
+        var oAward = Bounds(Screen.m_oTextScoreCoin);
+        var oAwardBox = Bounds(Screen.m_oBackground!.Find("AwardRow")?.GetComponent<SpriteRenderer>());
+        Assert.True(oAward.Max.X < oAwardBox.Max.X, "the award runs out of its box");
+    }
 }

@@ -49,6 +49,18 @@ public class MenuHubTests
     }
 
     [Fact]
+    public void The_GO_bubble_floats_under_the_logos_lava_line()
+    {
+        buffs.OfferScene.Boot();
+        GameSceneRun.Frames(60 * 4);
+        var oHudCamera = GameSceneRun.Manager.hudCamera!;
+        float ScreenY(Vector3 _vWorld) => oHudCamera.WorldToScreen(_vWorld).Y;
+        var oLogo = Hub.m_oLogo!;
+        Assert.True(Hub.m_oHudBuffManager!.m_oHudNoBuffButton!.m_oBackground!.TryGetWorldBounds(out var oBubble));
+        Assert.True(ScreenY(oBubble.Max) < ScreenY(oLogo.FindBone("Drip")!.WorldPosition), "the GO bubble reaches the logo's lava line");
+    }
+
+    [Fact]
     public void The_open_window_presses_its_button_and_taps_are_dropped_while_it_moves()
     {
         Boot();

@@ -77,6 +77,43 @@ public class ItemHitTests
         Assert.Equal(0f, oLaser.m_oSprite.Scale.Y);
     }
 
+    [Fact]
+    public void A_laser_trap_broken_by_the_heros_touch_breaks_again_at_the_first_shot_only()
+    {
+        BootStanding();
+        var oLaser = LaunchItem(new(0f, 0.5f, 0f), ITEM_TYPE.LASER);
+        var oBlasts = new HashSet<Explosion>();
+        void Watch(int _iFrames)
+        {
+            for (int i = 0; i < _iFrames; i++)
+            {
+                Frames(1);
+                oBlasts.UnionWith(Busy<Explosion>(ObjectFactory.POOL.EXPLOSION));
+            }
+        }
+
+        RunUntil(() => oLaser.m_iLife == 0, 60, "the hero to break the trap");
+        Watch(60);
+        // Its own blasts at the emitters do not count as shots.
+        Assert.Equal(2, oBlasts.Count);
+        Assert.True(oLaser.m_bEnable);
+        var oFirstSmoke = oLaser.m_oSmokeRoutine;
+
+        oBlasts.Clear();
+        Shoot(oLaser.m_oSpriteDecoration02BulletDetector.Position);
+        RunUntil(() => !oLaser.m_bEnable, 60, "the broken trap to be shot");
+        Watch(60);
+        Assert.Equal(2, oBlasts.Count);
+        // One smoke rises from the trap, started afresh.
+        Assert.False(oFirstSmoke!.IsRunning);
+        Assert.True(oLaser.m_oSmokeRoutine!.IsRunning);
+
+        oBlasts.Clear();
+        Shoot(oLaser.m_oSpriteDecoration01BulletDetector.Position);
+        Watch(60);
+        Assert.Empty(oBlasts);
+    }
+
     [Theory]
     [InlineData(2f, WEAPON.REVOLVER, 4, 4 + 20)]
     [InlineData(2f, WEAPON.SNIPER, 2, 2 + 20)]

@@ -278,10 +278,13 @@ public class PlatformBehaviourTests
         using var engine = new PlatformEngine().Boot();
         var oGolden = PlatformEngine.Launch(PLATFORM_TYPE.SMALL, 0f, 40f);
         oGolden.m_bGoldenPlatform = true;
-        PlatformEngine.Hero(new Vector2(0f, 40.6f));
+        GameSceneManager.Instance!.m_oPlayer = PlatformEngine.Hero(new Vector2(0f, 40.6f)).Owner.GetComponent<Player>();
 
         PlatformEngine.Seconds(1f);
 
+        var oCoins = ObjectFactory.GetPool(ObjectFactory.POOL.FX_SPRITE)!.m_oObjects.Cast<FXSprite>()
+            .Where(p => p.m_bIsActive && p.m_oSprite!.SpriteName == "Coin");
+        Assert.Single(oCoins);
         Assert.False(oGolden.m_bGoldenPlatform);
         Assert.Equal("PlatformGoldenSmallOff", oGolden.m_oSpritePlatform.SpriteName);
         Assert.Equal(0f, oGolden.m_oGlowBumper.Color.A, 3);

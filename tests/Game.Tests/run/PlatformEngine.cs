@@ -36,6 +36,7 @@ sealed class PlatformEngine : IDisposable
             m_oController = oGenerator.AddComponent<GameSceneController>();
             m_oLava = new SceneObject("Lava") { Position = new Vector3(0f, -1000f, 0f) };
             oScene.lava = m_oLava.AddComponent(new Lava { Enabled = false });
+            FXSpriteTemplate.Register();
             ObjectFactory.m_bInitialized = false;
             ObjectFactory.Initialize();
             ObjectFactory.ResetAllObjects();

@@ -10,6 +10,8 @@ static class Sounds
     const float LoopCrossfade = 0.25f;
     /// <summary>How far the loop point may move to land on a rising zero crossing.</summary>
     const float LoopSearch = 0.005f;
+    /// <summary>How alike the overhang and the head must be for the loop to count as repeating itself.</summary>
+    const float RepeatsItself = 0.5f;
     /// <summary>How long a song loop renders past its end for ringing notes and echoes to die out.</summary>
     const float SongTail = 3f;
 
@@ -68,13 +70,20 @@ static class Sounds
         var search = (int)(LoopSearch * Synth.Rate);
         var cut = length;
         var best = float.MaxValue;
+        var (repeatCut, repeat) = (length, 0f);
         for (var i = length - search; i <= length + search; i++)
         {
             if (i < 1 || i + fade >= s.Length) continue;
             var rising = s[i - 1] <= 0 && s[i] >= 0;
             var score = MathF.Abs(s[i]) + (rising ? 0 : 1);
             if (score < best) (best, cut) = (score, i);
+            var alikeHere = Correlation(s, 0, i, fade);
+            if (alikeHere > repeat) (repeat, repeatCut) = (alikeHere, i);
         }
+        // A sound that comes round in its length (whole cycles of every tone) is cut where it repeats its head,
+        // so the fade joins a copy to itself; moved to a zero crossing, tones out of step comb it for a moment
+        // every turn.
+        if (repeat > RepeatsItself) cut = repeatCut;
         var loop = new float[cut];
         Array.Copy(s, loop, cut);
         // Unrelated halves (noise) add in power, identical ones (a steady tone) in amplitude; a fade that assumed
