@@ -51,13 +51,16 @@ static class Turns
         var ms = rate / 1000;
         var foldFrom = bestAt - ms;
         var turns = (end - foldFrom) / turnSamples;
-        // A turn need not be a whole number of milliseconds: each turn is measured from its own join.
+        // Sharpness over the whole stretch, with room before the first join so it has the same surroundings as the
+        // others; each turn is read from its own join, to the nearest millisecond.
+        var lead = Math.Min(foldFrom, 50 * ms);
+        var sharp = Seam.Sharpness(s[(foldFrom - lead)..(foldFrom + turns * turnSamples)], rate);
         var turnMs = turnSamples / ms;
         var fold = new float[turnMs];
         for (var t = 0; t < turns; t++)
         {
-            var sharp = Seam.Sharpness(s[(foldFrom + t * turnSamples)..(foldFrom + t * turnSamples + turnMs * ms)], rate);
-            for (var m = 0; m < turnMs; m++) fold[m] += sharp[m] / turns;
+            var at = (int)Math.Round((lead + (double)t * turnSamples) / ms);
+            for (var m = 0; m < turnMs && at + m < sharp.Length; m++) fold[m] += sharp[at + m] / turns;
         }
         // The join is the sharpest of the 3 ms around it, so every place is read the same way.
         var three = fold.Select((_, m) => Math.Max(fold[m], Math.Max(fold[(m + 1) % turnMs], fold[(m + 2) % turnMs]))).ToArray();

@@ -1,5 +1,5 @@
 using Vorlix.Engine;
-using Vorlix.Game.Tests.buffs;
+using Vorlix.Game.Tests.meta.buffs;
 using static Vorlix.Game.Defs;
 using static Vorlix.Game.PlayerData;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Vorlix.Engine;
-using Vorlix.Game.Tests.buffs;
+using Vorlix.Game.Tests.meta.buffs;
 using static Vorlix.Game.AudioDefs;
 using static Vorlix.Game.Defs;
 

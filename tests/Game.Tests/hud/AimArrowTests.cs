@@ -1,7 +1,7 @@
 using System.Numerics;
 using Vorlix.Engine;
-using Vorlix.Game.Tests.buffs;
 using Vorlix.Game.Tests.hero;
+using Vorlix.Game.Tests.meta.buffs;
 using static Vorlix.Game.Defs;
 
 namespace Vorlix.Game.Tests.hud;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Vorlix.Engine;
-using Vorlix.Game.Tests.buffs;
+using Vorlix.Game.Tests.meta.buffs;
 using Vorlix.Game.Tests.run;
 using Vorlix.Services;
 using static Vorlix.Game.Defs;

@@ -51,7 +51,7 @@ public class MenuHubTests
     [Fact]
     public void The_GO_bubble_floats_under_the_logos_lava_line()
     {
-        buffs.OfferScene.Boot();
+        meta.buffs.OfferScene.Boot();
         GameSceneRun.Frames(60 * 4);
         var oHudCamera = GameSceneRun.Manager.hudCamera!;
         float ScreenY(Vector3 _vWorld) => oHudCamera.WorldToScreen(_vWorld).Y;

@@ -31,7 +31,7 @@ static class TutorialScreen
     }
 
     /// <summary>Three running missions in the save, the first of them complete when there is news to claim.</summary>
-    public static void SaveMissionNews(bool _bNews) => missions.MissionScene.WriteRows(_bNews
+    public static void SaveMissionNews(bool _bNews) => meta.missions.MissionScene.WriteRows(_bNews
         ? [(Defs.MISSION_TYPE.COMPLETE, 150, 0), (Defs.MISSION_TYPE.X_METTERS, 14, 0), (Defs.MISSION_TYPE.X_COINS, 3, 0)]
         : [(Defs.MISSION_TYPE.X_METTERS, 14, 0), (Defs.MISSION_TYPE.X_COINS, 3, 0), (Defs.MISSION_TYPE.KILL_X_ENEMIES, 2, 0)]);
 
