@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vorlix.Engine;
+using Vorlix.Game.Tests.meta.daily;
 using Vorlix.Game.Tests.run;
 using static Vorlix.Game.Tests.hud.MenuScreen;
 using HUD_WINDOW = Vorlix.Game.HudManager.HUD_WINDOW;
@@ -109,17 +110,17 @@ public class MenuHubTests
     [InlineData(88)]
     public void A_window_opened_and_closed_before_the_calendar_comes_leaves_the_menu_answering_once_the_calendar_goes(int _iCloseAt)
     {
-        var oCalendar = daily.DailyCalendar.Boot();
-        oCalendar.Host.Now = daily.DailyCalendar.FIRST_DAY;
+        var oCalendar = DailyCalendar.Boot();
+        oCalendar.Host.Now = DailyCalendar.FIRST_DAY;
         Scenes.Load(GameScene.NAME);
         GameSceneRun.Frames(2);
         TouchDriver.TapObject("ButtonOptions");
         // Closed at moments either side of the calendar's coming, and while its close is still under way.
         GameSceneRun.Frames(_iCloseAt);
         TouchDriver.Key(Key.Escape);
-        GameSceneRun.RunUntil(() => daily.DailyCalendar.Daily.m_bActiveEnd, 60 * 10, "the calendar");
-        daily.DailyCalendar.TapCollect();
-        daily.DailyCalendar.UntilClosed();
+        GameSceneRun.RunUntil(() => DailyCalendar.Daily.m_bActiveEnd, 60 * 10, "the calendar");
+        DailyCalendar.TapCollect();
+        DailyCalendar.UntilClosed();
         GameSceneRun.Frames(60 * 4);
         // GO takes taps again and so do the menu's buttons.
         Assert.True(Hub.m_oHudBuffManager!.m_bEnable);
