@@ -47,7 +47,7 @@ public sealed class GameAssetsTests(GameContent content) : IClassFixture<GameCon
     public void Window_art_is_sliced_and_the_coin_spins()
     {
         Assert.NotNull(_m.Sprites["UIPanel"].Slice);
-        Assert.NotNull(_m.Sprites["UIButton"].Slice);
+        Assert.NotNull(_m.Sprites["OptionsPanel"].Slice);
         Assert.Equal(Enumerable.Range(0, 8).Select(i => $"Coin_{i}"), _m.Clips["CoinSpin"].Frames);
         Assert.All(_m.Clips["CoinSpin"].Frames, f => Assert.True(_m.Sprites.ContainsKey(f), f));
     }

@@ -14,9 +14,9 @@ public static class GameOverStages
     static readonly Figures Long = new(12345, 987, 123456, 23456, 456, 31234);
     /// <summary>
     /// A five-digit height and four-digit kills past their records, a six-digit score under a six-digit record, and an
-    /// award that brings the coins to six digits.
+    /// award that takes the coins past a million, the widest count the box may have to write.
     /// </summary>
-    static readonly Figures Widest = new(HudStages.WidestHeight, 9999, 880000, 99998, 9998, 999998);
+    static readonly Figures Widest = new(HudStages.WidestHeight, 9999, 990000, 99998, 9998, 999998);
 
     public static Action<Stager> Screen(bool firstDeath) => s => Settled(s, Die(s, firstDeath, Long));
 

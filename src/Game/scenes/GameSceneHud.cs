@@ -33,6 +33,8 @@ static class GameSceneHud
     static readonly Vector3 METERS_POSITION = new(-1.1f, -0.55f, 0f);
     const float METERS_SIZE = 0.75f;
     const float COIN_TEXT_SIZE = 0.45f;
+    /// <summary>Six digits fit as they are; a seventh shrinks them, so the box, pushed right as its count grows, stays on screen.</summary>
+    const float COIN_TEXT_ROOM = 1.8f;
     static readonly Vector3 COIN_ICON_POSITION = new(-0.45f, 0f, 0f);
     const int HUD_ORDER = 200, FLASH_ORDER = 380;
     const string BOSS_PORTRAIT_RIG = "BossPortrait";
@@ -127,7 +129,8 @@ static class GameSceneHud
     {
         var oBox = Node("HudCoins", _oParent, Vector3.Zero);
         TemplateParts.Sprite(Node("Coin", oBox, COIN_ICON_POSITION), "Coin_0", SORTING_LAYER, HUD_ORDER).Scale = new Vector2(0.8f);
-        var oText = Text(Node("Text", oBox, Vector3.Zero), "0", "RoundOutline", COIN_TEXT_SIZE, TextAnchor.MiddleLeft);
+        var oText = TextRoom.Keep(Text(Node("Text", oBox, Vector3.Zero), "0", "RoundOutline", COIN_TEXT_SIZE, TextAnchor.MiddleLeft),
+            COIN_TEXT_ROOM);
         _oHud.hudCoinText = oText;
         _oHud.m_oHudCoinsManager = oBox.AddComponent(new HudCoinsManager { m_oCoinText = oText });
     }

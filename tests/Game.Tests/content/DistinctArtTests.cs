@@ -18,19 +18,11 @@ public class DistinctArtTests
         ["CoinItem_0"] = "the first frame of the coin's turn is the coin face on",
         ["FXEnemyPixelInk11"] = "two pieces of the ink octopus's pixel burst are cut from cells of one flat colour",
         ["HUDModifierUnknown13"] = "the card back rests between glints, and frame 1's glint is still off the card",
+        ["OptionsPanel"] = "the options and the end of a run stand on one window panel",
+        ["OctopusPilotTentacle"] = "the lift's pilot is a jumping octopus at the controls",
+        ["WeaponBoxLaserGun"] = "the store shows the climb's laser box under the weapon's own name",
+        ["WeaponBoxSniperRifle"] = "the store shows the climb's sniper box under the weapon's own name",
     };
-
-    /// <summary>
-    /// Pictures asked for under two names that are one drawing: each wants a drawing of its own, or one name. An
-    /// entry that is no longer the same picture fails, so this list only shrinks.
-    /// </summary>
-    static readonly (string sOne, string sOther)[] ALIASES_TO_REDRAW =
-    [
-        ("GameOverPanel", "OptionsPanel"),
-        ("OctopusJumperTentacle", "OctopusPilotTentacle"),
-        ("WeaponBoxLaser", "WeaponBoxLaserGun"),
-        ("WeaponBoxSniper", "WeaponBoxSniperRifle"),
-    ];
 
     [Fact]
     public void No_two_sprites_bake_to_the_same_picture()
@@ -48,14 +40,11 @@ public class DistinctArtTests
                 oNames.Add(sName);
             }
         }
-        var oPictureOf = oByPicture.SelectMany(p => p.Value.Select(n => (n, p.Key))).ToDictionary();
-        var oKnown = ALIASES_TO_REDRAW.Select(a => a.sOther).ToHashSet();
         var oAliases = oByPicture.Values
-            .Select(n => n.Where(s => !SAME_PICTURE_ALLOWED.ContainsKey(s) && !oKnown.Contains(s)).Order(StringComparer.Ordinal).ToList())
+            .Select(n => n.Where(s => !SAME_PICTURE_ALLOWED.ContainsKey(s)).Order(StringComparer.Ordinal).ToList())
             .Where(n => n.Count > 1)
             .Select(n => string.Join(" = ", n));
-        var oRedrawn = ALIASES_TO_REDRAW.Where(a => oPictureOf[a.sOne] != oPictureOf[a.sOther]).Select(a => $"{a.sOne} and {a.sOther} differ now: drop them from the list");
-        Report(oAliases.Concat(oRedrawn).Order(StringComparer.Ordinal));
+        Report(oAliases.Order(StringComparer.Ordinal));
     }
 
     /// <summary>A sprite's pixel size and texels, hashed.</summary>

@@ -11,16 +11,11 @@ namespace Vorlix.Bake.Art;
 ///   data-tint="Name: #rrggbb; ..."                          multiplies the rendered colours
 ///   data-spin="N" [data-spin-axis="z|y"] [data-spin-depth="D"]  N frames Base_0..Base_N-1 of one turn about the
 ///                                                          pivot; a y turn shows a rim D of the width thick
-///   data-shards="K"                                          K irregular debris pieces Base_Shard0..
-///   data-pixels="N"                                          an N x N grid of pieces Base_Px0.. (empty cells skipped)
-///   data-marker="S"                                          Base_Marker: an icon S units across with a thick ink outline
-/// Derived sprites keep the base's density; pieces carry their own pivots at their centres.
+/// Derived sprites keep the base's density.
 /// </summary>
 static class Derive
 {
     public static readonly SKColor Ink = new(0x1d, 0x10, 0x22);
-    const int ShardSeed = 7919;
-    const float MarkerOutlinePx = 3f;
 
     public static IEnumerable<SpriteImage> All(SvgArt art, SpriteImage main)
     {
@@ -28,9 +23,6 @@ static class Derive
         if (art.Attr("data-recolor") is { } recolor) list.AddRange(Recolours(art, recolor));
         if (art.Attr("data-tint") is { } tint) list.AddRange(Tints(art, main, tint));
         if (art.Attr("data-spin") is { } spin) list.AddRange(Spin(art, Count(art, spin, "data-spin"), art.Attr("data-spin-axis") ?? "z"));
-        if (art.Attr("data-shards") is { } shards) list.AddRange(Shards(art, main, Count(art, shards, "data-shards")));
-        if (art.Attr("data-pixels") is { } pixels) list.AddRange(Pixels(art, main, Count(art, pixels, "data-pixels")));
-        if (art.Attr("data-marker") is { } marker) list.Add(Marker(art, SvgArt.Floats(marker, 1, "data-marker", art.File)[0]));
         return list;
     }
 
@@ -144,105 +136,6 @@ static class Derive
         }
         face.Dispose();
         return result;
-    }
-
-    /// <summary>Voronoi cells around seeded points, so debris looks broken rather than diced.</summary>
-    static IEnumerable<SpriteImage> Shards(SvgArt art, SpriteImage main, int count)
-    {
-        var src = main.Bitmap;
-        var rng = new Random(ShardSeed + count);
-        var seeds = new (float X, float Y)[count];
-        for (var i = 0; i < count; i++) seeds[i] = ((float)rng.NextDouble() * src.Width, (float)rng.NextDouble() * src.Height);
-        var owner = new int[src.Width * src.Height];
-        for (var y = 0; y < src.Height; y++)
-            for (var x = 0; x < src.Width; x++)
-            {
-                var best = 0;
-                var bestD = float.MaxValue;
-                for (var s = 0; s < count; s++)
-                {
-                    float dx = x - seeds[s].X, dy = y - seeds[s].Y, d = dx * dx + dy * dy;
-                    if (d < bestD) (bestD, best) = (d, s);
-                }
-                owner[y * src.Width + x] = best;
-            }
-        return Pieces(art, main, owner, count, "Shard");
-    }
-
-    static IEnumerable<SpriteImage> Pixels(SvgArt art, SpriteImage main, int n)
-    {
-        var src = main.Bitmap;
-        var owner = new int[src.Width * src.Height];
-        for (var y = 0; y < src.Height; y++)
-            for (var x = 0; x < src.Width; x++)
-                owner[y * src.Width + x] = y * n / src.Height * n + x * n / src.Width;
-        return Pieces(art, main, owner, n * n, "Px");
-    }
-
-    /// <summary>Cuts the image by an owner map into trimmed pieces, numbered in order, skipping empty ones.</summary>
-    static List<SpriteImage> Pieces(SvgArt art, SpriteImage main, int[] owner, int count, string tag)
-    {
-        var src = main.Bitmap;
-        var pixels = src.Pixels;
-        var result = new List<SpriteImage>();
-        for (var p = 0; p < count; p++)
-        {
-            int x0 = int.MaxValue, y0 = int.MaxValue, x1 = -1, y1 = -1;
-            for (var i = 0; i < owner.Length; i++)
-            {
-                if (owner[i] != p || pixels[i].Alpha == 0) continue;
-                int x = i % src.Width, y = i / src.Width;
-                x0 = Math.Min(x0, x); y0 = Math.Min(y0, y); x1 = Math.Max(x1, x); y1 = Math.Max(y1, y);
-            }
-            if (x1 < 0) continue;
-            int w = x1 - x0 + 1, h = y1 - y0 + 1;
-            var piece = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
-            var cut = new SKColor[w * h];
-            for (var y = 0; y < h; y++)
-                for (var x = 0; x < w; x++)
-                {
-                    var i = (y0 + y) * src.Width + x0 + x;
-                    cut[y * w + x] = owner[i] == p ? pixels[i] : SKColors.Transparent;
-                }
-            piece.Pixels = cut;
-            result.Add(new SpriteImage($"{art.Name}_{tag}{result.Count}", art.File, piece)
-            {
-                Width = w / art.DensityPx,
-                Height = h / art.DensityPx,
-            });
-        }
-        return result;
-    }
-
-    static SpriteImage Marker(SvgArt art, float size)
-    {
-        if (size <= 0) throw new BakeError(art.File, "data-marker size must be positive");
-        var scale = size / MathF.Max(art.Width, art.Height);
-        var pad = (int)MathF.Ceiling(MarkerOutlinePx) + 1;
-        int iw = (int)MathF.Ceiling(art.PixelWidth * scale), ih = (int)MathF.Ceiling(art.PixelHeight * scale);
-        var inner = art.Render(null, iw, ih, c => c.Scale(scale));
-        var bitmap = new SKBitmap(new SKImageInfo(iw + 2 * pad, ih + 2 * pad, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear(SKColors.Transparent);
-            // A ring of ink copies makes a round outline (a dilation would square the corners off).
-            using var outline = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(Ink, SKBlendMode.SrcIn) };
-            const int directions = 16;
-            for (var k = 0; k < directions; k++)
-            {
-                var a = 2 * MathF.PI * k / directions;
-                Draw(canvas, inner, pad + MarkerOutlinePx * MathF.Cos(a), pad + MarkerOutlinePx * MathF.Sin(a), outline);
-            }
-            Draw(canvas, inner, pad, pad, null);
-        }
-        inner.Dispose();
-        return new SpriteImage($"{art.Name}_Marker", art.File, bitmap)
-        {
-            Width = bitmap.Width / art.DensityPx,
-            Height = bitmap.Height / art.DensityPx,
-            PivotX = (pad + art.PivotX * iw) / bitmap.Width,
-            PivotY = (pad + art.PivotY * ih) / bitmap.Height,
-        };
     }
 
     static void Draw(SKCanvas canvas, SKBitmap bitmap, float x, float y, SKPaint? paint)
