@@ -104,13 +104,13 @@ public partial class HUDDailyReward
         {
             ShowSpecialPicture(m_oHeroSpecial);
             m_oHeroSpecial?.SetSkin(Player.GetSkinNameFile(eHero));
-            SetLabel(LAST_DAY, bSpanish ? "¡NUEVO\nHÉROE!" : "NEW\nHERO!");
+            SetLabel(LAST_DAY, bSpanish ? "NUEVO\nHEROE!" : "NEW\nHERO!");
         }
         else if (SpecialWeapon(_iSpecial) is { } eWeapon)
         {
             ShowSpecialPicture(m_oIconWeaponSpecial);
             if (m_oIconWeaponSpecial != null) m_oIconWeaponSpecial.SpriteName = eWeapon == WEAPON.GATLING ? SPRITE_GATLING : SPRITE_BAZOOKA;
-            SetLabel(LAST_DAY, bSpanish ? "¡NUEVA\nARMA!" : "NEW\nWEAPON!");
+            SetLabel(LAST_DAY, bSpanish ? "NUEVA\nARMA!" : "NEW\nWEAPON!");
         }
         // The pig keeps the label's 500.
         else ShowSpecialPicture(m_oPigSpecial);

@@ -199,8 +199,8 @@ public class DailyRewardTests
     }
 
     [Theory]
-    [InlineData(HUDDailyReward.SPECIAL_GATLING, "¡NUEVA\nARMA!")]
-    [InlineData(HUDDailyReward.SPECIAL_HERO_BROX, "¡NUEVO\nHÉROE!")]
+    [InlineData(HUDDailyReward.SPECIAL_GATLING, "NUEVA\nARMA!")]
+    [InlineData(HUDDailyReward.SPECIAL_HERO_BROX, "NUEVO\nHEROE!")]
     public void The_spanish_calendar_speaks_spanish(int _iSpecial, string _sPrize)
     {
         var oGame = Boot("es");
