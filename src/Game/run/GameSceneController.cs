@@ -41,11 +41,6 @@ public partial class GameSceneController
         (GamesServiceIds.achievement_10000_m, 10000),
     ];
 
-    /// <summary>The pooled kinds with no template in the game yet; each leaves this list when its template comes.</summary>
-    static readonly string[] KINDS_TO_COME =
-    [
-    ];
-
     /// <summary>Difficulty by the run's highest metres: the first bound not passed gives its level; past the last, it stays.</summary>
     static readonly (int iMaxMeters, int iDifficulty)[] DIFFICULTY_LADDER =
         [(69, 1), (89, 2), (109, 3), (129, 4), (149, 5), (169, 6), (189, 7), (209, 8)];
@@ -120,7 +115,7 @@ public partial class GameSceneController
         // Each run builds its own spawn lists, with the modifiers it was started with.
         Item.ResetSpawnLists();
         ObjectFactory.m_bInitialized = false;
-        ObjectFactory.Initialize(KINDS_TO_COME);
+        ObjectFactory.Initialize();
         ObjectFactory.ResetAllObjects();
         oManager.Initialize();
 
