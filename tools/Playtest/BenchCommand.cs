@@ -92,8 +92,10 @@ public static class BenchCommand
         long bootStart = Stopwatch.GetTimestamp();
         Boot(host, content);
         double bootMs = Ms(bootStart, Stopwatch.GetTimestamp());
-        // The stretches are a player's past the first-run story.
-        PlayerData.SetData(PlayerData.DATA.INTRO, 1);
+        // The stretches are a returning player's: past the first-run story and the first run's tutorials, so the
+        // busiest scene is the fight alone, with no tutorial over it.
+        foreach (var seen in (PlayerData.DATA[])[PlayerData.DATA.INTRO, PlayerData.DATA.TUTORIAL, PlayerData.DATA.TUTORIAL_BUFFS])
+            PlayerData.SetData(seen, 1);
         PlayerData.SaveData();
 
         var floor = Floor(screen);

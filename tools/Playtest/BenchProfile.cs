@@ -13,6 +13,7 @@ namespace Vorlix.Playtest;
 /// </summary>
 public sealed class BenchProfile
 {
+    const int PartsAtMost = 512;
     const BindingFlags Any = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
     public sealed class Cost
@@ -112,7 +113,7 @@ public sealed class BenchProfile
         var mixer = _mixerTick.CreateDelegate<Action<float>>(rt.Mixer);
         var saves = _flushSaves.CreateDelegate<Action>(rt.Saves);
 
-        _parts = [];
+        _parts = new(PartsAtMost); // sized up front: growing it inside a phase would charge the phase
         long updateStart = Stopwatch.GetTimestamp();
         _dt = Time.FrameSeconds * Math.Max(0f, Time.TimeScale);
         _deltaTime.SetValue(null, _dt);

@@ -23,13 +23,21 @@ public sealed class Capture : IDisposable
     public AtlasPages Pages { get; }
     public QuadRenderer Renderer { get; }
 
-    public void Write(DrawList list, string path)
+    /// <summary>
+    /// Draws the list, then <paramref name="over"/> into the same picture, and writes it; in a window of another
+    /// size when one is given.
+    /// </summary>
+    public void Write(DrawList list, string path, Action? over = null, (int Width, int Height)? window = null)
     {
-        _device.SetRenderTarget(_target);
-        Renderer.Draw(list, Letterbox.Fit(Width, Height));
+        var (width, height) = window ?? (Width, Height);
+        using var other = window == null ? null : new RenderTarget2D(_device, width, height, false, SurfaceFormat.Color, DepthFormat.None);
+        var target = other ?? _target;
+        _device.SetRenderTarget(target);
+        Renderer.Draw(list, Letterbox.Fit(width, height));
+        over?.Invoke();
         _device.SetRenderTarget(null);
         using var file = File.Create(path);
-        _target.SaveAsPng(file, Width, Height);
+        target.SaveAsPng(file, width, height);
     }
 
     public void Dispose()

@@ -2,15 +2,15 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using Vorlix.Playtest;
 
-const string Usage = "usage: Vorlix.Playtest shots DIR [--lang es] [--only PREFIX] | soak --seeds A-B --minutes M | bench [--help]";
+const string Usage = "usage: Vorlix.Playtest shots DIR [--lang es] [--only PREFIX] [--colliders] | soak --seeds A-B --minutes M | bench [--help]";
 
 try
 {
     switch (args)
     {
         case ["shots", var folder, .. var rest]:
-            var (language, only) = ShotOptions(rest);
-            int shots = ShotsCommand.Run(folder, language, only);
+            var (language, only, colliders) = ShotOptions(rest);
+            int shots = ShotsCommand.Run(folder, language, only, colliders);
             Report(new Dictionary<string, object> { ["shots"] = shots });
             return 0;
         case ["soak", "--seeds", var seeds, "--minutes", var minutes]:
@@ -57,10 +57,11 @@ catch (Exception e)
     return 1;
 }
 
-static (string Language, string? Only) ShotOptions(string[] options)
+static (string Language, string? Only, bool Colliders) ShotOptions(string[] options)
 {
     string language = "en";
     string? only = null;
+    bool colliders = false;
     for (int i = 0; i < options.Length; i += 2)
     {
         string? value = i + 1 < options.Length ? options[i + 1] : null;
@@ -68,10 +69,12 @@ static (string Language, string? Only) ShotOptions(string[] options)
         {
             case "--lang" when value != null: language = value; break;
             case "--only" when value != null: only = value; break;
+            // A flag: it takes no value.
+            case "--colliders": colliders = true; i--; break;
             default: throw new PlaytestFailure($"unknown options '{string.Join(' ', options)}'; {Usage}");
         }
     }
-    return (language, only);
+    return (language, only, colliders);
 }
 
 static (int First, int Last) SeedRange(string text)

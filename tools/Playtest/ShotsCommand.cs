@@ -5,9 +5,10 @@ using Vorlix.Game;
 namespace Vorlix.Playtest;
 
 /// <summary>
-/// shots DIR [--lang es] [--only PREFIX]: every staged screen through the real renderer as a 720 x 1280 PNG, then
+/// shots DIR [--lang es] [--only PREFIX] [--colliders]: every staged screen through the real renderer as a 720 x 1280 PNG, then
 /// contact sheets of all sprites, strips of all rig animations and line-ups of the skins. With a prefix, only the
-/// stages whose names start with it, and no sheets but the heroes' grips when the prefix names them.
+/// stages whose names start with it, and no sheets but the heroes' grips when the prefix names them. With colliders,
+/// every collider the game camera sees is outlined over the staged screens.
 /// </summary>
 public static class ShotsCommand
 {
@@ -15,7 +16,7 @@ public static class ShotsCommand
     /// <summary>The heroes holding weapons are sheets too, but quick to make: a prefix of their name asks for them alone.</summary>
     const string GripsPrefix = "grips";
 
-    public static int Run(string folder, string language, string? only = null)
+    public static int Run(string folder, string language, string? only = null, bool colliders = false)
     {
         Directory.CreateDirectory(folder);
         string? contentFolder = ContentLocator.Find();
@@ -35,6 +36,7 @@ public static class ShotsCommand
         // Each stage boots again from the save on disk.
         PlayerData.SaveData();
         using var capture = new Capture(graphics.GraphicsDevice, content);
+        using var overlay = new ColliderOverlay(graphics.GraphicsDevice);
         var list = new DrawList();
         int written = 0;
 
@@ -44,7 +46,7 @@ public static class ShotsCommand
             var runtime = GameEntry.Boot(host, content);
             stage.SetUp(new Stager(runtime));
             runtime.Draw(list);
-            capture.Write(list, Path.Combine(folder, $"{stage.Name}.png"));
+            capture.Write(list, Path.Combine(folder, $"{stage.Name}.png"), colliders ? () => overlay.Draw(runtime) : null, stage.Window);
             written++;
         }
         if (only == null)

@@ -4,8 +4,11 @@ using Vorlix.Game;
 
 namespace Vorlix.Playtest;
 
-/// <summary>One staged screen: a name, and how to get the freshly booted game there before the picture is taken.</summary>
-public sealed record Stage(string Name, Action<Stager> SetUp);
+/// <summary>
+/// One staged screen: a name, and how to get the freshly booted game there before the picture is taken; with a
+/// window size, the picture is of a window that shape, the game's 9:16 inside it between bars.
+/// </summary>
+public sealed record Stage(string Name, Action<Stager> SetUp, (int Width, int Height)? Window = null);
 
 /// <summary>
 /// Every screen the shots command writes. Each stage starts from a fresh boot; add a row per screen or
@@ -102,6 +105,8 @@ public static class Stages
         new("missions-completed", MissionStages.Completed),
         .. StoryStages.All(),
         .. TutorialStages.All(),
+        .. EdgeStages.All(),
+        .. ColliderStages.All(),
     ];
 }
 

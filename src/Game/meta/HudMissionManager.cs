@@ -13,10 +13,10 @@ public partial class HudMissionManager : Component, IHudWindow
 {
     public const string ROW_TEMPLATE = "Prefabs/HudMission";
     /// <summary>
-    /// Where the list stands: in the missions window's panel; at a run's start under the HUD's corner groups, so the
-    /// life bar and the weapon panel never sit over a row; in the pause under the pause's buttons and volumes.
+    /// Where the list stands: in the missions window's panel; at a run's start under the HUD's corner groups, with
+    /// half a row of air between the weapon panel and the heading; in the pause under the pause's buttons and volumes.
     /// </summary>
-    public static readonly Vector3 LIST_SHOWN = new(0f, 1.65f, 0f), LIST_RUN = new(0f, 1.9f, 0f), LIST_PAUSE = new(0f, -3.7f, 0f);
+    public static readonly Vector3 LIST_SHOWN = new(0f, 1.65f, 0f), LIST_RUN = new(0f, 1.35f, 0f), LIST_PAUSE = new(0f, -3.7f, 0f);
     const float ROW_DELAY_STEP = 0.1f;
 
     public int m_iNumMission = 3;
