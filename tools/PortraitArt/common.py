@@ -1,8 +1,5 @@
 """What the portrait's parts share: the paths, the heroes and their colours, and the file helpers."""
-
-
 import json
-import math
 import os
 import re
 
