@@ -2,7 +2,7 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using Vorlix.Playtest;
 
-const string Usage = "usage: Vorlix.Playtest shots DIR [--lang es] [--only PREFIX] [--colliders] | soak --seeds A-B --minutes M | bench [--help]";
+const string Usage = "usage: Vorlix.Playtest shots DIR [--lang es] [--only PREFIX] [--colliders] | soak --seeds A-B --minutes M [--jobs N] | soak --retries N | bench [--help]";
 
 try
 {
@@ -13,10 +13,10 @@ try
             int shots = ShotsCommand.Run(folder, language, only, colliders);
             Report(new Dictionary<string, object> { ["shots"] = shots });
             return 0;
-        case ["soak", "--seeds", var seeds, "--minutes", var minutes]:
+        case ["soak", "--seeds", var seeds, "--minutes", var minutes, .. var soakRest]:
             var (first, last) = SeedRange(seeds);
             var soak = SoakCommand.Run(first, last, double.Parse(minutes, System.Globalization.CultureInfo.InvariantCulture),
-                Vorlix.Desktop.ContentLocator.Find());
+                Vorlix.Desktop.ContentLocator.Find(), SoakJobCount(soakRest));
             Report(new Dictionary<string, object>
             {
                 ["runs"] = soak.Runs,
@@ -26,8 +26,26 @@ try
                 ["seeds_at_boss"] = soak.BossSeeds,
                 ["seeds_at_prisoner"] = soak.PrisonerSeeds,
                 ["seeds_at_1000_m"] = soak.KilometreSeeds,
+                ["seeds_with_video"] = soak.VideoSeeds,
+                ["same_seed_same_run"] = soak.SameRun,
             });
             return soak.Failures.Count == 0 ? 0 : 1;
+        case ["soak", "--retries", var retryCount]:
+            var retries = SoakRetries.Run(int.Parse(retryCount, System.Globalization.CultureInfo.InvariantCulture), Vorlix.Desktop.ContentLocator.Find());
+            Report(new Dictionary<string, object>
+            {
+                ["retries"] = retries.Samples.Select(s => new Dictionary<string, object>
+                {
+                    ["retry"] = s.Retry,
+                    ["heap_kib"] = s.HeapBytes / 1024,
+                    ["pool_slots"] = s.PoolSlots,
+                    ["scene_objects"] = s.SceneObjects,
+                }).ToList(),
+                ["failures"] = retries.Failures,
+            });
+            return retries.Failures.Count == 0 ? 0 : 1;
+        case [SoakJobs.ChildCommand, var childSeed, var childMinutes]:
+            return SoakJobs.RunChild(childSeed, childMinutes, Vorlix.Desktop.ContentLocator.Find());
         case ["bench"]:
             var bench = BenchCommand.Run();
             Report(bench);
@@ -76,6 +94,13 @@ static (string Language, string? Only, bool Colliders) ShotOptions(string[] opti
     }
     return (language, only, colliders);
 }
+
+static int SoakJobCount(string[] options) => options switch
+{
+    [] => 1,
+    ["--jobs", var n] when int.TryParse(n, out int jobs) && jobs >= 1 => jobs,
+    _ => throw new PlaytestFailure($"unknown options '{string.Join(' ', options)}'; {Usage}"),
+};
 
 static (int First, int Last) SeedRange(string text)
 {

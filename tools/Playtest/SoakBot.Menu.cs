@@ -10,10 +10,11 @@ namespace Vorlix.Playtest;
 public sealed partial class SoakBot
 {
     const int MENU_VISITS = 3, CARDS_TO_TRY = 2;
-    const double VISIT_CHANCE = 0.75, VIDEO_CHANCE = 0.3, WINDOW_TAP_CHANCE = 0.6;
+    const double VISIT_CHANCE = 0.75, VIDEO_CHANCE = 0.3, WINDOW_TAP_CHANCE = 0.6, COIN_VIDEO_CHANCE = 0.3;
     static readonly Vector2 WINDOW_AREA_FROM = new(120f, 300f), WINDOW_AREA_SIZE = new(480f, 700f);
 
     int _menuVisits, _cardsTried;
+    bool _coinVideoSeen;
 
     /// <summary>What the bot did between runs, for the log.</summary>
     public SortedSet<string> Did { get; } = [];
@@ -23,6 +24,8 @@ public sealed partial class SoakBot
     {
         if (DataCache.GAME_STATE == GAME_STATE.PAUSED && ScreenOf(Runtime.Current.Scene.FindObjectOfType<ButtonResume>()?.Owner) is { } resume)
             return resume;
+        // A skilled hand takes the end screen's video (a revive, or coins) once it is offered.
+        if (skilled && GameOverVideo() is { } video) { Did.Add("end video"); return video; }
         if (RetryButton() is { } retry) return retry;
         var hub = GameSceneManager.Instance?.hudManager;
         if (hub is not null && hub.m_oHUDWindowEnable != HUD_WINDOW.NONE) return InWindow();
@@ -41,6 +44,13 @@ public sealed partial class SoakBot
     /// <summary>Pokes about an open window, and sooner or later leaves it by the back key.</summary>
     Vector2? InWindow()
     {
+        // One coin video between runs at most: a player watching them back to back holds the menu still for minutes.
+        if (skilled && !_coinVideoSeen && CoinVideo() is { } coins && _random.NextDouble() < COIN_VIDEO_CHANCE)
+        {
+            _coinVideoSeen = true;
+            Did.Add("coin video");
+            return coins;
+        }
         if (_random.NextDouble() < WINDOW_TAP_CHANCE)
             return WINDOW_AREA_FROM + new Vector2((float)_random.NextDouble(), (float)_random.NextDouble()) * WINDOW_AREA_SIZE;
         _plan.Enqueue(() => Input.PushKey(Key.Escape, true));
@@ -55,7 +65,7 @@ public sealed partial class SoakBot
         var cards = GameSceneManager.Instance?.hudManager?.m_oHudBuffManager?.m_oHudBuffButton;
         if (cards is null || cards.Length == 0) return null;
         var card = cards[_random.Next(cards.Length)];
-        if (card is not { m_bActiveButton: true, IsLive: true }) return null;
+        if (card is not { m_bActiveButton: true, IsLive: true } || card.Owner.LocalScale.X < 1f) return null;
         _cardsTried++;
         if (card.m_oVideoButton is { ActiveInHierarchy: true } video && _random.NextDouble() < VIDEO_CHANCE)
         {
@@ -64,6 +74,25 @@ public sealed partial class SoakBot
         }
         Did.Add("card");
         return ScreenOf(card.Owner);
+    }
+
+    /// <summary>The end screen's video button, once it has popped in.</summary>
+    static Vector2? GameOverVideo()
+    {
+        var button = GameSceneManager.Instance?.m_oHUDGameOver?.m_oButtonVideo;
+        return button is { ActiveInHierarchy: true } && button.LocalScale.X >= 1f ? ScreenOf(button) : null;
+    }
+
+    /// <summary>The 100-coin video button of the store or the hero window, while it shows.</summary>
+    static Vector2? CoinVideo()
+    {
+        var hub = GameSceneManager.Instance?.hudManager;
+        return hub?.m_oHUDWindowEnable switch
+        {
+            HUD_WINDOW.WEAPONS => ScreenOf(hub.m_oHUDStore?.m_oButtonVideo),
+            HUD_WINDOW.SKINS => ScreenOf(hub.m_oHUDSkin?.m_oButtonVideo),
+            _ => null,
+        };
     }
 
     static Vector2? ScreenOf(SceneObject? target) =>

@@ -14,6 +14,8 @@ namespace Vorlix.Playtest;
 /// </summary>
 public sealed partial class SoakBot(int seed, SoakSetup? setup)
 {
+    readonly bool skilled = setup?.Skilled ?? true;
+
     /// <summary>The climber alone: no second hand and nothing but the way into the next run between runs.</summary>
     public SoakBot(int seed) : this(seed, null) { }
 
@@ -21,7 +23,7 @@ public sealed partial class SoakBot(int seed, SoakSetup? setup)
     const float JUMP_SPEED_FULL = 600f * 0.02f / 0.9f; // a full-power jump: force 600 for one step, mass 0.9
     const float PIXELS_PER_POWER = 1f / 0.005f;
     const float GRAVITY = 9.81f;
-    const float REACH_UP = 8f, MIN_UP = 0.6f;
+    const float REACH_UP = 8f, MIN_UP = 0.6f, REACH_SURE = 6f;
     const float BLOCK_CLEARANCE = 0.45f, WALL_LANE = 3.2f, WALK_SPEED = 2f;
     const int DRAG_FRAMES = 6, SETTLE_FRAMES = 6, IDLE_TAP_FRAMES = 90;
     const int BOT_FINGER = 200, NOISE_FINGER = 201, SHOOT_FINGER = 202;
@@ -51,6 +53,7 @@ public sealed partial class SoakBot(int seed, SoakSetup? setup)
         var state = DataCache.GAME_STATE;
         if (state != GAME_STATE.RUNNING)
         {
+            ReleaseTrigger();
             // Into a run with a tap on the lower half, and out of a finished one by the retry button, now and then.
             if (++_idle >= IDLE_TAP_FRAMES) { _idle = 0; if (BetweenRuns() is { } at) Tap(at); }
             return;
@@ -58,8 +61,16 @@ public sealed partial class SoakBot(int seed, SoakSetup? setup)
         _idle = 0;
         _menuVisits = 0;
         _cardsTried = 0;
+        _coinVideoSeen = false;
         var hero = Runtime.Current.Scene.FindObjectOfType<Player>();
-        if (hero?.m_oRigidbody is not { } body || !hero.m_bIsOnFloor) { _settle = 0; return; }
+        if (hero?.m_oRigidbody is not { } body) { ReleaseTrigger(); return; }
+        if (!hero.m_bIsOnFloor)
+        {
+            _settle = 0;
+            if (skilled) SteerInAir(hero.Position, body.Velocity); else ReleaseTrigger();
+            return;
+        }
+        ReleaseTrigger();
         if (++_settle < SETTLE_FRAMES) return;
         _settle = 0;
         if (StepAsideOfBlock(hero.Position)) return;
@@ -70,7 +81,9 @@ public sealed partial class SoakBot(int seed, SoakSetup? setup)
         // Back on the same floor after a jump: that way is barred, so look further afield.
         _tries = MathF.Abs(hero.Position.Y - _standingY) < 0.3f ? _tries + 1 : 0;
         _standingY = hero.Position.Y;
-        if (NextTarget(hero.Position) is { } target) Jump(target - hero.Position, body.Velocity);
+        _target = NextTarget(hero.Position);
+        if (_target is { } target) Jump(target - hero.Position, body.Velocity);
+        else if (skilled) Jump(new Vector3(-hero.Position.X * 0.3f, REACH_SURE, 0f), body.Velocity); // nothing in sight: straight up, and steer on the way
     }
 
     Vector3? NextTarget(Vector3 hero)
@@ -79,20 +92,45 @@ public sealed partial class SoakBot(int seed, SoakSetup? setup)
         _candidates.Clear();
         foreach (var p in _platforms)
         {
-            if (!p.m_bIsActive || p.m_ePlatformType is PLATFORM_TYPE.WALL) continue;
+            if (!p.m_bIsActive || p.m_ePlatformType is PLATFORM_TYPE.WALL or PLATFORM_TYPE.ELECTRIC) continue;
             var c = p.m_oBoxCollider2D;
             float top = p.Position.Y + c.Offset.Y + c.Size.Y * 0.5f;
             float up = top - hero.Y;
             if (up < MIN_UP || up > REACH_UP) continue;
             // A solid block right overhead can't be jumped through: it is reached from the side or not at all.
-            bool overhead = MathF.Abs(p.Position.X - hero.X) < c.Size.X * p.Owner.LossyScale.X * 0.5f + 0.3f;
-            if (p.m_ePlatformType is PLATFORM_TYPE.SOLID && overhead) continue;
-            _candidates.Add(new Vector3(p.Position.X, top, 0f));
+            if (IsSolid(p) && Overhead(p, hero.X)) continue;
+            var at = new Vector3(p.Position.X, top, 0f);
+            if (skilled && up > REACH_SURE && Blocked(hero, at)) continue;
+            _candidates.Add(at);
         }
         if (_candidates.Count == 0) return null;
-        // The lowest platform above wins, the climb being a ladder; after failed tries, any other within reach.
+        // A skilled hand takes the highest clear platform within a sure jump, a clumsy one the lowest, the climb
+        // being a ladder; after failed tries, any other within reach.
         _candidates.Sort((a, b) => a.Y.CompareTo(b.Y));
-        return _candidates[_tries < 2 ? 0 : _random.Next(_candidates.Count)];
+        if (_tries >= 2) return _candidates[_random.Next(_candidates.Count)];
+        if (!skilled) return _candidates[0];
+        for (int i = _candidates.Count - 1; i >= 0; i--)
+            if (_candidates[i].Y - hero.Y <= REACH_SURE) return _candidates[i];
+        return _candidates[0];
+    }
+
+    static bool IsSolid(Platform2d p) => p.m_oPlatformEffector2D.SurfaceArc >= OneWaySurface.Solid;
+
+    static bool Overhead(Platform2d p, float x) => MathF.Abs(p.Position.X - x) < HalfWidth(p) + 0.3f;
+
+    static float HalfWidth(Platform2d p) => p.m_oBoxCollider2D.Size.X * p.Owner.LossyScale.X * 0.5f;
+
+    /// <summary>A solid platform across the straight line from the hero up to the target.</summary>
+    bool Blocked(Vector3 hero, Vector3 target)
+    {
+        foreach (var p in _platforms)
+        {
+            if (!p.m_bIsActive || !IsSolid(p) || p.Position.Y <= hero.Y + 0.3f || p.Position.Y >= target.Y - 0.3f) continue;
+            float along = (p.Position.Y - hero.Y) / (target.Y - hero.Y);
+            float x = hero.X + (target.X - hero.X) * along;
+            if (MathF.Abs(x - p.Position.X) < HalfWidth(p) + 0.5f) return true;
+        }
+        return false;
     }
 
     /// <summary>
@@ -235,8 +273,10 @@ public sealed partial class SoakBot(int seed, SoakSetup? setup)
     static Vector2? GoBubble()
     {
         if (DataCache.GAME_STATE != GAME_STATE.START) return null;
-        var go = GameSceneManager.Instance?.hudManager?.m_oHudBuffManager?.m_oHudNoBuffButton;
-        if (go is not { m_bActiveButton: true, IsLive: true }) return null;
+        var offer = GameSceneManager.Instance?.hudManager?.m_oHudBuffManager;
+        var go = offer?.m_oHudNoBuffButton;
+        // Only once the offer has grown in: shrunk to nothing, all its buttons lie on one point.
+        if (go is not { m_bActiveButton: true, IsLive: true } || offer!.Owner.LocalScale.X < HudBuffManager.SHOWN_SCALE.X) return null;
         return TouchRay.ScreenPointOf(go.Owner, out var screen) ? screen : null;
     }
 

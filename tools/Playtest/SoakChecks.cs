@@ -15,16 +15,26 @@ public sealed class SoakChecks
     const int STUCK_FRAMES = 60 * 60;
     /// <summary>A climb lasts a few minutes at most: the lava never stops rising.</summary>
     const int STUCK_RUNNING_FRAMES = 60 * 60 * 6;
+    /// <summary>Besides every state change, the digest takes the hero's place this often.</summary>
+    const int DIGEST_SAMPLE_FRAMES = 600;
+    /// <summary>A hero this near the lava's surface at the end of its run was caught by it.</summary>
+    const float LAVA_REACH = 1.5f;
 
     GAME_STATE _lastState = DataCache.GAME_STATE;
     Scene? _lastScene;
-    int _sameFrames;
+    int _sameFrames, _frame;
 
     public int BestMetres { get; private set; }
     public bool ReachedBoss { get; private set; }
     public bool ReachedPrisoner { get; private set; }
     /// <summary>What the seed went through, for the log: states, windows and service screens met.</summary>
     public SortedSet<string> Seen { get; } = [];
+    public SoakDigest Digest { get; } = new();
+    /// <summary>How each run ended: its height and whether the lava caught the hero or a hurt took its last life.</summary>
+    public List<string> Ends { get; } = [];
+    public bool SawVideo => Seen.Contains(VIDEO_SCREEN);
+
+    static readonly string VIDEO_SCREEN = Services.ServiceScreen.Video.ToString().ToLowerInvariant();
 
     public string? Check(Runtime runtime)
     {
@@ -36,6 +46,14 @@ public sealed class SoakChecks
         if (moved && state is GAME_STATE.START or GAME_STATE.END && LostSlot() is { } lost) return $"entering {state}: {lost}";
         _sameFrames = moved ? 0 : _sameFrames + 1;
         if (moved) Seen.Add(state.ToString());
+        if (moved && state == GAME_STATE.END && runtime.Scene.FindObjectOfType<Player>() is { } ended)
+            Ends.Add($"{(int)ended.Position.Y} m {(Lava.Current is { } lava && ended.Position.Y - lava.surfaceY < LAVA_REACH ? "in the lava" : "hurt")}");
+        if (moved || _frame % DIGEST_SAMPLE_FRAMES == 0)
+        {
+            int coins = PlayerData.m_bInitialized ? PlayerData.GetData(PlayerData.DATA.COINS) : 0;
+            Digest.Add(_frame, (int)state, runtime.Scene.FindObjectOfType<Player>()?.Position ?? default, BestMetres, coins);
+        }
+        _frame++;
         if (GameSceneManager.Instance?.hudManager?.m_oHUDWindowEnable is { } window && window != HudManager.HUD_WINDOW.NONE) Seen.Add(window.ToString());
         if (ServiceScreen() is { } shown) Seen.Add(shown);
         if (GameSceneManager.Instance?.hudManager?.m_oHUDDailyReward is { m_bActive: true }) Seen.Add("calendar");

@@ -3,38 +3,76 @@ using Vorlix.Game;
 
 namespace Vorlix.Playtest;
 
+/// <summary>What one seed of a soak came to.</summary>
+public sealed record SoakSeed(int Seed, int Runs, int Metres, string? Failure, bool Boss, bool Prisoner, bool Video, string Digest);
+
 /// <summary>
 /// No window: per seed, some game minutes of the bot playing by touches. A failure (an exception, an error in the
 /// log such as a missing asset, a hero outside the walls or not a number, a state that input can't leave) is
-/// printed with its seed and frame.
+/// printed with its seed and frame. The first seed is played a second time, and must play the same run again.
 /// </summary>
 public static class SoakCommand
 {
     const int FRAMES_PER_MINUTE = 3600;
+    const int KILOMETRE = 1000;
 
-    public sealed record Result(int Runs, List<string> Failures, double MedianMetres, int BestMetres, int BossSeeds, int PrisonerSeeds, int KilometreSeeds);
+    public sealed record Result(int Runs, List<string> Failures, double MedianMetres, int BestMetres, int BossSeeds, int PrisonerSeeds,
+        int KilometreSeeds, int VideoSeeds, bool SameRun);
 
-    public static Result Run(int firstSeed, int lastSeed, double minutes, string? contentFolder)
+    public static Result Run(int firstSeed, int lastSeed, double minutes, string? contentFolder, int jobs)
     {
-        var content = ContentStore.Load(contentFolder ?? throw new PlaytestFailure("no baked content/ found"));
-        var failures = new List<string>();
-        var best = new List<int>();
-        int runs = 0;
-        var tally = new SoakTally();
-        for (int seed = firstSeed; seed <= lastSeed; seed++)
+        string folder = contentFolder ?? throw new PlaytestFailure("no baked content/ found");
+        var seeds = Enumerable.Range(firstSeed, lastSeed - firstSeed + 1).ToList();
+        List<SoakSeed> played;
+        SoakSeed replay;
+        if (jobs <= 1)
         {
-            var (seedRuns, metres, failure) = Soak(seed, minutes, content, tally);
-            runs += seedRuns;
-            best.Add(metres);
-            if (failure is not null) failures.Add(failure);
-            Console.Out.WriteLine($"seed {seed}: {metres} m over {seedRuns} run(s){(failure is null ? "" : $", FAILED: {failure}")}");
+            var content = ContentStore.Load(folder);
+            played = [.. seeds.Select(seed => Soak(seed, minutes, content, Console.Out))];
+            replay = Soak(firstSeed, minutes, content, TextWriter.Null);
         }
-        best.Sort();
-        double median = best.Count == 0 ? 0 : best.Count % 2 == 1 ? best[best.Count / 2] : (best[best.Count / 2 - 1] + best[best.Count / 2]) / 2.0;
-        return new Result(runs, failures, median, best.Count == 0 ? 0 : best[^1], tally.Boss, tally.Prisoner, tally.Kilometre);
+        else
+        {
+            // The replay runs alongside the others, in a process of its own.
+            played = SoakJobs.Run([.. seeds, firstSeed], minutes, jobs, Console.Out, quiet: 1);
+            replay = played[^1];
+            played.RemoveAt(played.Count - 1);
+        }
+        return Summarise(played, replay);
     }
 
-    static (int Runs, int Metres, string? Failure) Soak(int seed, double minutes, ContentStore content, SoakTally tally)
+    static Result Summarise(List<SoakSeed> played, SoakSeed replay)
+    {
+        var failures = played.Where(s => s.Failure is not null).Select(s => s.Failure!).ToList();
+        var first = played[0];
+        bool same = replay.Digest == first.Digest && replay.Metres == first.Metres && replay.Runs == first.Runs;
+        Console.Out.WriteLine($"seed {first.Seed} replayed: {(same ? "the same run" : "a different run")} (digest {first.Digest}, then {replay.Digest})");
+        if (!same) failures.Add($"seed {first.Seed} played twice gave two runs: digest {first.Digest}, {first.Metres} m, then {replay.Digest}, {replay.Metres} m");
+        var metres = played.Select(s => s.Metres).Order().ToList();
+        double median = metres.Count % 2 == 1 ? metres[metres.Count / 2] : (metres[metres.Count / 2 - 1] + metres[metres.Count / 2]) / 2.0;
+        return new Result(played.Sum(s => s.Runs), failures, median, metres[^1], played.Count(s => s.Boss), played.Count(s => s.Prisoner),
+            played.Count(s => s.Metres >= KILOMETRE), played.Count(s => s.Video), same);
+    }
+
+    /// <summary>One seed from a fresh boot, its log going to <paramref name="log"/>.</summary>
+    public static SoakSeed Soak(int seed, double minutes, ContentStore content, TextWriter log)
+    {
+        var console = Console.Out;
+        Console.SetOut(log);
+        try
+        {
+            var result = Play(seed, minutes, content);
+            Console.Out.WriteLine($"seed {seed}: {result.Metres} m over {result.Runs} run(s){(result.Failure is null ? "" : $", FAILED: {result.Failure}")}");
+            return result;
+        }
+        finally
+        {
+            Console.Out.Flush();
+            Console.SetOut(console);
+        }
+    }
+
+    static SoakSeed Play(int seed, double minutes, ContentStore content)
     {
         var setup = SoakSetup.For(seed);
         using var host = new PlaytestHost(content.Folder, setup.Language) { Seed = seed };
@@ -63,27 +101,10 @@ public static class SoakCommand
         {
             failure = $"{e.GetType().Name}: {e.Message} at {e.StackTrace?.Split('\n').FirstOrDefault()?.Trim()}";
         }
-        tally.Add(checks);
-        Console.Out.WriteLine($"seed {seed} met: {string.Join(", ", checks.Seen)}; the bot tapped: {string.Join(", ", bot.Did)}");
-        return (Runs(runsBefore), checks.BestMetres, failure is null ? null : $"seed {seed} frame {frame}: {failure}");
+        Console.Out.WriteLine($"seed {seed} met: {string.Join(", ", checks.Seen)}; the bot did: {string.Join(", ", bot.Did)}; runs ended at {string.Join(", ", checks.Ends)}");
+        return new SoakSeed(seed, Runs(runsBefore), checks.BestMetres, failure is null ? null : $"seed {seed} frame {frame}: {failure}",
+            checks.ReachedBoss, checks.ReachedPrisoner, checks.SawVideo, checks.Digest.ToString());
     }
 
     static int Runs(int before) => PlayerData.m_bInitialized ? PlayerData.GetData(PlayerData.DATA.TIMES_PLAYED) - before : 0;
-}
-
-/// <summary>How many seeds got as far as the boss, the prisoner and a kilometre up.</summary>
-public sealed class SoakTally
-{
-    const int KILOMETRE = 1000;
-
-    public int Boss { get; private set; }
-    public int Prisoner { get; private set; }
-    public int Kilometre { get; private set; }
-
-    public void Add(SoakChecks checks)
-    {
-        if (checks.ReachedBoss) Boss++;
-        if (checks.ReachedPrisoner) Prisoner++;
-        if (checks.BestMetres >= KILOMETRE) Kilometre++;
-    }
 }

@@ -13,13 +13,15 @@ public enum SoakSave { New, Midway, Everything }
 /// video services have anything to show, and what the bot does between runs. Drawn from the seed alone, so the same
 /// seed always meets the same game.
 /// </summary>
-public sealed record SoakSetup(string Language, SoakSave Save, DateTime Now, VideoAvailability Videos, bool BuysCards, bool BrowsesWindows)
+public sealed record SoakSetup(string Language, SoakSave Save, DateTime Now, VideoAvailability Videos, bool BuysCards, bool BrowsesWindows, bool Skilled)
 {
     static readonly DateTime FIRST_DAY = new(2026, 1, 1);
     const int DAYS_SPREAD = 730;
     const int MIDWAY_COINS_MIN = 200, MIDWAY_COINS_MAX = 3000, MIDWAY_RUNS = 12;
     const int RICH_COINS = 250000, RICH_RUNS = 400, RICH_RECORD = 900;
     const int MIDWAY_MISSIONS = 3;
+    /// <summary>Who owns everything plays the hero with the most life.</summary>
+    const SKIN RICH_HERO = SKIN.UNKNOWN;
     static readonly SKIN[] MIDWAY_SKINS = [SKIN.BILL, SKIN.BUZZ];
     static readonly WEAPON[] MIDWAY_WEAPONS = [WEAPON.SHOTGUN, WEAPON.LASER];
     static readonly VideoAvailability[] VIDEOS = [VideoAvailability.Ready, VideoAvailability.Ready, VideoAvailability.Unready, VideoAvailability.Failing];
@@ -34,7 +36,8 @@ public sealed record SoakSetup(string Language, SoakSave Save, DateTime Now, Vid
             Now: FIRST_DAY.AddDays(random.Next(DAYS_SPREAD)).AddMinutes(random.Next(24 * 60)),
             Videos: VIDEOS[random.Next(VIDEOS.Length)],
             BuysCards: random.Next(2) == 0,
-            BrowsesWindows: random.Next(3) != 0);
+            BrowsesWindows: random.Next(3) != 0,
+            Skilled: random.Next(5) != 0);
     }
 
     static int Scatter(int seed)
@@ -47,7 +50,7 @@ public sealed record SoakSetup(string Language, SoakSave Save, DateTime Now, Vid
 
     public override string ToString() =>
         $"{Language}, {Save.ToString().ToLowerInvariant()} save, {Now:yyyy-MM-dd HH:mm}, videos {Videos.ToString().ToLowerInvariant()}" +
-        $"{(BuysCards ? ", buys cards" : "")}{(BrowsesWindows ? ", opens windows" : "")}";
+        $"{(BuysCards ? ", buys cards" : "")}{(BrowsesWindows ? ", opens windows" : "")}{(Skilled ? "" : ", clumsy")}";
 
     /// <summary>The host's language and clock, and the save laid on disk before the game boots.</summary>
     public void ApplyBeforeBoot(HeadlessHost host)
@@ -97,6 +100,7 @@ public sealed record SoakSetup(string Language, SoakSave Save, DateTime Now, Vid
         foreach (var flag in new[] { PlayerData.DATA.TUTORIAL_SHOP, PlayerData.DATA.TUTORIAL_BUFFS, PlayerData.DATA.TUTORIAL_MISSION })
             PlayerData.SetData(flag, 1);
         for (var skin = (SKIN)0; skin < SKIN.COUNT; skin++) PlayerData.SetSkinUnlocked(skin);
+        PlayerData.SetData(PlayerData.DATA.SKIN_SELECTED, (int)RICH_HERO);
         for (var weapon = (WEAPON)0; weapon < WEAPON.COUNT; weapon++) SetWeapon(weapon, HUDStore.MAX_LEVEL);
     }
 

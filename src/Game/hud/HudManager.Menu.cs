@@ -34,6 +34,8 @@ public partial class HudManager
     public HUDOption? m_oHUDOptions;
     public HUD_WINDOW m_oHUDWindowEnable = HUD_WINDOW.NONE;
     public bool m_bActionEnabled;
+    /// <summary>The run's start has sent the buttons away: a press on one on its way out is no longer the menu's.</summary>
+    bool m_bButtonsLeaving;
 
     /// <summary>Where the in-run groups sit in a run; they wait off to the sides of it before.</summary>
     Vector3 m_vUpperLeftRun, m_vUpperRightRun;
@@ -104,6 +106,9 @@ public partial class HudManager
     public void HideButtons(bool _bDisable)
     {
         if (!_bDisable) return;
+        m_bButtonsLeaving = true;
+        // An intro still under way (held up by a window) must not raise the menu or start its tutorial over the run's.
+        EndMenuIntro();
         foreach (var eWindow in MENU_WINDOWS)
         {
             var oButton = ButtonOf(eWindow);
@@ -152,7 +157,8 @@ public partial class HudManager
 
     void MenuButton(HUD_WINDOW _eWindow)
     {
-        if (m_bActionEnabled) return;
+        // A press would stop the leaving buttons' slide, whose end disables them, and open a window over the run.
+        if (m_bActionEnabled || m_bButtonsLeaving) return;
         AudioController.PlayFX(FX_SOUND.SFX_CLICK);
         if (!IsBuilt(_eWindow))
         {
@@ -235,7 +241,8 @@ public partial class HudManager
     void MoveButton(HUD_WINDOW _eWindow, float _fY)
     {
         var oButton = ButtonOf(_eWindow);
-        if (oButton == null || !oButton.ActiveSelf) return;
+        // Once sent away, nothing may stop their slide: its end disables them.
+        if (oButton == null || !oButton.ActiveSelf || m_bButtonsLeaving) return;
         Tween.StopAll(oButton);
         Tweens.PositionTo(oButton, ButtonAt(_eWindow, _fY), BUTTON_MOVE_TIME, null, EASE_TYPE.Linear, true);
     }

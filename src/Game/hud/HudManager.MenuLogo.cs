@@ -46,6 +46,8 @@ public partial class HudManager
     IEnumerator LogoRoutine(bool _bCompareDailyReward)
     {
         yield return Helpers.WaitForSeconds(LOGO_STEP_TIME);
+        // A window opened early keeps the intro waiting: the calendar's or the logo's moves would cut the close's own.
+        while (IsMenuBusy) yield return null;
         if (_bCompareDailyReward && m_oHUDDailyReward?.Launch() == true) yield break;
         if (m_oLogo != null)
         {
@@ -54,9 +56,12 @@ public partial class HudManager
             m_oLogo.SetAnimation(LOGO_TRACK, LOGO_SPAWN, false);
         }
         yield return Helpers.WaitForSeconds(LOGO_STEP_TIME);
+        while (IsMenuBusy) yield return null;
         ShowAll();
         LaunchFirstMenuTutorial();
     }
+
+    bool IsMenuBusy => m_oHUDWindowEnable != HUD_WINDOW.NONE || m_bActionEnabled;
 
     /// <summary>A run launched before the intro has played out ends it: its buttons and tutorials are the menu's.</summary>
     void EndMenuIntro()

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vorlix.Engine;
+using Vorlix.Game.Tests.meta.daily;
 using Vorlix.Game.Tests.run;
 using static Vorlix.Game.Tests.hud.MenuScreen;
 using HUD_WINDOW = Vorlix.Game.HudManager.HUD_WINDOW;
@@ -73,6 +74,81 @@ public class MenuHubTests
         GameSceneRun.Frames(30);
         Assert.Equal(At(Hub.BUTTON_Y, -0.1f, -Hub.BUTTON_Y), ButtonPositions());
         Assert.True(IsOpen);
+    }
+
+    [Theory]
+    [InlineData("ButtonOptions")]
+    [InlineData("ButtonSkins")]
+    public void A_menu_button_pressed_while_GO_sends_the_buttons_away_opens_nothing_and_they_still_go(string _sButton)
+    {
+        Boot();
+        GameSceneRun.TapGo();
+        GameSceneRun.Frames(3);
+        TouchDriver.TapObject(_sButton);
+        GameSceneRun.Frames(40);
+        Assert.Equal(HUD_WINDOW.NONE, Hub.m_oHUDWindowEnable);
+        // Left on the screen, the options button would lie over the end-of-run screen's retry button.
+        Assert.All([Hub.m_oButtonWeapons, Hub.m_oButtonSkins, Hub.m_oButtonOptions, Hub.m_oButtonMissions], o => Assert.False(o!.ActiveSelf));
+    }
+
+    [Fact]
+    public void Buttons_GO_sent_away_stay_away_when_a_late_intro_step_raises_the_menu()
+    {
+        Boot();
+        GameSceneRun.TapGo();
+        GameSceneRun.Frames(3);
+        // A menu intro held up by the calendar or a window ends with this raise, which may come after GO.
+        Hub.ShowAll();
+        GameSceneRun.Frames(40);
+        Assert.All([Hub.m_oButtonWeapons, Hub.m_oButtonSkins, Hub.m_oButtonOptions, Hub.m_oButtonMissions], o => Assert.False(o!.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData(40)]
+    [InlineData(60)]
+    [InlineData(70)]
+    [InlineData(88)]
+    public void A_window_opened_and_closed_before_the_calendar_comes_leaves_the_menu_answering_once_the_calendar_goes(int _iCloseAt)
+    {
+        var oCalendar = DailyCalendar.Boot();
+        oCalendar.Host.Now = DailyCalendar.FIRST_DAY;
+        Scenes.Load(GameScene.NAME);
+        GameSceneRun.Frames(2);
+        TouchDriver.TapObject("ButtonOptions");
+        // Closed at moments either side of the calendar's coming, and while its close is still under way.
+        GameSceneRun.Frames(_iCloseAt);
+        TouchDriver.Key(Key.Escape);
+        GameSceneRun.RunUntil(() => DailyCalendar.Daily.m_bActiveEnd, 60 * 10, "the calendar");
+        DailyCalendar.TapCollect();
+        DailyCalendar.UntilClosed();
+        GameSceneRun.Frames(60 * 4);
+        // GO takes taps again and so do the menu's buttons.
+        Assert.True(Hub.m_oHudBuffManager!.m_bEnable);
+        Assert.False(Hub.m_bActionEnabled);
+    }
+
+    [Fact]
+    public void GO_tapped_while_an_early_window_holds_the_intro_up_lets_the_modifier_pages_lead_to_the_launch()
+    {
+        GameSceneRun.Boot();
+        // Due both the modifier pages (at GO) and the store's tutorial (at the intro's end).
+        PlayerData.SetData(PlayerData.DATA.TIMES_PLAYED, 6);
+        PlayerData.SetData(PlayerData.DATA.TUTORIAL_SHOP, 0);
+        PlayerData.SetData(PlayerData.DATA.TUTORIAL_BUFFS, 0);
+        Scenes.Load(GameScene.NAME);
+        GameSceneRun.Frames(2);
+        TouchDriver.TapObject("ButtonOptions");
+        GameSceneRun.RunUntil(() => Options.m_bActiveEnd, 240, "the options window to open");
+        TouchDriver.Key(Key.Escape);
+        GameSceneRun.TapGo();
+        // The pages wait unread while the intro's last step comes due.
+        GameSceneRun.Frames(60 * 4);
+        for (int i = 0; i < 30 && Hub.m_oHudTutorial is { IsSentenceStep: true }; i++)
+        {
+            TouchDriver.Tap(new Vector2(360, 700));
+            GameSceneRun.Frames(10);
+        }
+        GameSceneRun.RunUntil(() => GameSceneRun.State == Defs.GAME_STATE.START_WAIT, 60 * 3, "the launch gesture to be taken");
     }
 
     [Fact]
