@@ -53,7 +53,7 @@ public sealed class SoakChecks
         _sameFrames = moved || climbed ? 0 : _sameFrames + 1;
         if (moved) Seen.Add(state.ToString());
         if (moved && state == GAME_STATE.END && runtime.Scene.FindObjectOfType<Player>() is { } ended)
-            Ends.Add($"{(int)ended.Position.Y} m {(Lava.Current is { } lava && ended.Position.Y - lava.surfaceY < LAVA_REACH ? "in the lava" : "hurt")}");
+            Ends.Add($"{(int)ended.Position.Y} m {(Lava.Current is { } lava && ended.Position.Y - lava.surfaceY < LAVA_REACH ? "in the lava" : $"hurt ({ended.m_eCurrentAnimation.ToString().ToLowerInvariant()})")}");
         if (moved || _frame % DIGEST_SAMPLE_FRAMES == 0)
         {
             int coins = PlayerData.m_bInitialized ? PlayerData.GetData(PlayerData.DATA.COINS) : 0;

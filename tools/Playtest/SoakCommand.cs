@@ -63,7 +63,7 @@ public static class SoakCommand
         try
         {
             var result = Play(seed, minutes, content);
-            Console.Out.WriteLine($"seed {seed}: {result.Metres} m over {result.Runs} run(s){(result.Deep ? " (lava held back)" : "")}{(result.Failure is null ? "" : $", FAILED: {result.Failure}")}");
+            Console.Out.WriteLine($"seed {seed}: {result.Metres} m over {result.Runs} run(s){(result.Deep ? " (lava held back, lives topped up)" : "")}{(result.Failure is null ? "" : $", FAILED: {result.Failure}")}");
             return result;
         }
         finally
@@ -82,7 +82,7 @@ public static class SoakCommand
         Console.Out.WriteLine($"seed {seed}: {setup}");
         var bot = new SoakBot(seed, setup);
         var checks = new SoakChecks { Deep = setup.Deep };
-        var hold = setup.Deep ? new SoakLavaHold() : null;
+        var hold = setup.Deep ? new SoakDeepClimb() : null;
         int frames = (int)(minutes * FRAMES_PER_MINUTE), runsBefore = 0, frame = 0;
         string? failure = null;
         try

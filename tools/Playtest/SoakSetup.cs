@@ -17,10 +17,10 @@ public sealed record SoakSetup(string Language, SoakSave Save, DateTime Now, Vid
     bool Deep = false)
 {
     /// <summary>
-    /// Every this many seeds climbs deep: the harness holds the lava back (<see cref="SoakLavaHold"/>) so the climb
+    /// Every this many seeds climbs deep: the harness holds the lava back (<see cref="SoakDeepClimb"/>) so the climb
     /// reaches the boss lift, the prisoner and the heights beyond, which the lava's clock keeps the bot from.
     /// </summary>
-    const int DEEP_EVERY = 10;
+    const int DEEP_EVERY = 5;
     /// <summary>The saves deep seeds take in turn: mostly some way in, so the prisoner's cage comes on the way up.</summary>
     static readonly SoakSave[] DEEP_SAVES = [SoakSave.Midway, SoakSave.New, SoakSave.Midway, SoakSave.Everything];
     static readonly DateTime FIRST_DAY = new(2026, 1, 1);
@@ -62,7 +62,7 @@ public sealed record SoakSetup(string Language, SoakSave Save, DateTime Now, Vid
     public override string ToString() =>
         $"{Language}, {Save.ToString().ToLowerInvariant()} save, {Now:yyyy-MM-dd HH:mm}, videos {Videos.ToString().ToLowerInvariant()}" +
         $"{(BuysCards ? ", buys cards" : "")}{(BrowsesWindows ? ", opens windows" : "")}{(Skilled ? "" : ", clumsy")}" +
-        $"{(Deep ? ", deep climb (lava held back)" : "")}";
+        $"{(Deep ? ", deep climb (lava held back, lives topped up)" : "")}";
 
     /// <summary>The host's language and clock, and the save laid on disk before the game boots.</summary>
     public void ApplyBeforeBoot(HeadlessHost host)
