@@ -167,12 +167,12 @@ public sealed class Scene
         return null;
     }
 
-    /// <summary>The first component of that type on an active object (or any object with includeHidden).</summary>
-    public T? FindObjectOfType<T>(bool includeHidden = false) where T : class
+    /// <summary>The first component of that type on an active object.</summary>
+    public T? FindObjectOfType<T>() where T : class
     {
         foreach (var o in _objects)
         {
-            if (o.IsDestroyed || (!includeHidden && !o.ActiveInHierarchy)) continue;
+            if (o.IsDestroyed || !o.ActiveInHierarchy) continue;
             var c = o.GetComponent<T>();
             if (c is not null) return c;
         }

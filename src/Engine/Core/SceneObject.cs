@@ -15,11 +15,11 @@ public sealed partial class SceneObject
     bool _activeSelf = true;
     bool _activeInHierarchy;
 
-    public SceneObject(string name, SceneObject? parent = null, Scene? scene = null)
+    public SceneObject(string name, SceneObject? parent = null)
     {
         Name = name;
         InstanceId = s_nextId++;
-        Scene = parent?.Scene ?? scene ?? Runtime.Current.Scene;
+        Scene = parent?.Scene ?? Runtime.Current.Scene;
         Scene.AddObject(this);
         if (parent is not null) SetParent(parent, false);
         else _activeInHierarchy = true;

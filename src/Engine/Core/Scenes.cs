@@ -81,11 +81,11 @@ public static class Layers
         return m;
     }
 
-    public static void Ignore(string a, string b, bool ignore = true)
+    public static void Ignore(string a, string b)
     {
         int ia = NameToLayer(a), ib = NameToLayer(b);
-        if (ignore) { s_collides[ia] &= ~(1u << ib); s_collides[ib] &= ~(1u << ia); }
-        else { s_collides[ia] |= 1u << ib; s_collides[ib] |= 1u << ia; }
+        s_collides[ia] &= ~(1u << ib);
+        s_collides[ib] &= ~(1u << ia);
     }
 
     public static bool Meet(int a, int b) => (s_collides[a] & (1u << b)) != 0;

@@ -10,9 +10,6 @@ public readonly record struct UvRect(float Left, float Top, float Right, float B
         Left + (Right - Left) * x0, Bottom + (Top - Bottom) * y1,
         Left + (Right - Left) * x1, Bottom + (Top - Bottom) * y0);
 
-    public UvRect FlippedX => new(Right, Top, Left, Bottom);
-    public UvRect FlippedY => new(Left, Bottom, Right, Top);
-
     /// <summary>A sprite's pixel rectangle over its page's size.</summary>
     public static UvRect Of(SpriteDef sprite)
     {

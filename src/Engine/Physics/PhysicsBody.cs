@@ -101,13 +101,12 @@ public sealed class PhysicsBody : Component
         else Velocity += Masked(force / _mass);
     }
 
-    /// <summary>Turns the body counter-clockwise, in the same two modes as <see cref="AddForce"/>.</summary>
-    public void AddTorque(float torque, ForceMode mode = ForceMode.Force)
+    /// <summary>Turns the body counter-clockwise in the next step, as a force does in <see cref="AddForce"/>.</summary>
+    public void AddTorque(float torque)
     {
         if (_kind != BodyKind.Dynamic || (_freeze & BodyFreeze.Rotation) != 0) return;
         WakeUp();
-        if (mode == ForceMode.Force) PendingAngularImpulse += torque * ForceStep;
-        else if (Body is not null && Body.Inertia > 0) Body.AngularVelocity += torque / Body.Inertia;
+        PendingAngularImpulse += torque * ForceStep;
     }
 
     /// <summary>Zeroes the parts of a velocity change that the constraints forbid.</summary>

@@ -53,9 +53,11 @@ internal struct WorldShape
     public readonly bool BoundsOverlap(in WorldShape o) =>
         Min.X < o.Max.X && o.Min.X < Max.X && Min.Y < o.Max.Y && o.Min.Y < Max.Y;
 
+    /// <summary>Whether the point lies inside or on the edge. A shape shrunk to nothing holds no point at all.</summary>
     public readonly bool Contains(Vector2 p)
     {
-        if (IsCircle) return Vector2.DistanceSquared(p, Center) <= Radius * Radius;
+        if (IsCircle) return Radius > 0f && Vector2.DistanceSquared(p, Center) <= Radius * Radius;
+        if (Half.X <= 0f || Half.Y <= 0f) return false;
         var l = ToLocal(p);
         return MathF.Abs(l.X) <= Half.X && MathF.Abs(l.Y) <= Half.Y;
     }

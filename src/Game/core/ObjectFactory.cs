@@ -82,15 +82,16 @@ public static partial class ObjectFactory
 
     /// <summary>
     /// Builds every pool once: a holder per kind under the pool master, filled with copies of its template. The
-    /// kinds named in <paramref name="_oKindsToCome"/> are not in the game yet: their pools stay empty without an error.
+    /// kinds named in <paramref name="_oKindsLeftOut"/> (a scene built for one kind alone) have no template there:
+    /// their pools stay empty without an error.
     /// </summary>
-    public static void Initialize(IReadOnlyCollection<string>? _oKindsToCome = null)
+    public static void Initialize(IReadOnlyCollection<string>? _oKindsLeftOut = null)
     {
         if (m_bInitialized) return;
         m_bInitialized = true;
         m_oPoolMaster = new SceneObject(POOL_MASTER_NAME);
         for (int i = 0; i < POOLS.Length; i++)
-            m_oPools[i] = ObjectPool.Create(POOLS[i].sName, POOLS[i].iSize, m_oPoolMaster, _oKindsToCome?.Contains(POOLS[i].sName) != true);
+            m_oPools[i] = ObjectPool.Create(POOLS[i].sName, POOLS[i].iSize, m_oPoolMaster, _oKindsLeftOut?.Contains(POOLS[i].sName) != true);
     }
 
     /// <summary>Frees and hides every object of every pool, pool by pool in creation order.</summary>

@@ -30,7 +30,7 @@ public sealed class ObjectPool
     /// A holder under <paramref name="_oParent"/> filled with <paramref name="_iSize"/> copies of "Prefabs/{name}".
     /// A template that is missing, or whose copy carries no pooled object, leaves the pool empty: every launch of
     /// that kind yields nothing, and the log says why once: as an error unless the template is not
-    /// <paramref name="_bExpected"/> yet.
+    /// <paramref name="_bExpected"/> in this scene.
     /// </summary>
     public static ObjectPool Create(string _sName, int _iSize, SceneObject _oParent, bool _bExpected = true)
     {
@@ -39,7 +39,7 @@ public sealed class ObjectPool
         if (!Templates.Exists(sPath))
         {
             if (_bExpected) Log.Once(LogLevel.Error, $"missing template '{sPath}'");
-            else Log.Once(LogLevel.Info, $"no '{sPath}' yet: its pool stays empty");
+            else Log.Once(LogLevel.Info, $"no '{sPath}' in this scene: its pool stays empty");
             return new ObjectPool(_sName, oHolder, []);
         }
 

@@ -41,11 +41,6 @@ public partial class GameSceneController
         (GamesServiceIds.achievement_10000_m, 10000),
     ];
 
-    /// <summary>The pooled kinds with no template in the game yet; each leaves this list when its template comes.</summary>
-    static readonly string[] KINDS_TO_COME =
-    [
-    ];
-
     /// <summary>Difficulty by the run's highest metres: the first bound not passed gives its level; past the last, it stays.</summary>
     static readonly (int iMaxMeters, int iDifficulty)[] DIFFICULTY_LADDER =
         [(69, 1), (89, 2), (109, 3), (129, 4), (149, 5), (169, 6), (189, 7), (209, 8)];
@@ -120,7 +115,7 @@ public partial class GameSceneController
         // Each run builds its own spawn lists, with the modifiers it was started with.
         Item.ResetSpawnLists();
         ObjectFactory.m_bInitialized = false;
-        ObjectFactory.Initialize(KINDS_TO_COME);
+        ObjectFactory.Initialize();
         ObjectFactory.ResetAllObjects();
         oManager.Initialize();
 
@@ -194,31 +189,6 @@ public partial class GameSceneController
         m_oPlayer.CheckInput();
     }
 
-    /// <summary>The offset glide: one step of <see cref="m_fVelCameraDistance"/> per rendered frame toward the target.</summary>
-    void UpdateCameraDistance()
-    {
-        if (!m_bCameraUpdate) return;
-        var oTarget = GetPlayerCameraTarget();
-        if (oTarget == null)
-        {
-            m_bCameraUpdate = false;
-            return;
-        }
-        float fOffset = oTarget.TargetOffset.Y;
-        if (fOffset < m_YCameraDistance)
-        {
-            fOffset += m_fVelCameraDistance;
-            if (fOffset >= m_YCameraDistance) m_bCameraUpdate = false;
-        }
-        else if (fOffset > m_YCameraDistance)
-        {
-            fOffset -= m_fVelCameraDistance;
-            if (fOffset <= m_YCameraDistance) m_bCameraUpdate = false;
-        }
-        else return;
-        oTarget.TargetOffset = new Vector2(0f, fOffset);
-    }
-
     /// <summary>
     /// While the menu logo is up it leans with the device's tilt, eased toward it a little each frame; the
     /// background sways by the same amount.
@@ -287,43 +257,6 @@ public partial class GameSceneController
             if (_iCurrent < iGoal) return;
             if (_iOldMax < iGoal) oGames.ReportProgress(sId, _iCurrent / iGoal * 100, _ => { });
         }
-    }
-
-    // --- camera ---------------------------------------------------------------------------------------
-
-    CameraTarget? GetPlayerCameraTarget() =>
-        m_oPlayer != null ? Manager.mainCameraRig?.GetTarget(m_oPlayer.Owner) : null;
-
-    /// <summary>The camera follows the hero from where it is, with no offset; the glide takes it from there.</summary>
-    public void AddPlayerToCam()
-    {
-        var oRig = Manager.mainCameraRig;
-        if (oRig == null || m_oPlayer == null) return;
-        var oTarget = oRig.AddTarget(m_oPlayer.Owner, 1f, 1f, 0f);
-        m_YCameraDistance = 0f;
-        oTarget.TargetOffset = Vector2.Zero;
-        oRig.FollowVertical = true;
-        m_bCameraUpdate = true;
-    }
-
-    /// <summary>The camera stops where it is.</summary>
-    public void RemovePlayerToCam()
-    {
-        var oRig = Manager.mainCameraRig;
-        if (oRig != null && m_oPlayer != null) oRig.RemoveTarget(m_oPlayer.Owner);
-        if (oRig != null) oRig.FollowVertical = false;
-        m_bCameraUpdate = false;
-    }
-
-    /// <summary>Glides the camera's height above the hero to <paramref name="_fDistance"/>, <paramref name="_fVel"/> per frame.</summary>
-    public void SetCameraDistance(float _fDistance, float _fVel)
-    {
-        if (_fDistance != m_YCameraDistance)
-        {
-            m_YCameraDistance = _fDistance;
-            m_bCameraUpdate = true;
-        }
-        m_fVelCameraDistance = _fVel;
     }
 
     // --- run totals -----------------------------------------------------------------------------------

@@ -50,10 +50,12 @@ static class GameSceneSkins
     static readonly Vector3 NAME_AT = new(TEXT_LEFT, 1.68f, 0f), SHORT_AT = new(TEXT_LEFT, 1.08f, 0f), DESCRIPTION_AT = new(TEXT_LEFT, 0.72f, 0f);
     const float NAME_SIZE = 0.62f, SHORT_SIZE = 0.36f, DESCRIPTION_SIZE = 0.27f, DESCRIPTION_WIDTH = 7.8f;
     const float STAR_X = 2.45f, STAR_STEP = 0.64f, STAR_Y = 1.7f;
-    const float STATS_Y = -1.05f, STATS_Y2 = -1.72f;
+    const float STATS_Y = -0.97f, STATS_Y2 = -1.6f;
     const float COLUMN_LEFT = -3.55f, COLUMN_RIGHT = 0.5f;
     const float BAR_X = 0.42f, WEAPON_TEXT_X = 0.55f, VALUE_X = 2.8f, BAR_WIDTH_LIFE = 2.3f, BAR_WIDTH_WEIGHT = 1.85f;
     const float VALUE_SIZE = 0.36f, UNIT_SIZE = 0.22f, WEAPON_SIZE = 0.3f, WEAPON_WIDTH = 3.2f, WEAPON_WRAP = 2.4f;
+    /// <summary>The one name that wraps is all capitals: its two lines sit close, clear of the card's lip.</summary>
+    const float WEAPON_LINE_SPACING = -0.2f;
     const float WEAPON_ICON_SCALE = 0.5f, RECORD_ICON_SCALE = 0.67f, BAR_INSET = 0.08f, UNIT_DROP = 0.04f;
     static readonly Vector2 BAR_BACK = new(1f, 0.4f), BAR_FILL = new(1f, 0.24f);
     static readonly Color LIFE_FILL = Color.FromBytes(232, 52, 74), WEIGHT_FILL = Color.FromBytes(120, 170, 220);
@@ -178,6 +180,7 @@ static class GameSceneSkins
             FXSprite.GetWeaponSprite(Defs.WEAPON.REVOLVER), SORTING_LAYER, ICON_ORDER);
         oWeaponIcon.Owner.LocalScale = new Vector3(WEAPON_ICON_SCALE);
         var oWeapon = WindowText(oInfo, new Vector3(COLUMN_LEFT + WEAPON_TEXT_X, STATS_Y2, 0f), "", WEAPON_SIZE, TextAnchor.MiddleLeft, NAME);
+        oWeapon.LineSpacing = WEAPON_LINE_SPACING;
         var oRecordBadge = Icon(oInfo, "HeroInfoBadge", new Vector3(COLUMN_RIGHT, STATS_Y2, 0f));
         TemplateParts.Sprite(WindowNode("Crown", oRecordBadge, Vector3.Zero), "GameOverIconRecord", SORTING_LAYER, ICON_ORDER + 1).Owner.LocalScale =
             new Vector3(RECORD_ICON_SCALE);

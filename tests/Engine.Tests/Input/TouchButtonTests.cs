@@ -49,6 +49,19 @@ public class TouchButtonTests
     }
 
     [Fact]
+    public void A_button_shrunk_to_nothing_takes_no_touch_even_at_its_centre()
+    {
+        var (button, _) = Build();
+        var collider = button.Owner.GetComponent<BoxCollider>()!;
+        var centre = new Vector2(button.Owner.Position.X, button.Owner.Position.Y);
+        Assert.True(collider.OverlapPoint(centre));
+
+        button.Owner.LocalScale = Vector3.Zero;
+        TouchDriver.Frames(1);
+        Assert.False(collider.OverlapPoint(centre));
+    }
+
+    [Fact]
     public void A_collider_in_front_takes_the_touch_from_the_button_under_it()
     {
         var (_, events) = Build(panelInFront: true);
