@@ -9,7 +9,7 @@ namespace Vorlix.Playtest;
 /// worse still sees the heights. Before each running frame the lava's surface is kept at least <see cref="HOLD"/>
 /// below the highest the hero has stood this life, and a hurt hero's life is topped up again (a hurt still knocks
 /// it about; only a blow bigger than its whole life kills). A long fall still ends in the lava, and so does a life
-/// that makes no new height for long: then both hands let go. The game's own rules (the lift's ride, the camera's
+/// that makes no new height for long: then both hands let go, until the hero outclimbs the rising lava. The game's own rules (the lift's ride, the camera's
 /// floor) act on the lava as ever within the frame.
 /// </summary>
 public sealed class SoakDeepClimb
