@@ -28,6 +28,7 @@ try
                 ["seeds_at_1000_m"] = soak.KilometreSeeds,
                 ["seeds_with_video"] = soak.VideoSeeds,
                 ["same_seed_same_run"] = soak.SameRun,
+                ["seeds_deep"] = soak.DeepSeeds,
             });
             return soak.Failures.Count == 0 ? 0 : 1;
         case ["soak", "--retries", var retryCount]:

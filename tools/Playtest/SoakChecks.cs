@@ -20,9 +20,13 @@ public sealed class SoakChecks
     /// <summary>A hero this near the lava's surface at the end of its run was caught by it.</summary>
     const float LAVA_REACH = 1.5f;
 
+    /// <summary>The lava is held back: a run lasts as long as the hero keeps climbing, so the watchdog counts from its last new height.</summary>
+    public bool Deep { get; init; }
+
     GAME_STATE _lastState = DataCache.GAME_STATE;
     Scene? _lastScene;
     int _sameFrames, _frame;
+    bool _climbed;
 
     public int BestMetres { get; private set; }
     public bool ReachedBoss { get; private set; }
@@ -43,11 +47,13 @@ public sealed class SoakChecks
             return $"negative coins ({PlayerData.GetData(PlayerData.DATA.COINS)})";
         var state = DataCache.GAME_STATE;
         bool moved = state != _lastState || runtime.Scene != _lastScene;
+        bool climbed = Deep && _climbed;
+        _climbed = false;
         if (moved && state is GAME_STATE.START or GAME_STATE.END && LostSlot() is { } lost) return $"entering {state}: {lost}";
-        _sameFrames = moved ? 0 : _sameFrames + 1;
+        _sameFrames = moved || climbed ? 0 : _sameFrames + 1;
         if (moved) Seen.Add(state.ToString());
         if (moved && state == GAME_STATE.END && runtime.Scene.FindObjectOfType<Player>() is { } ended)
-            Ends.Add($"{(int)ended.Position.Y} m {(Lava.Current is { } lava && ended.Position.Y - lava.surfaceY < LAVA_REACH ? "in the lava" : "hurt")}");
+            Ends.Add($"{(int)ended.Position.Y} m {(Lava.Current is { } lava && ended.Position.Y - lava.surfaceY < LAVA_REACH ? "in the lava" : $"hurt ({ended.m_eCurrentAnimation.ToString().ToLowerInvariant()})")}");
         if (moved || _frame % DIGEST_SAMPLE_FRAMES == 0)
         {
             int coins = PlayerData.m_bInitialized ? PlayerData.GetData(PlayerData.DATA.COINS) : 0;
@@ -73,8 +79,14 @@ public sealed class SoakChecks
         if (hero.m_oRigidbody is { } body && (!float.IsFinite(body.Velocity.X) || !float.IsFinite(body.Velocity.Y)))
             return $"hero velocity is {body.Velocity}";
         if (MathF.Abs(p.X) > WALL_X + WALL_MARGIN) return $"hero outside the walls at x {p.X:0.00}, y {p.Y:0.0}";
+        _climbed = (int)p.Y > BestMetres;
         BestMetres = Math.Max(BestMetres, (int)p.Y);
-        ReachedBoss |= scene.FindObjectOfType<EnemyBoss>() is { m_bIsActive: true };
+        // The boss counts once it is up and has taken a hit; the prisoner once its cage is out.
+        if (scene.FindObjectOfType<EnemyBoss>() is { m_bIsActive: true } boss)
+        {
+            ReachedBoss |= boss.m_iLife < boss.m_iMaxLife;
+            if (boss.m_bDead) Seen.Add("boss beaten");
+        }
         ReachedPrisoner |= scene.FindObjectOfType<PlayerUnlock>() is { m_bIsActive: true };
         return null;
     }

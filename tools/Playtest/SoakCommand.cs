@@ -4,7 +4,8 @@ using Vorlix.Game;
 namespace Vorlix.Playtest;
 
 /// <summary>What one seed of a soak came to.</summary>
-public sealed record SoakSeed(int Seed, int Runs, int Metres, string? Failure, bool Boss, bool Prisoner, bool Video, string Digest);
+public sealed record SoakSeed(int Seed, int Runs, int Metres, string? Failure, bool Boss, bool Prisoner, bool Video, string Digest,
+    bool Deep = false);
 
 /// <summary>
 /// No window: per seed, some game minutes of the bot playing by touches. A failure (an exception, an error in the
@@ -17,7 +18,7 @@ public static class SoakCommand
     const int KILOMETRE = 1000;
 
     public sealed record Result(int Runs, List<string> Failures, double MedianMetres, int BestMetres, int BossSeeds, int PrisonerSeeds,
-        int KilometreSeeds, int VideoSeeds, bool SameRun);
+        int KilometreSeeds, int VideoSeeds, bool SameRun, int DeepSeeds);
 
     public static Result Run(int firstSeed, int lastSeed, double minutes, string? contentFolder, int jobs)
     {
@@ -51,7 +52,7 @@ public static class SoakCommand
         var metres = played.Select(s => s.Metres).Order().ToList();
         double median = metres.Count % 2 == 1 ? metres[metres.Count / 2] : (metres[metres.Count / 2 - 1] + metres[metres.Count / 2]) / 2.0;
         return new Result(played.Sum(s => s.Runs), failures, median, metres[^1], played.Count(s => s.Boss), played.Count(s => s.Prisoner),
-            played.Count(s => s.Metres >= KILOMETRE), played.Count(s => s.Video), same);
+            played.Count(s => s.Metres >= KILOMETRE), played.Count(s => s.Video), same, played.Count(s => s.Deep));
     }
 
     /// <summary>One seed from a fresh boot, its log going to <paramref name="log"/>.</summary>
@@ -62,7 +63,7 @@ public static class SoakCommand
         try
         {
             var result = Play(seed, minutes, content);
-            Console.Out.WriteLine($"seed {seed}: {result.Metres} m over {result.Runs} run(s){(result.Failure is null ? "" : $", FAILED: {result.Failure}")}");
+            Console.Out.WriteLine($"seed {seed}: {result.Metres} m over {result.Runs} run(s){(result.Deep ? " (lava held back, lives topped up)" : "")}{(result.Failure is null ? "" : $", FAILED: {result.Failure}")}");
             return result;
         }
         finally
@@ -80,7 +81,8 @@ public static class SoakCommand
         Directory.CreateDirectory(host.SaveFolder);
         Console.Out.WriteLine($"seed {seed}: {setup}");
         var bot = new SoakBot(seed, setup);
-        var checks = new SoakChecks();
+        var checks = new SoakChecks { Deep = setup.Deep };
+        var hold = setup.Deep ? new SoakDeepClimb() : null;
         int frames = (int)(minutes * FRAMES_PER_MINUTE), runsBefore = 0, frame = 0;
         string? failure = null;
         try
@@ -93,6 +95,7 @@ public static class SoakCommand
             for (; frame < frames && failure is null; frame++)
             {
                 bot.Step();
+                hold?.Step();
                 runtime.Frame();
                 failure = host.Errors.Count > 0 ? host.Errors[0] : checks.Check(runtime);
             }
@@ -103,7 +106,7 @@ public static class SoakCommand
         }
         Console.Out.WriteLine($"seed {seed} met: {string.Join(", ", checks.Seen)}; the bot did: {string.Join(", ", bot.Did)}; runs ended at {string.Join(", ", checks.Ends)}");
         return new SoakSeed(seed, Runs(runsBefore), checks.BestMetres, failure is null ? null : $"seed {seed} frame {frame}: {failure}",
-            checks.ReachedBoss, checks.ReachedPrisoner, checks.SawVideo, checks.Digest.ToString());
+            checks.ReachedBoss, checks.ReachedPrisoner, checks.SawVideo, checks.Digest.ToString(), setup.Deep);
     }
 
     static int Runs(int before) => PlayerData.m_bInitialized ? PlayerData.GetData(PlayerData.DATA.TIMES_PLAYED) - before : 0;

@@ -13,8 +13,16 @@ public enum SoakSave { New, Midway, Everything }
 /// video services have anything to show, and what the bot does between runs. Drawn from the seed alone, so the same
 /// seed always meets the same game.
 /// </summary>
-public sealed record SoakSetup(string Language, SoakSave Save, DateTime Now, VideoAvailability Videos, bool BuysCards, bool BrowsesWindows, bool Skilled)
+public sealed record SoakSetup(string Language, SoakSave Save, DateTime Now, VideoAvailability Videos, bool BuysCards, bool BrowsesWindows, bool Skilled,
+    bool Deep = false)
 {
+    /// <summary>
+    /// Every this many seeds climbs deep: the harness holds the lava back (<see cref="SoakDeepClimb"/>) so the climb
+    /// reaches the boss lift, the prisoner and the heights beyond, which the lava's clock keeps the bot from.
+    /// </summary>
+    const int DEEP_EVERY = 5;
+    /// <summary>The saves deep seeds take in turn: mostly some way in, so the prisoner's cage comes on the way up.</summary>
+    static readonly SoakSave[] DEEP_SAVES = [SoakSave.Midway, SoakSave.New, SoakSave.Midway, SoakSave.Everything];
     static readonly DateTime FIRST_DAY = new(2026, 1, 1);
     const int DAYS_SPREAD = 730;
     const int MIDWAY_COINS_MIN = 200, MIDWAY_COINS_MAX = 3000, MIDWAY_RUNS = 12;
@@ -30,14 +38,17 @@ public sealed record SoakSetup(string Language, SoakSave Save, DateTime Now, Vid
     {
         // A stream of its own, apart from the bot's and the game's; neighbouring seeds scattered apart.
         var random = new Random(Scatter(seed));
-        return new SoakSetup(
-            Language: random.Next(2) == 0 ? "en" : "es",
-            Save: (SoakSave)random.Next(3),
-            Now: FIRST_DAY.AddDays(random.Next(DAYS_SPREAD)).AddMinutes(random.Next(24 * 60)),
-            Videos: VIDEOS[random.Next(VIDEOS.Length)],
-            BuysCards: random.Next(2) == 0,
-            BrowsesWindows: random.Next(3) != 0,
-            Skilled: random.Next(5) != 0);
+        bool deep = seed % DEEP_EVERY == 0;
+        // Drawn in this order whatever the profile, so the other seeds meet the same game as ever.
+        string language = random.Next(2) == 0 ? "en" : "es";
+        var save = (SoakSave)random.Next(3);
+        var now = FIRST_DAY.AddDays(random.Next(DAYS_SPREAD)).AddMinutes(random.Next(24 * 60));
+        var videos = VIDEOS[random.Next(VIDEOS.Length)];
+        bool buysCards = random.Next(2) == 0, browses = random.Next(3) != 0, skilled = random.Next(5) != 0;
+        if (!deep) return new SoakSetup(language, save, now, videos, buysCards, browses, skilled);
+        // A deep climb plays well and takes every revive the videos offer.
+        return new SoakSetup(language, DEEP_SAVES[seed / DEEP_EVERY % DEEP_SAVES.Length], now, VideoAvailability.Ready, buysCards, browses,
+            Skilled: true, Deep: true);
     }
 
     static int Scatter(int seed)
@@ -50,7 +61,8 @@ public sealed record SoakSetup(string Language, SoakSave Save, DateTime Now, Vid
 
     public override string ToString() =>
         $"{Language}, {Save.ToString().ToLowerInvariant()} save, {Now:yyyy-MM-dd HH:mm}, videos {Videos.ToString().ToLowerInvariant()}" +
-        $"{(BuysCards ? ", buys cards" : "")}{(BrowsesWindows ? ", opens windows" : "")}{(Skilled ? "" : ", clumsy")}";
+        $"{(BuysCards ? ", buys cards" : "")}{(BrowsesWindows ? ", opens windows" : "")}{(Skilled ? "" : ", clumsy")}" +
+        $"{(Deep ? ", deep climb (lava held back, lives topped up)" : "")}";
 
     /// <summary>The host's language and clock, and the save laid on disk before the game boots.</summary>
     public void ApplyBeforeBoot(HeadlessHost host)
