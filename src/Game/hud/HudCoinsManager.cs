@@ -13,7 +13,11 @@ public class HudCoinsManager : Component
     const float CHARACTER_SHIFT = 0.12f, BASE_X = 0.06f;
     static readonly Color COLOR_MENU = Color.FromBytes(246, 204, 0), COLOR_GAME_OVER = Color.FromBytes(178, 68, 14);
 
+    // The plate under the count at the end of a run: the dark figures need a light ground over the lava.
+    const float PLATE_LEFT = -0.82f, PLATE_PAD = 0.16f, PLATE_HEIGHT = 0.52f;
+
     public TextMesh? m_oCoinText;
+    public SpriteRenderer? m_oPlate;
     public Tween m_oTween;
     public Vector3 m_vScale = Vector3.One;
 
@@ -28,6 +32,19 @@ public class HudCoinsManager : Component
         m_vScale = _bGameOver ? Vector3.One * GAME_OVER_SCALE : Vector3.One;
         Owner.LocalScale = m_vScale;
         if (m_oCoinText != null) m_oCoinText.Color = _bGameOver ? COLOR_GAME_OVER : COLOR_MENU;
+        m_oPlate?.Owner.SetActive(_bGameOver);
+        FitPlate();
+    }
+
+    protected override void OnLateFrame() => FitPlate();
+
+    /// <summary>Stretches the plate from the coin to the count's last figure, however the count has been fitted.</summary>
+    void FitPlate()
+    {
+        if (m_oPlate == null || m_oCoinText == null || !m_oPlate.Owner.ActiveSelf) return;
+        float fRight = m_oCoinText.InkBounds.Max.X + PLATE_PAD;
+        m_oPlate.Size = new Vector2(fRight - PLATE_LEFT, PLATE_HEIGHT);
+        m_oPlate.Owner.LocalPosition = new Vector3((fRight + PLATE_LEFT) / 2f, 0f, 0f);
     }
 
     public void Hide(bool _bForce)

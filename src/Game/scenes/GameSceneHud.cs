@@ -132,7 +132,9 @@ static class GameSceneHud
         var oText = TextRoom.Keep(Text(Node("Text", oBox, Vector3.Zero), "0", "RoundOutline", COIN_TEXT_SIZE, TextAnchor.MiddleLeft),
             COIN_TEXT_ROOM);
         _oHud.hudCoinText = oText;
-        _oHud.m_oHudCoinsManager = oBox.AddComponent(new HudCoinsManager { m_oCoinText = oText });
+        var oPlate = TemplateParts.Sliced(Node("Plate", oBox, Vector3.Zero), "HudCoinsPlate", SORTING_LAYER, Vector2.One, HUD_ORDER - 1);
+        oPlate.Owner.SetActive(false);
+        _oHud.m_oHudCoinsManager = oBox.AddComponent(new HudCoinsManager { m_oCoinText = oText, m_oPlate = oPlate });
     }
 
     /// <summary>

@@ -293,5 +293,12 @@ public class GameOverTests
         var oAward = Bounds(Screen.m_oTextScoreCoin);
         var oAwardBox = Bounds(Screen.m_oBackground!.Find("AwardRow")?.GetComponent<SpriteRenderer>());
         Assert.True(oAward.Max.X < oAwardBox.Max.X, "the award runs out of its box");
+
+        // The dark coin count stands on its light plate over the lava, from the coin to its last figure.
+        var oCoins = GameSceneManager.Instance!.hudManager!.m_oHudCoinsManager!;
+        Assert.True(oCoins.m_oPlate!.Owner.ActiveInHierarchy, "the coin count has no plate at the end of a run");
+        var oPlate = Bounds(oCoins.m_oPlate);
+        var oCount = Bounds(oCoins.m_oCoinText);
+        Assert.True(oPlate.Min.X < oCount.Min.X && oCount.Max.X < oPlate.Max.X, "the coin count runs off its plate");
     }
 }
