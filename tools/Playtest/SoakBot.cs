@@ -73,6 +73,8 @@ public sealed partial class SoakBot(int seed, SoakSetup? setup)
         ReleaseTrigger();
         if (++_settle < SETTLE_FRAMES) return;
         _settle = 0;
+        // A boss fight is fought from the lift: keep firing at the boss until it sinks.
+        if (BossInFight() is { } boss) { Did.Add("boss fight"); Shoot(boss - hero.Position); return; }
         if (StepAsideOfBlock(hero.Position)) return;
         if (ShootDoorSwitch(hero.Position)) return;
         // One burst per stop, so a target that can't be hit from here never holds the climb up.
@@ -209,6 +211,14 @@ public sealed partial class SoakBot(int seed, SoakSetup? setup)
             float up = p.Position.Y - hero.Y;
             if (up > MIN_UP && up < REACH_UP && MathF.Abs(p.Position.X - hero.X) < 1f) return p.Position;
         }
+        return null;
+    }
+
+    Vector3? BossInFight()
+    {
+        _bosses.Clear();
+        Runtime.Current.Scene.FindObjectsOfType(_bosses);
+        foreach (var b in _bosses) if (b is { m_bIsActive: true, m_bEnable: true, m_bDead: false }) return b.Position;
         return null;
     }
 

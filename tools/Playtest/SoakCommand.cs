@@ -63,7 +63,7 @@ public static class SoakCommand
         try
         {
             var result = Play(seed, minutes, content);
-            Console.Out.WriteLine($"seed {seed}: {result.Metres} m over {result.Runs} run(s){(result.Deep ? " (lava held back, lives topped up)" : "")}{(result.Failure is null ? "" : $", FAILED: {result.Failure}")}");
+            Console.Out.WriteLine($"seed {seed}: {result.Metres} m over {result.Runs} run(s){(result.Deep ? " (lava held back, lives topped up, a hand up when stuck)" : "")}{(result.Failure is null ? "" : $", FAILED: {result.Failure}")}");
             return result;
         }
         finally
@@ -104,7 +104,7 @@ public static class SoakCommand
         {
             failure = $"{e.GetType().Name}: {e.Message} at {e.StackTrace?.Split('\n').FirstOrDefault()?.Trim()}";
         }
-        Console.Out.WriteLine($"seed {seed} met: {string.Join(", ", checks.Seen)}; the bot did: {string.Join(", ", bot.Did)}; runs ended at {string.Join(", ", checks.Ends)}");
+        Console.Out.WriteLine($"seed {seed} met: {string.Join(", ", checks.Seen)}; the bot did: {string.Join(", ", bot.Did)}; runs ended at {string.Join(", ", checks.Ends)}{(hold is null ? "" : $"; set on a platform {hold.HandsUp} time(s)")}");
         return new SoakSeed(seed, Runs(runsBefore), checks.BestMetres, failure is null ? null : $"seed {seed} frame {frame}: {failure}",
             checks.ReachedBoss, checks.ReachedPrisoner, checks.SawVideo, checks.Digest.ToString(), setup.Deep);
     }

@@ -62,7 +62,7 @@ public sealed record SoakSetup(string Language, SoakSave Save, DateTime Now, Vid
     public override string ToString() =>
         $"{Language}, {Save.ToString().ToLowerInvariant()} save, {Now:yyyy-MM-dd HH:mm}, videos {Videos.ToString().ToLowerInvariant()}" +
         $"{(BuysCards ? ", buys cards" : "")}{(BrowsesWindows ? ", opens windows" : "")}{(Skilled ? "" : ", clumsy")}" +
-        $"{(Deep ? ", deep climb (lava held back, lives topped up)" : "")}";
+        $"{(Deep ? ", deep climb (lava held back, lives topped up, a hand up when stuck)" : "")}";
 
     /// <summary>The host's language and clock, and the save laid on disk before the game boots.</summary>
     public void ApplyBeforeBoot(HeadlessHost host)
