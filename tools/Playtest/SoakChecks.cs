@@ -23,6 +23,9 @@ public sealed class SoakChecks
     /// <summary>The lava is held back: a run lasts as long as the hero keeps climbing, so the watchdog counts from its last new height.</summary>
     public bool Deep { get; init; }
 
+    /// <summary>How many of the last state and scene changes a stuck screen's report lists.</summary>
+    const int RECENT_MOVES = 6;
+    readonly Queue<string> _recent = new();
     GAME_STATE _lastState = DataCache.GAME_STATE;
     Scene? _lastScene;
     int _sameFrames, _frame;
@@ -51,7 +54,12 @@ public sealed class SoakChecks
         _climbed = false;
         if (moved && state is GAME_STATE.START or GAME_STATE.END && LostSlot() is { } lost) return $"entering {state}: {lost}";
         _sameFrames = moved || climbed ? 0 : _sameFrames + 1;
-        if (moved) Seen.Add(state.ToString());
+        if (moved)
+        {
+            Seen.Add(state.ToString());
+            _recent.Enqueue($"{(runtime.Scene != _lastScene ? runtime.Scene.Name + " " : "")}{state} at {_frame}");
+            if (_recent.Count > RECENT_MOVES) _recent.Dequeue();
+        }
         if (moved && state == GAME_STATE.END && runtime.Scene.FindObjectOfType<Player>() is { } ended)
             Ends.Add($"{(int)ended.Position.Y} m {(Lava.Current is { } lava && ended.Position.Y - lava.surfaceY < LAVA_REACH ? "in the lava" : $"hurt ({ended.m_eCurrentAnimation.ToString().ToLowerInvariant()})")}");
         if (moved || _frame % DIGEST_SAMPLE_FRAMES == 0)
@@ -66,7 +74,7 @@ public sealed class SoakChecks
         _lastState = state;
         _lastScene = runtime.Scene;
         if (_sameFrames > (state == GAME_STATE.RUNNING ? STUCK_RUNNING_FRAMES : STUCK_FRAMES))
-            return $"stuck in {state}{(ServiceScreen() is { } screen ? $" under the {screen} screen" : "")} for {_sameFrames / 60} s";
+            return $"stuck in {state}{(ServiceScreen() is { } screen ? $" under the {screen} screen" : "")}{TutorialStep()} for {_sameFrames / 60} s, after {string.Join(", ", _recent)}";
         return null;
     }
 
@@ -107,6 +115,10 @@ public sealed class SoakChecks
         }
         return null;
     }
+
+    static string TutorialStep() =>
+        GameSceneManager.Instance?.hudManager?.m_oHudTutorial is { } tutorial && tutorial.Owner.ActiveSelf
+            ? $" (tutorial at step {tutorial.m_iStep}{(tutorial.m_bEnable ? ", in the run" : "")})" : "";
 
     static string? ServiceScreen() =>
         Services.ServiceHub.Current?.Screen is { } screen && screen != Services.ServiceScreen.None ? screen.ToString().ToLowerInvariant() : null;

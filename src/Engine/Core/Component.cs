@@ -21,6 +21,8 @@ public abstract class Component
 
     public bool Created { get; private set; }
     public bool Started { get; internal set; }
+    /// <summary>Waiting in the scene's start queue or creation queue: a flag, so queuing stays cheap in big scenes.</summary>
+    internal bool StartQueued, CreateQueued;
     public bool IsDestroyed { get; private set; }
     internal bool Shown { get; private set; }
 

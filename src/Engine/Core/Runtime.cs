@@ -100,11 +100,15 @@ public sealed class Runtime
         do
         {
             _pendingLoad = null;
+            // The old world, routines and tweens go first, whole, so the unload's thousands of hides find nothing
+            // left to take out of them one by one; whatever the unload's hooks start is cleared after it.
+            Physics.Clear();
+            Routines.Clear();
+            Tweens.Clear();
             Scene.Unload();
             Routines.Clear();
             Tweens.Clear();
             Mixer.StopVoices();
-            Physics.Clear();
             Physics = new PhysicsWorld();
             _physicsAccumulator = 0;
             Scene = new Scene(name);

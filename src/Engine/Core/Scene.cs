@@ -28,7 +28,8 @@ public sealed class Scene
     public bool IsUnloaded { get; internal set; }
 
     internal void AddObject(SceneObject o) => _objects.Add(o);
-    internal void RemoveObject(SceneObject o) => _objects.Remove(o);
+    // An unloading scene drops its whole list at the end, not object by object.
+    internal void RemoveObject(SceneObject o) { if (!IsUnloaded) _objects.Remove(o); }
 
     // --- building -----------------------------------------------------------------------------------
 
@@ -49,7 +50,7 @@ public sealed class Scene
     internal void RequestCreate(Component c)
     {
         if (c.Created) return;
-        if (_buildDepth > 0) { if (!_createQueue.Contains(c)) _createQueue.Add(c); return; }
+        if (_buildDepth > 0) { if (!c.CreateQueued) { c.CreateQueued = true; _createQueue.Add(c); } return; }
         c.Sequence = _sequence++;
         c.Create();
     }
@@ -60,6 +61,7 @@ public sealed class Scene
         {
             var batch = _createQueue.ToArray();
             _createQueue.Clear();
+            foreach (var c in batch) c.CreateQueued = false;
             var sorted = batch.Select((c, i) => (c, i)).OrderBy(p => p.c.Order).ThenBy(p => p.i);
             foreach (var (c, _) in sorted)
             {
@@ -74,7 +76,8 @@ public sealed class Scene
 
     internal void RequestStart(Component c)
     {
-        if (c.Started || _startQueue.Contains(c)) return;
+        if (c.Started || c.StartQueued) return;
+        c.StartQueued = true;
         _startQueue.Add(c);
     }
 
@@ -84,6 +87,7 @@ public sealed class Scene
         _startBatch.Clear();
         _startBatch.AddRange(_startQueue);
         _startQueue.Clear();
+        foreach (var c in _startBatch) c.StartQueued = false;
         _startBatch.Sort(ByOrder);
         foreach (var c in _startBatch)
         {

@@ -127,9 +127,23 @@ public sealed partial class PhysicsWorld
 
     internal void Clear()
     {
-        foreach (var b in _bodies.ToArray()) Remove(b);
-        foreach (var c in _colliders.ToArray()) Remove(c);
-        foreach (var j in _joints.ToArray()) Remove(j);
+        // The whole solver world goes below: each piece only lets go of it, rather than being taken out one by one.
+        foreach (var b in _bodies) b.Detach();
+        foreach (var c in _colliders)
+        {
+            c.Fixture = null;
+            c.HostBody = c.OwnBody = null;
+            c.Host = null;
+            c.World = null;
+        }
+        foreach (var j in _joints)
+        {
+            j.Joint = null;
+            j.World = null;
+        }
+        _bodies.Clear();
+        _colliders.Clear();
+        _joints.Clear();
         _queue.Clear();
         _solidPairs.Clear();
         _triggerPairs.Clear();

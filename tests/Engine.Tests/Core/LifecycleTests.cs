@@ -115,6 +115,44 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_reload_takes_the_old_scene_down_whole_and_starts_each_new_component_once()
+    {
+        var host = new HeadlessHost();
+        var rt = Runtime.Boot(host);
+        var old = new List<Probe>();
+        Probe? fresh = null;
+        Scenes.Register("Old", s =>
+        {
+            var root = new SceneObject("root");
+            for (int i = 0; i < 3; i++)
+            {
+                var child = new SceneObject($"box{i}", root) { Position = new System.Numerics.Vector3(i * 3f, 0f, 0f) };
+                child.AddComponent(new PhysicsBody { Kind = BodyKind.Static });
+                child.AddComponent(new BoxCollider { Size = System.Numerics.Vector2.One });
+                old.Add(child.AddComponent<Probe>());
+            }
+        });
+        Scenes.Register("New", s =>
+        {
+            fresh = new SceneObject("fresh").AddComponent<Probe>();
+            // Hidden and shown again before its first frame: still one start.
+            fresh.Owner.SetActive(false);
+            fresh.Owner.SetActive(true);
+        });
+        rt.LoadScene("Old");
+        TestEngine.Frames(2);
+        Assert.NotNull(PhysicsWorld.Current.OverlapPoint(new System.Numerics.Vector2(3f, 0f)));
+
+        rt.LoadScene("New");
+        TestEngine.Frames(2);
+        Assert.All(old, p => Assert.Equal(["create", "show", "start", "frame", "frame", "hide", "destroyed"], p.Calls));
+        Assert.All(old, p => Assert.True(p.Owner.IsDestroyed));
+        Assert.Null(PhysicsWorld.Current.OverlapPoint(new System.Numerics.Vector2(3f, 0f)));
+        Assert.Null(rt.Scene.Find("box1"));
+        Assert.Equal(1, fresh!.Calls.Count(c => c == "start"));
+    }
+
+    [Fact]
     public void A_scene_load_asked_for_at_creation_replaces_the_scene_before_its_first_frame()
     {
         var host = new HeadlessHost();
