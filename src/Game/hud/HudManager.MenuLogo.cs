@@ -40,6 +40,10 @@ public partial class HudManager
     public void ShowLogo(bool _bCompareDailyReward)
     {
         StopRoutine(m_oLogoRoutine);
+        m_oLogoRoutine = null;
+        // The calendar's close or the fly-by's end can come after GO: the menu has left, and the intro's menu
+        // tutorial would take over the modifier pages and hold the run in TUTORIAL for good.
+        if (m_bButtonsLeaving) return;
         m_oLogoRoutine = StartRoutine(LogoRoutine(_bCompareDailyReward));
     }
 

@@ -151,6 +151,36 @@ public class MenuHubTests
         GameSceneRun.RunUntil(() => GameSceneRun.State == Defs.GAME_STATE.START_WAIT, 60 * 3, "the launch gesture to be taken");
     }
 
+    /// <summary>
+    /// The calendar's close and the fly-by's end start the intro again; after GO there is no menu left to bring in,
+    /// and the missions tutorial it would start would take over the modifier pages and hold the run in TUTORIAL.
+    /// </summary>
+    [Fact]
+    public void An_intro_asked_for_after_GO_neither_raises_the_menu_nor_replaces_the_modifier_pages()
+    {
+        GameSceneRun.Boot();
+        PlayerData.SetData(PlayerData.DATA.TIMES_PLAYED, 6);
+        PlayerData.SetData(PlayerData.DATA.TUTORIAL_BUFFS, 0);
+        PlayerData.SetData(PlayerData.DATA.TUTORIAL_MISSION, 0);
+        Scenes.Load(GameScene.NAME);
+        GameSceneRun.Frames(2);
+        Hub.m_oNotificationMission!.SetActive(true);
+        GameSceneRun.TapGo();
+        Assert.Equal(Defs.GAME_STATE.TUTORIAL, GameSceneRun.State);
+        int iPage = Hub.m_oHudTutorial!.m_iStep;
+
+        Hub.ShowLogo(false);
+        GameSceneRun.Frames(60 * 4);
+        Assert.Equal(iPage, Hub.m_oHudTutorial.m_iStep);
+        Assert.All([Hub.m_oButtonWeapons, Hub.m_oButtonSkins, Hub.m_oButtonOptions, Hub.m_oButtonMissions], o => Assert.False(o!.ActiveSelf));
+        for (int i = 0; i < 30 && Hub.m_oHudTutorial is { IsSentenceStep: true }; i++)
+        {
+            TouchDriver.Tap(new Vector2(360, 700));
+            GameSceneRun.Frames(10);
+        }
+        GameSceneRun.RunUntil(() => GameSceneRun.State == Defs.GAME_STATE.START_WAIT, 60 * 3, "the launch gesture to be taken");
+    }
+
     [Fact]
     public void The_run_start_sends_the_menu_away_and_brings_the_run_hud_in()
     {
