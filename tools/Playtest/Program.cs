@@ -29,6 +29,7 @@ try
                 ["seeds_with_video"] = soak.VideoSeeds,
                 ["same_seed_same_run"] = soak.SameRun,
                 ["seeds_deep"] = soak.DeepSeeds,
+                ["deep_hands_up"] = soak.DeepHandsUp,
             });
             return soak.Failures.Count == 0 ? 0 : 1;
         case ["soak", "--retries", var retryCount]:

@@ -5,7 +5,7 @@ namespace Vorlix.Playtest;
 
 /// <summary>What one seed of a soak came to.</summary>
 public sealed record SoakSeed(int Seed, int Runs, int Metres, string? Failure, bool Boss, bool Prisoner, bool Video, string Digest,
-    bool Deep = false);
+    bool Deep = false, int HandsUp = 0);
 
 /// <summary>
 /// No window: per seed, some game minutes of the bot playing by touches. A failure (an exception, an error in the
@@ -18,7 +18,7 @@ public static class SoakCommand
     const int KILOMETRE = 1000;
 
     public sealed record Result(int Runs, List<string> Failures, double MedianMetres, int BestMetres, int BossSeeds, int PrisonerSeeds,
-        int KilometreSeeds, int VideoSeeds, bool SameRun, int DeepSeeds);
+        int KilometreSeeds, int VideoSeeds, bool SameRun, int DeepSeeds, int DeepHandsUp);
 
     public static Result Run(int firstSeed, int lastSeed, double minutes, string? contentFolder, int jobs)
     {
@@ -52,7 +52,7 @@ public static class SoakCommand
         var metres = played.Select(s => s.Metres).Order().ToList();
         double median = metres.Count % 2 == 1 ? metres[metres.Count / 2] : (metres[metres.Count / 2 - 1] + metres[metres.Count / 2]) / 2.0;
         return new Result(played.Sum(s => s.Runs), failures, median, metres[^1], played.Count(s => s.Boss), played.Count(s => s.Prisoner),
-            played.Count(s => s.Metres >= KILOMETRE), played.Count(s => s.Video), same, played.Count(s => s.Deep));
+            played.Count(s => s.Metres >= KILOMETRE), played.Count(s => s.Video), same, played.Count(s => s.Deep), played.Sum(s => s.HandsUp));
     }
 
     /// <summary>One seed from a fresh boot, its log going to <paramref name="log"/>.</summary>
@@ -106,7 +106,7 @@ public static class SoakCommand
         }
         Console.Out.WriteLine($"seed {seed} met: {string.Join(", ", checks.Seen)}; the bot did: {string.Join(", ", bot.Did)}; runs ended at {string.Join(", ", checks.Ends)}{(hold is null ? "" : $"; set on a platform {hold.HandsUp} time(s)")}");
         return new SoakSeed(seed, Runs(runsBefore), checks.BestMetres, failure is null ? null : $"seed {seed} frame {frame}: {failure}",
-            checks.ReachedBoss, checks.ReachedPrisoner, checks.SawVideo, checks.Digest.ToString(), setup.Deep);
+            checks.ReachedBoss, checks.ReachedPrisoner, checks.SawVideo, checks.Digest.ToString(), setup.Deep, hold?.HandsUp ?? 0);
     }
 
     static int Runs(int before) => PlayerData.m_bInitialized ? PlayerData.GetData(PlayerData.DATA.TIMES_PLAYED) - before : 0;
