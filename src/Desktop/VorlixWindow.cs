@@ -24,6 +24,9 @@ public sealed class VorlixWindow : Microsoft.Xna.Framework.Game
     readonly Stopwatch _wall = new();
     readonly DrawList _list = new();
     readonly Action<string> _say;
+    readonly string? _folder = ContentLocator.Find();
+    // Read while the window and its GL context come up: the manifest's parse is most of a cold start's wait.
+    readonly Task<ContentStore> _content;
     DesktopHost? _host;
     Runtime? _runtime;
     AtlasPages? _pages;
@@ -34,6 +37,7 @@ public sealed class VorlixWindow : Microsoft.Xna.Framework.Game
     public VorlixWindow()
     {
         _say = message => Console.Out.WriteLine("[window] " + message);
+        _content = Task.Run(() => ContentLocator.Load(_folder, _say));
         _graphics = new GraphicsDeviceManager(this)
         {
             SynchronizeWithVerticalRetrace = true,
@@ -77,10 +81,10 @@ public sealed class VorlixWindow : Microsoft.Xna.Framework.Game
 
     protected override void LoadContent()
     {
-        string? folder = ContentLocator.Find();
+        string? folder = _folder;
         _sound = SoundOut.TryOpen(folder ?? "", _say);
         _host = new DesktopHost(folder, _sound);
-        var content = ContentLocator.Load(folder, _say);
+        var content = _content.GetAwaiter().GetResult();
         WindowIcon.Set(Window.Handle, GraphicsDevice, folder);
         _pages = new AtlasPages(GraphicsDevice, content);
         _renderer = new QuadRenderer(GraphicsDevice, _pages);
