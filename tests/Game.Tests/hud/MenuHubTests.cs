@@ -143,12 +143,8 @@ public class MenuHubTests
         GameSceneRun.TapGo();
         // The pages wait unread while the intro's last step comes due.
         GameSceneRun.Frames(60 * 4);
-        for (int i = 0; i < 30 && Hub.m_oHudTutorial is { IsSentenceStep: true }; i++)
-        {
-            TouchDriver.Tap(new Vector2(360, 700));
-            GameSceneRun.Frames(10);
-        }
-        GameSceneRun.RunUntil(() => GameSceneRun.State == Defs.GAME_STATE.START_WAIT, 60 * 3, "the launch gesture to be taken");
+        GameSceneRun.ReadPagesUntilLaunch();
+        Assert.Equal(Defs.GAME_STATE.START_WAIT, GameSceneRun.State);
     }
 
     /// <summary>
@@ -173,12 +169,8 @@ public class MenuHubTests
         GameSceneRun.Frames(60 * 4);
         Assert.Equal(iPage, Hub.m_oHudTutorial.m_iStep);
         Assert.All([Hub.m_oButtonWeapons, Hub.m_oButtonSkins, Hub.m_oButtonOptions, Hub.m_oButtonMissions], o => Assert.False(o!.ActiveSelf));
-        for (int i = 0; i < 30 && Hub.m_oHudTutorial is { IsSentenceStep: true }; i++)
-        {
-            TouchDriver.Tap(new Vector2(360, 700));
-            GameSceneRun.Frames(10);
-        }
-        GameSceneRun.RunUntil(() => GameSceneRun.State == Defs.GAME_STATE.START_WAIT, 60 * 3, "the launch gesture to be taken");
+        GameSceneRun.ReadPagesUntilLaunch();
+        Assert.Equal(Defs.GAME_STATE.START_WAIT, GameSceneRun.State);
     }
 
     [Fact]

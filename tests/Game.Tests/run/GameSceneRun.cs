@@ -91,6 +91,12 @@ sealed class GameSceneRun
     {
         if (State != GAME_STATE.START) return;
         TapGo();
+        ReadPagesUntilLaunch();
+    }
+
+    /// <summary>After GO: the modifiers' introduction, if it is up, read page by page until the launch gesture is taken.</summary>
+    public static void ReadPagesUntilLaunch()
+    {
         for (int i = 0; i < PAGE_TAPS_MAX && State is not (GAME_STATE.START_WAIT or GAME_STATE.START_BUFF); i++)
         {
             Frames(PAGE_TAP_FRAMES);
