@@ -17,6 +17,15 @@ public class MenuHubTests
         new(Hub.BUTTON_X_WEAPON, _fSideY, 2f), new(Hub.BUTTON_X_SKIN, _fSideY, 2f), new(0f, _fMiddleY, 2f), new(Hub.BUTTON_X_WEAPON, _fMissionsY, 2f),
     ];
 
+    /// <summary>The game scene loaded over a save holding these values, two frames in.</summary>
+    static void LoadMenuWith(params (PlayerData.DATA eSlot, int iValue)[] _oSaved)
+    {
+        GameSceneRun.Boot();
+        foreach (var (eSlot, iValue) in _oSaved) PlayerData.SetData(eSlot, iValue);
+        Scenes.Load(GameScene.NAME);
+        GameSceneRun.Frames(2);
+    }
+
     [Fact]
     public void The_logo_drops_in_then_the_buttons_rise_to_rest()
     {
@@ -130,13 +139,8 @@ public class MenuHubTests
     [Fact]
     public void GO_tapped_while_an_early_window_holds_the_intro_up_lets_the_modifier_pages_lead_to_the_launch()
     {
-        GameSceneRun.Boot();
         // Due both the modifier pages (at GO) and the store's tutorial (at the intro's end).
-        PlayerData.SetData(PlayerData.DATA.TIMES_PLAYED, 6);
-        PlayerData.SetData(PlayerData.DATA.TUTORIAL_SHOP, 0);
-        PlayerData.SetData(PlayerData.DATA.TUTORIAL_BUFFS, 0);
-        Scenes.Load(GameScene.NAME);
-        GameSceneRun.Frames(2);
+        LoadMenuWith((PlayerData.DATA.TIMES_PLAYED, 6), (PlayerData.DATA.TUTORIAL_SHOP, 0), (PlayerData.DATA.TUTORIAL_BUFFS, 0));
         TouchDriver.TapObject("ButtonOptions");
         GameSceneRun.RunUntil(() => Options.m_bActiveEnd, 240, "the options window to open");
         TouchDriver.Key(Key.Escape);
@@ -154,12 +158,7 @@ public class MenuHubTests
     [Fact]
     public void An_intro_asked_for_after_GO_neither_raises_the_menu_nor_replaces_the_modifier_pages()
     {
-        GameSceneRun.Boot();
-        PlayerData.SetData(PlayerData.DATA.TIMES_PLAYED, 6);
-        PlayerData.SetData(PlayerData.DATA.TUTORIAL_BUFFS, 0);
-        PlayerData.SetData(PlayerData.DATA.TUTORIAL_MISSION, 0);
-        Scenes.Load(GameScene.NAME);
-        GameSceneRun.Frames(2);
+        LoadMenuWith((PlayerData.DATA.TIMES_PLAYED, 6), (PlayerData.DATA.TUTORIAL_BUFFS, 0), (PlayerData.DATA.TUTORIAL_MISSION, 0));
         Hub.m_oNotificationMission!.SetActive(true);
         GameSceneRun.TapGo();
         Assert.Equal(Defs.GAME_STATE.TUTORIAL, GameSceneRun.State);
@@ -192,12 +191,8 @@ public class MenuHubTests
     [Fact]
     public void A_run_launched_during_the_menus_intro_ends_it()
     {
-        GameSceneRun.Boot();
         // A player who would get the missions tutorial at the intro's end.
-        PlayerData.SetData(PlayerData.DATA.TIMES_PLAYED, 1);
-        PlayerData.SetData(PlayerData.DATA.TUTORIAL_MISSION, 0);
-        Scenes.Load(GameScene.NAME);
-        GameSceneRun.Frames(2);
+        LoadMenuWith((PlayerData.DATA.TIMES_PLAYED, 1), (PlayerData.DATA.TUTORIAL_MISSION, 0));
         Hub.m_oNotificationMission!.SetActive(true);
         GameSceneRun.Frames(30);
         GameSceneRun.Launch();
