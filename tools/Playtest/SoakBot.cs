@@ -20,12 +20,9 @@ public sealed partial class SoakBot(int seed, SoakSetup? setup)
     public SoakBot(int seed) : this(seed, null) { }
 
     const float FINGER_X = 170f, FINGER_Y = 380f;
-    const float JUMP_SPEED_FULL = 600f * 0.02f / 0.9f; // a full-power jump: force 600 for one step, mass 0.9
-    const float PIXELS_PER_POWER = 1f / 0.005f;
-    const float GRAVITY = 9.81f;
     const float REACH_UP = 8f, MIN_UP = 0.6f, REACH_SURE = 6f;
     const float BLOCK_CLEARANCE = 0.45f, WALL_LANE = 3.2f, WALK_SPEED = 2f;
-    const int DRAG_FRAMES = 6, SETTLE_FRAMES = 6, IDLE_TAP_FRAMES = 90;
+    const int SETTLE_FRAMES = 6, IDLE_TAP_FRAMES = 90;
     const int BOT_FINGER = 200, NOISE_FINGER = 201, SHOOT_FINGER = 202;
     static readonly Vector2 SHOOT_FROM = new(540f, 400f);
     const float SWITCH_LANE = 0.3f;
@@ -76,6 +73,7 @@ public sealed partial class SoakBot(int seed, SoakSetup? setup)
         // A boss fight is fought from the lift: keep firing at the boss until it sinks.
         if (BossInFight() is { } boss) { Did.Add("boss fight"); Shoot(boss - hero.Position); return; }
         if (StepAsideOfBlock(hero.Position)) return;
+        if (StepInFromEdge(hero.Position)) return;
         if (ShootDoorSwitch(hero.Position)) return;
         // One burst per stop, so a target that can't be hit from here never holds the climb up.
         if (!_shotHere && ShootTarget(hero.Position) is { } aim) { _shotHere = true; Shoot(aim - hero.Position); return; }
@@ -84,6 +82,7 @@ public sealed partial class SoakBot(int seed, SoakSetup? setup)
         _tries = MathF.Abs(hero.Position.Y - _standingY) < 0.3f ? _tries + 1 : 0;
         _standingY = hero.Position.Y;
         _target = NextTarget(hero.Position);
+        _steppedIn = false;
         if (_target is { } target) Jump(target - hero.Position, body.Velocity);
         else if (skilled) Jump(new Vector3(-hero.Position.X * 0.3f, REACH_SURE, 0f), body.Velocity); // nothing in sight: straight up, and steer on the way
     }
@@ -237,38 +236,6 @@ public sealed partial class SoakBot(int seed, SoakSetup? setup)
         _platforms.Clear();
         Runtime.Current.Scene.FindObjectsOfType(_platforms);
         return _platforms;
-    }
-
-    /// <summary>A lob through the target, coming down on it; the drag points the other way.</summary>
-    void Jump(Vector3 delta, Vector2 carried)
-    {
-        float dx = delta.X - carried.X * 0.1f, dy = delta.Y + 0.4f;
-        Vector2 v;
-        if (MathF.Abs(dx) < 0.15f)
-            v = new Vector2(0f, MathF.Sqrt(2f * GRAVITY * (dy + 0.6f)));
-        else
-        {
-            // With full speed s: a T^2 - dx T + (a + dy) = 0, T = tan of the angle, a = g dx^2 / 2s^2.
-            float s = JUMP_SPEED_FULL, a = GRAVITY * dx * dx / (2f * s * s);
-            float disc = dx * dx - 4f * a * (a + dy);
-            if (disc < 0f) { v = new Vector2(MathF.Sign(dx) * s * 0.3f, s * 0.95f); }
-            else
-            {
-                float t = (MathF.Abs(dx) + MathF.Sqrt(disc)) / (2f * a) * MathF.Sign(dx); // the high lob
-                var dir = Vector2.Normalize(new Vector2(MathF.Sign(dx), MathF.Abs(t)));
-                v = dir * s;
-            }
-        }
-        float power = Math.Clamp(v.Length() / JUMP_SPEED_FULL, 0.05f, 1f);
-        var drag = -Vector2.Normalize(v) * power * PIXELS_PER_POWER;
-        var from = new Vector2(FINGER_X, FINGER_Y);
-        _plan.Enqueue(() => Input.PushDown(BOT_FINGER, from, 0));
-        for (int i = 1; i <= DRAG_FRAMES; i++)
-        {
-            var at = from + drag * (i / (float)DRAG_FRAMES);
-            _plan.Enqueue(() => Input.PushMove(BOT_FINGER, at));
-        }
-        _plan.Enqueue(() => Input.PushUp(BOT_FINGER, from + drag));
     }
 
     /// <summary>Where the end-of-run screen's retry button shows, once it has popped in.</summary>
