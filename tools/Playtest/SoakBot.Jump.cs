@@ -1,37 +1,31 @@
 using System.Numerics;
 using Vorlix.Engine;
 using Vorlix.Game;
-using static Vorlix.Game.Defs;
 
 namespace Vorlix.Playtest;
 
 /// <summary>
-/// The slingshot: the drag that puts the top of the hero's arc just over the platform aimed at. Past the top of an
-/// arc the game pulls the hero down hard, so a lob that is still travelling sideways when it comes down falls short;
-/// one that peaks over the platform drops straight onto it.
+/// The slingshot: a full drag on the high lob through the platform aimed at. The high arc rises through the one-way
+/// platforms on the way and gives the recoil time to steer; a gentler lob that only just peaks over the platform
+/// climbs worse.
 /// </summary>
 public sealed partial class SoakBot
 {
-    /// <summary>A full drag: force 600 for one physics step on a body of mass 0.9.</summary>
+    /// <summary>A full drag: the jump force for one physics step on the hero's mass.</summary>
     const float JUMP_SPEED_FULL = Player.JUMP_FORCE * PhysicsBody.ForceStep / Player.MASS;
     const float PIXELS_PER_POWER = 1f / Player.POWER_DISTANCE_MAX;
-    /// <summary>The super-jump card multiplies every drag's power by this.</summary>
-    const float SUPER_JUMP_POWER = 1.5f;
     const float GRAVITY = 9.81f;
-    /// <summary>How far over a platform's top the arc peaks.</summary>
-    const float PEAK_OVER = 0.9f;
-    /// <summary>The short drop after the peak still carries the hero on sideways for about this long.</summary>
-    const float DROP_TIME = 0.2f;
     /// <summary>How much of the floor's own motion the hero takes with it into the jump.</summary>
     const float CARRY_LEAD = 0.1f;
+    /// <summary>Aim this far over the platform's top, and further still for one straight overhead.</summary>
+    const float AIM_OVER = 0.4f, STRAIGHT_UP_OVER = 0.6f, STRAIGHT_UP_LANE = 0.15f;
     const int DRAG_FRAMES = 6;
 
-    /// <summary>Jumps so that the arc peaks <paramref name="over"/> above the target; the drag points the other way.</summary>
-    void Jump(Vector3 delta, Vector2 carried, float over = PEAK_OVER)
+    /// <summary>A lob through the target, coming down on it; the drag points the other way.</summary>
+    void Jump(Vector3 delta, Vector2 carried)
     {
-        var v = LaunchFor(delta.X - carried.X * CARRY_LEAD, MathF.Max(delta.Y + over, 0.3f));
-        float full = JUMP_SPEED_FULL * (HudBuffManager.BuffEnabled(BUFF_TYPE.SUPER_JUMP) ? SUPER_JUMP_POWER : 1f);
-        float power = Math.Clamp(v.Length() / full, 0.05f, 1f);
+        var v = LaunchFor(delta.X - carried.X * CARRY_LEAD, delta.Y + AIM_OVER);
+        float power = Math.Clamp(v.Length() / JUMP_SPEED_FULL, 0.05f, 1f);
         var drag = -Vector2.Normalize(v) * power * PIXELS_PER_POWER;
         var from = new Vector2(FINGER_X, FINGER_Y);
         _plan.Enqueue(() => Input.PushDown(BOT_FINGER, from, 0));
@@ -43,19 +37,15 @@ public sealed partial class SoakBot
         _plan.Enqueue(() => Input.PushUp(BOT_FINGER, from + drag));
     }
 
-    /// <summary>
-    /// The launch velocity whose arc peaks <paramref name="rise"/> up and, with the drop after it, <paramref name="dx"/>
-    /// across. Beyond a full drag, the steep full drag that still peaks over the target.
-    /// </summary>
-    static Vector2 LaunchFor(float dx, float rise)
+    /// <summary>The launch velocity whose high lob at full speed passes through (dx, dy).</summary>
+    static Vector2 LaunchFor(float dx, float dy)
     {
-        float vy = MathF.Sqrt(2f * GRAVITY * rise);
-        var v = new Vector2(dx / (vy / GRAVITY + DROP_TIME), vy);
-        float s = JUMP_SPEED_FULL;
-        if (v.LengthSquared() <= s * s) return v;
-        // vx vy = g dx and vx^2 + vy^2 = s^2: the steeper root, so the peak is as high as a full drag allows.
-        float root = MathF.Sqrt(MathF.Max(s * s * s * s - 4f * GRAVITY * GRAVITY * dx * dx, 0f));
-        vy = MathF.Sqrt((s * s + root) * 0.5f);
-        return new Vector2(MathF.CopySign(MathF.Sqrt(MathF.Max(s * s - vy * vy, 0f)), dx), vy);
+        if (MathF.Abs(dx) < STRAIGHT_UP_LANE) return new Vector2(0f, MathF.Sqrt(2f * GRAVITY * (dy + STRAIGHT_UP_OVER)));
+        // With full speed s: a T^2 - dx T + (a + dy) = 0, T = tan of the angle, a = g dx^2 / 2s^2.
+        float s = JUMP_SPEED_FULL, a = GRAVITY * dx * dx / (2f * s * s);
+        float disc = dx * dx - 4f * a * (a + dy);
+        if (disc < 0f) return new Vector2(MathF.Sign(dx) * s * 0.3f, s * 0.95f);
+        float t = (MathF.Abs(dx) + MathF.Sqrt(disc)) / (2f * a); // the high lob
+        return Vector2.Normalize(new Vector2(MathF.Sign(dx), t)) * s;
     }
 }
