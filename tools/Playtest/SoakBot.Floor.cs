@@ -34,9 +34,7 @@ public sealed partial class SoakBot
         foreach (var p in FindPlatforms())
         {
             if (!p.m_bIsActive || p.m_ePlatformType is PLATFORM_TYPE.WALL) continue;
-            var c = p.m_oBoxCollider2D;
-            float top = p.Position.Y + c.Offset.Y + c.Size.Y * 0.5f;
-            if (MathF.Abs(top - hero.Y) < STANDING_ON && MathF.Abs(p.Position.X - hero.X) < HalfWidth(p) + STANDING_ON) return p;
+            if (MathF.Abs(TopOf(p) - hero.Y) < STANDING_ON && MathF.Abs(p.Position.X - hero.X) < HalfWidth(p) + STANDING_ON) return p;
         }
         return null;
     }

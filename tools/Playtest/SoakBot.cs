@@ -94,8 +94,7 @@ public sealed partial class SoakBot(int seed, SoakSetup? setup)
         foreach (var p in _platforms)
         {
             if (!p.m_bIsActive || p.m_ePlatformType is PLATFORM_TYPE.WALL or PLATFORM_TYPE.ELECTRIC) continue;
-            var c = p.m_oBoxCollider2D;
-            float top = p.Position.Y + c.Offset.Y + c.Size.Y * 0.5f;
+            float top = TopOf(p);
             float up = top - hero.Y;
             if (up < MIN_UP || up > REACH_UP) continue;
             // A solid block right overhead can't be jumped through: it is reached from the side or not at all.
@@ -118,6 +117,9 @@ public sealed partial class SoakBot(int seed, SoakSetup? setup)
     static bool IsSolid(Platform2d p) => p.m_oPlatformEffector2D.SurfaceArc >= OneWaySurface.Solid;
 
     static bool Overhead(Platform2d p, float x) => MathF.Abs(p.Position.X - x) < HalfWidth(p) + 0.3f;
+
+    /// <summary>The height a hero stands at on a platform.</summary>
+    internal static float TopOf(Platform2d p) => p.Position.Y + p.m_oBoxCollider2D.Offset.Y + p.m_oBoxCollider2D.Size.Y * 0.5f;
 
     static float HalfWidth(Platform2d p) => p.m_oBoxCollider2D.Size.X * p.Owner.LossyScale.X * 0.5f;
 
@@ -148,11 +150,7 @@ public sealed partial class SoakBot(int seed, SoakSetup? setup)
             if (up < 0.5f || up > REACH_UP || MathF.Abs(off) >= half) continue;
             float side = off < 0f ? -1f : 1f;
             if (MathF.Abs(p.Position.X + side * half) > WALL_LANE) side = -side; // no room on that side
-            float frames = MathF.Abs(p.Position.X + side * half - hero.X) / WALK_SPEED * 60f;
-            var key = side < 0f ? Key.A : Key.D;
-            _plan.Enqueue(() => Input.PushKey(key, true));
-            for (int i = 0; i < (int)MathF.Ceiling(frames); i++) _plan.Enqueue(() => { });
-            _plan.Enqueue(() => Input.PushKey(key, false));
+            Walk(p.Position.X + side * half - hero.X);
             return true;
         }
         return false;
@@ -172,10 +170,7 @@ public sealed partial class SoakBot(int seed, SoakSetup? setup)
             float x = Math.Clamp(detector.Owner.Position.X, -WALL_LANE, WALL_LANE);
             if (MathF.Abs(x - hero.X) > SWITCH_LANE)
             {
-                var key = x < hero.X ? Key.A : Key.D;
-                _plan.Enqueue(() => Input.PushKey(key, true));
-                for (int i = 0; i < (int)MathF.Ceiling(MathF.Abs(x - hero.X) / WALK_SPEED * 60f); i++) _plan.Enqueue(() => { });
-                _plan.Enqueue(() => Input.PushKey(key, false));
+                Walk(x - hero.X);
                 return true;
             }
             _plan.Enqueue(() => Input.PushDown(SHOOT_FINGER, SHOOT_FROM, -1));

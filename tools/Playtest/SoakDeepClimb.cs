@@ -83,7 +83,7 @@ public sealed class SoakDeepClimb
     void HandUp(Player hero)
     {
         if (BossInFight() is { m_oPlatformBossParent: { m_bIsActive: true } lift })
-            SetOn(hero, lift, TopOf(lift), "no new height in the boss fight");
+            SetOn(hero, lift, SoakBot.TopOf(lift), "no new height in the boss fight");
         else if (Platform(top => top >= _best + HAND_UP_MIN && top <= _best + HAND_UP_MAX, lowest: true) is { } next)
             SetOn(hero, next.Platform, next.Top, "no new height");
     }
@@ -103,14 +103,13 @@ public sealed class SoakDeepClimb
         foreach (var p in _platforms)
         {
             if (!p.m_bIsActive || p.m_ePlatformType is PLATFORM_TYPE.WALL or PLATFORM_TYPE.ELECTRIC or PLATFORM_TYPE.DOOR_SPIKES) continue;
-            float top = TopOf(p);
+            float top = SoakBot.TopOf(p);
             if (!fits(top) || found is { } f && (lowest ? top >= f.Item2 : top <= f.Item2)) continue;
             found = (p, top);
         }
         return found;
     }
 
-    static float TopOf(Platform2d p) => p.Position.Y + p.m_oBoxCollider2D.Offset.Y + p.m_oBoxCollider2D.Size.Y * 0.5f;
 
     void SetOn(Player hero, Platform2d platform, float top, string why)
     {
